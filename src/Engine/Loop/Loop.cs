@@ -45,6 +45,9 @@ public static class Loop
         _physicsTime = 0;
     });
 
+    /// <summary>How far game time has run past the last physics step, from 0 to 1 of a step.</summary>
+    internal static float PhysicsFraction => Maths.Clamp01((float)(Time.Elapsed - _physicsTime) / Time.PhysicsDelta);
+
     public static void Add(Phase phase, IFrameWork work) => Work[(int)phase].Add(work);
 
     /// <summary>Runs <paramref name="action"/> in every pass of a phase for the rest of the game.</summary>
