@@ -1,0 +1,21 @@
+namespace Corvid.Splinter.Utils.Data;
+
+/// <summary>The level of each upgrade button. A buyer raises one and then saves.</summary>
+public sealed class ButtonBuyData
+{
+    public const string Key = "ButtonBuyData";
+
+    private static readonly ShopType[] Types = [ShopType.Merge, ShopType.Add, ShopType.Upgrade, ShopType.Income];
+
+    /// <summary>Holds all four buttons once loaded.</summary>
+    public Dictionary<ShopType, ReactiveProperty<int>> Data { get; private set; } = [];
+
+    public void Load()
+    {
+        Data = SavedValues.ReadMap<ShopType, ReactiveProperty<int>>(Key, (_, level) => level.Value is >= 1 and <= SavedValues.MaxCount) ?? [];
+        foreach (var type in Types)
+            Data.TryAdd(type, new ReactiveProperty<int>(1));
+    }
+
+    public void Save() => SavedValues.Write(Key, Data);
+}

@@ -1,0 +1,16 @@
+namespace Corvid.Splinter.Utils.Data;
+
+/// <summary>The bars built in each unlocked city, in the order of unlocking.</summary>
+public sealed class CityData
+{
+    public const string Key = "CityData";
+
+    public ReactiveDictionary<CityType, int> Data { get; private set; } = new();
+
+    /// <summary>The city unlocked last; <see cref="CityType.Gold"/> while there is none.</summary>
+    public CityType Latest => Data.Keys.LastOrDefault();
+
+    public void Load() => Data = new(SavedValues.ReadMap<CityType, int>(Key, SavedValues.IsCityAmount) ?? []);
+
+    public void Save() => SavedValues.Write<IReadOnlyDictionary<CityType, int>>(Key, Data);
+}

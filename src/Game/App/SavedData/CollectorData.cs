@@ -1,0 +1,24 @@
+namespace Corvid.Splinter.Utils.Data;
+
+/// <summary>The level that the player is on: one more than the trucks completed.</summary>
+public sealed class CollectorData
+{
+    public const string Key = "CollectorData";
+
+    public ReactiveProperty<int> Data { get; } = new();
+
+    /// <summary>A full truck sets off; the level rises only once it is back.</summary>
+    public Command LevelComplete { get; } = new();
+
+    public void Load()
+    {
+        SavedValues.DiscardOutside(Key, 1);
+        Data.SetForced(Prefs.GetInt(Key, 1));
+    }
+
+    public void Save()
+    {
+        Prefs.SetInt(Key, Data.Value);
+        Prefs.Flush();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Corvid.Splinter.Utils.Data;
+
+/// <summary>The player's money, saved on every change.</summary>
+public sealed class MoneyData : IDisposable
+{
+    public const string LongKey = "LongMoney";
+
+    /// <summary>Where saves kept the money while it fitted 32 bits. It is only read.</summary>
+    public const string IntKey = "Money";
+
+    public const int DefaultValue = 25;
+
+    private IDisposable? _saving;
+
+    public ReactiveProperty<long> Money { get; } = new();
+
+    public void Load()
+    {
+        Money.SetForced(SavedValues.Read<long?>(LongKey, money => money >= 0) ?? ReadOldKey());
+        _saving = Money.Subscribe(Save);
+    }
+
+    public void Save(long money) => SavedValues.Write(LongKey, money);
+
+    public void Dispose() => _saving?.Dispose();
+
+    private static int ReadOldKey()
+    {
+        SavedValues.DiscardOutside(IntKey, 0, int.MaxValue);
+        return Prefs.GetInt(IntKey, DefaultValue);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Corvid.Splinter.Utils.Data;
+
+/// <summary>How many timbers of each level lie on the table. An entry stays when its count falls to 0.</summary>
+public sealed class ProgressData
+{
+    public const string Key = "ProgressData";
+
+    /// <summary>Twice what the table holds: a larger count is damage, and placing it would bury the sawmill.</summary>
+    private const int MaxTimbers = 64;
+
+    public Dictionary<int, int> Data { get; private set; } = [];
+
+    public void Load()
+    {
+        var room = MaxTimbers;
+        Data = SavedValues.ReadMap<int, int>(Key, Fits) ?? [];
+
+        bool Fits(int level, int count)
+        {
+            if (level is < 1 or > SlicedConst.MAX_MERGE_LEVEL || count < 0 || count > room)
+                return false;
+
+            room -= count;
+            return true;
+        }
+    }
+
+    public void Save() => SavedValues.Write(Key, Data);
+}

@@ -1,0 +1,57 @@
+namespace Corvid.Splinter.Utils.Data;
+
+public sealed class SkinState(SkinStateType state)
+{
+    public SkinStateType State { get; set; } = state;
+}
+
+/// <summary>The skins that the player owns and wears. It loads when constructed and is saved on every change.</summary>
+public sealed class ShopSkinData : IDisposable
+{
+    public const string Key = "ShopSkinData";
+
+    private readonly Dictionary<SkinType, Dictionary<SkinElementType, SkinState>> _data;
+    private readonly IDisposable _saving;
+
+    public ShopSkinData()
+    {
+        _data = SavedValues.ReadMap<SkinType, Dictionary<SkinElementType, SkinState>>(Key, IsSound)
+            ?? Enum.GetValues<SkinType>().ToDictionary(type => type, _ => OnlyBuiltInSkin());
+        Data = new(_data);
+        _saving = Data.Skip(1).Subscribe(data => SavedValues.Write(Key, data));
+    }
+
+    /// <summary>Notifies with the whole map after each change. A type can be missing from it.</summary>
+    public ReactiveProperty<IReadOnlyDictionary<SkinType, Dictionary<SkinElementType, SkinState>>> Data { get; }
+
+    public void Buy(SkinType type, SkinElementType element)
+    {
+        _data.TryAdd(type, []);
+        if (_data[type].TryAdd(element, new SkinState(SkinStateType.Buy)))
+            Data.ForceNotify();
+    }
+
+    /// <summary>Wears an owned skin in place of the others of its type.</summary>
+    public void Activate(SkinType type, SkinElementType element)
+    {
+        if (!HasSkin(type, element))
+            return;
+
+        foreach (var (owned, skin) in _data[type])
+            skin.State = owned == element ? SkinStateType.Used : SkinStateType.Buy;
+        Data.ForceNotify();
+    }
+
+    public bool HasSkin(SkinType type, SkinElementType element) => Find(type, element) is not null;
+
+    public SkinStateType GetSkinState(SkinType type, SkinElementType element) => Find(type, element)?.State ?? SkinStateType.NotPurchased;
+
+    public void Dispose() => _saving.Dispose();
+
+    private static Dictionary<SkinElementType, SkinState> OnlyBuiltInSkin() => new() { [SkinElementType.None] = new(SkinStateType.Used) };
+
+    private static bool IsSound(SkinType type, Dictionary<SkinElementType, SkinState> skins) =>
+        Enum.IsDefined(type) && skins.All(skin => Enum.IsDefined(skin.Key) && skin.Value is not null && Enum.IsDefined(skin.Value.State));
+
+    private SkinState? Find(SkinType type, SkinElementType element) => _data.GetValueOrDefault(type)?.GetValueOrDefault(element);
+}
