@@ -79,6 +79,9 @@ public abstract class Component
     /// <summary>The last call of the game, just before the preferences are written.</summary>
     protected internal virtual void OnQuit() { }
 
+    /// <summary>True when this component cannot join an object that already holds <paramref name="other"/>.</summary>
+    protected internal virtual bool Excludes(Component other) => false;
+
     internal static CallbackList NewPhysicsStepList() => new(nameof(OnPhysicsStep), static c => c.OnPhysicsStep());
 
     internal static CallbackList NewUpdateList() => new(nameof(OnUpdate), static c => c.OnUpdate());

@@ -105,6 +105,9 @@ public partial class SceneObject(string name)
     /// <summary>Adds a component; on an active object its creation and enable steps run before the call returns.</summary>
     public T Add<T>(T component) where T : Component
     {
+        if (_components.Exists(component.Excludes))
+            throw new InvalidOperationException($"{Name} cannot hold a second {component.GetType().Name}.");
+
         component.Attach(this);
         _components.Add(component);
         component.Create();
