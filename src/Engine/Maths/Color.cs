@@ -50,6 +50,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
 
+    /// <summary>Lets art write a colour as 0xRRGGBB.</summary>
+    public static implicit operator Color(uint rgb) => Hex(rgb);
+
+    public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
+
+    public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
+
     public Vector4 ToVector() => new(R, G, B, A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
