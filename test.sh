@@ -1,0 +1,13 @@
+#!/usr/bin/env bash
+# Checks the formatting and runs every test, those in a real window on a virtual display. Arguments go to 'dotnet test'.
+set -euo pipefail
+source "$(dirname "${BASH_SOURCE[0]}")/tools/common.sh"
+cd "$root"
+
+need_dotnet
+need_packages xdotool
+dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+dotnet build -c Release -v quiet
+build_if_stale src/Desktop
+build_if_stale tools/Playtest
+with_virtual_display dotnet test -c Release --no-build "$@"

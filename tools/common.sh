@@ -1,0 +1,54 @@
+# Shared by the repository's scripts. Nothing here writes to standard output.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+window_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+virtual_display_packages=(xvfb xauth)
+
+fail() {
+  echo "Splinter: $*" >&2
+  exit 1
+}
+
+# Installs those of the Debian packages that are missing, or prints the command that would. Other systems are left alone.
+need_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local installed package missing=()
+  installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)
+  for package; do
+    grep -qx "installed $package" <<<"$installed" || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+
+  [ "$(id -u)" -eq 0 ] || fail "system packages are missing; run: sudo apt-get install ${missing[*]}"
+  echo "Installing ${missing[*]} ..." >&2
+  { apt-get update -qq && DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}"; } \
+    </dev/null >/dev/null || fail "could not install ${missing[*]}"
+}
+
+need_dotnet() {
+  command -v dotnet >/dev/null || fail "the .NET 10 SDK is needed, and 'dotnet' is not on the PATH"
+}
+
+# Builds a project folder in the release configuration if any source has changed since its last build.
+build_if_stale() {
+  need_dotnet
+  local name stamp output
+  name=$(basename "$1")
+  stamp=$root/artifacts/bin/$name/release/.built
+  if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,assets,tools} "$root"/Directory.* -newer "$stamp" -print -quit)" ]; then
+    return 0
+  fi
+
+  echo "Building $name ..." >&2
+  mkdir -p "$(dirname "$stamp")"
+  touch "$stamp.next"
+  output=$(dotnet build "$root/$1" -c Release -v quiet </dev/null 2>&1) || fail "the build failed:"$'\n'"$output"
+  mv "$stamp.next" "$stamp"
+}
+
+with_virtual_display() {
+  need_packages "${window_packages[@]}" "${virtual_display_packages[@]}"
+  xvfb-run --auto-servernum --server-args='-screen 0 1280x1024x24' "$@"
+}
