@@ -1,0 +1,123 @@
+namespace Splinter.Engine.Ui;
+
+/// <summary>A text in a rectangle. By default it is one centred line that shrinks when it would not fit.</summary>
+public sealed class Label(string text = "") : Graphic
+{
+    private const float ShrinkStep = 0.94f;
+    private const float SmallestShrink = 0.3f;
+
+    // Keeps a text from wrapping in a rectangle that was sized to hold it exactly.
+    private const float Slack = 0.01f;
+
+    private readonly TextLayout _layout = new();
+    private float _shownSize;
+    private bool _isLaidOut;
+
+    public string Text
+    {
+        get;
+        set => Change(ref field, value);
+    } = text;
+
+    public float FontSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = 40;
+
+    public Font Font
+    {
+        get;
+        set => Change(ref field, value);
+    } = Font.ExtraBold;
+
+    public bool Wraps
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public bool ShrinksToFit
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
+
+    /// <summary>The axes along which the rectangle follows the size of the text, at once.</summary>
+    public Axes Fit
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Whether color and bold tags are obeyed rather than shown.</summary>
+    public bool HasTags
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
+
+    public Align Alignment { get; set; } = Align.Center;
+
+    /// <summary>How far the outline reaches beyond the letters, in canvas units.</summary>
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Where the drop shadow lies; zero for none.</summary>
+    public Vector2 ShadowOffset { get; set; }
+
+    /// <summary>Null for the outline's colour.</summary>
+    public Color? ShadowColor { get; set; }
+
+    /// <summary>The room that the text takes as it is shown.</summary>
+    public Vector2 TextSize => LaidOut().Size * _shownSize;
+
+    /// <summary>The text without its tags.</summary>
+    public string PlainText => string.Concat(LaidOut().Letters.Select(letter => letter.Char));
+
+    public override void SetVerticesDirty() => _isLaidOut = false;
+
+    internal override void OnResized() => Refresh();
+
+    protected override void OnEnable() => Refresh();
+
+    private void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+
+        field = value;
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        _isLaidOut = false;
+        if (Fit != Axes.None && IsActiveAndEnabled && Fit.Pick(TextSize, RectObject.Rect.Size) is var size
+            && Vector2.Distance(size, RectObject.Rect.Size) > Slack)
+        {
+            RectObject.Resize(size);
+        }
+    }
+
+    private TextLayout LaidOut()
+    {
+        if (_isLaidOut)
+            return _layout;
+
+        _isLaidOut = true;
+        _layout.Read(Text, Font, HasTags);
+        var room = Fit.Pick(new Vector2(float.PositiveInfinity), RectObject.Rect.Size + new Vector2(Slack));
+        for (_shownSize = FontSize; ; _shownSize *= ShrinkStep)
+        {
+            _layout.Wrap(Wraps ? room.X / _shownSize : float.PositiveInfinity);
+
+            // The gap between lines is not needed above the first and below the last.
+            var needed = (_layout.Size - new Vector2(0, TextLayout.LineHeight - 1)) * _shownSize;
+            var fits = needed.X <= room.X && needed.Y <= room.Y && !(_layout.SplitsWord && Fit == Axes.None);
+            if (fits || !ShrinksToFit || _shownSize * ShrinkStep <= FontSize * SmallestShrink)
+                return _layout;
+        }
+    }
+}
