@@ -1,0 +1,51 @@
+using Lattice.Core;
+using Splinter.Engine.Ui;
+
+namespace Corvid.Splinter.Components;
+
+/// <summary>One upgrade button. Its own object keeps its place while the button slides.</summary>
+public sealed class CUIShop : EntityComponent<CUIShop>
+{
+    public required ShopType Type { get; init; }
+    public required Button Button { get; init; }
+    public required Label CostText { get; init; }
+    public required Label LevelText { get; init; }
+    public required SceneObject CostGO { get; init; }
+    public required SceneObject MaxGO { get; init; }
+
+    public long Cost { get; set; }
+
+    /// <summary>False while the upgrade is at its maximum.</summary>
+    public bool IsCanClick { get; set; } = true;
+
+    public void SetCost(long cost)
+    {
+        Cost = cost;
+        CostText.Text = FormatNumbers.Trim(cost);
+    }
+
+    public void EnableButton(long money)
+    {
+        SetOnSale(true);
+        Button.Interactable = money >= Cost;
+    }
+
+    public void DisableButton()
+    {
+        SetOnSale(false);
+        Button.Interactable = false;
+    }
+
+    protected override void OnComponentCreation()
+    {
+        LevelText.Text = "";
+        SetOnSale(true);
+    }
+
+    private void SetOnSale(bool onSale)
+    {
+        IsCanClick = onSale;
+        CostGO.SetActive(onSale);
+        MaxGO.SetActive(!onSale);
+    }
+}

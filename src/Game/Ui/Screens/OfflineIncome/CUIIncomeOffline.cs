@@ -1,0 +1,44 @@
+using Lattice.Core;
+using Splinter.Engine.Tweens;
+using Splinter.Engine.Ui;
+
+namespace Corvid.Splinter.Components;
+
+/// <summary>The window that offers what the sawmill earned while the game was closed.</summary>
+public sealed class CUIIncomeOffline : EntityComponent<CUIIncomeOffline>
+{
+    public required SceneObject Background { get; init; }
+    public required SceneObject Window { get; init; }
+    public required Label TextReward { get; init; }
+    public required Label TextNormalButton { get; init; }
+    public required Label TextGetReward { get; init; }
+    public required Button ButtonNormal { get; init; }
+    public required CAdvertisingOfflineIncomeButton AdvertisingOfflineIncomeButton { get; init; }
+
+    public long Income { get; set; }
+
+    public void Show()
+    {
+        Background.SetActive(true);
+        Window.GrowFromNothing();
+    }
+
+    public void Hide()
+    {
+        AdvertisingOfflineIncomeButton.Hide();
+        Background.SetActive(false);
+    }
+
+    public Tween HideAnimation()
+    {
+        // A claim can come while the window still grows.
+        Window.KillTweens();
+        return Window.ShrinkAway().OnComplete(Hide);
+    }
+
+    protected override void OnComponentCreation()
+    {
+        AdvertisingOfflineIncomeButton.Placement = "offlineincome_reward";
+        TextGetReward.Text = OfflineIncomeConst.GetX1;
+    }
+}

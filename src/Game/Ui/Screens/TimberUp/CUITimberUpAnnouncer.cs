@@ -1,0 +1,48 @@
+using Lattice.Core;
+using Splinter.Engine.Tweens;
+using Splinter.Engine.Ui;
+
+namespace Corvid.Splinter.Components;
+
+/// <summary>The window that announces a new level of timber.</summary>
+public sealed class CUITimberUpAnnouncer : EntityComponent<CUITimberUpAnnouncer>
+{
+    private Tween? _entrance;
+    private Tween? _tween;
+
+    public required SceneObject Background { get; init; }
+    public required Button ClaimButton { get; init; }
+    public required Label TextGift { get; init; }
+    public required SceneObject Rays { get; init; }
+    public required CanvasGroup CanvasGroup { get; init; }
+
+    public void ShowAnnouncer(string text)
+    {
+        TextGift.Text = text;
+        SetPresent(true);
+        CanvasGroup.TweenFade(1, 0.2f).SetDelay(1);
+        _entrance = Background.GrowFromNothing().SetDelay(1.5f).OnComplete(() => _tween = Rays.TurnForEver());
+    }
+
+    public Tween HideAnnouncer()
+    {
+        _entrance?.Kill();
+        return Background.ShrinkAway().OnComplete(FinishAnimation);
+    }
+
+    public void FinishAnimation()
+    {
+        CanvasGroup.Alpha = 0;
+        SetPresent(false);
+        _tween?.Kill();
+    }
+
+    protected override void OnComponentCreation() => FinishAnimation();
+
+    private void SetPresent(bool present)
+    {
+        CanvasGroup.CatchesPointer = present;
+        Background.SetActive(present);
+        ClaimButton.Interactable = present;
+    }
+}
