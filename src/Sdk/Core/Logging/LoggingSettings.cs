@@ -1,0 +1,38 @@
+using System.Text.Json.Serialization;
+
+namespace HalcyonSDK;
+
+public static class LoggingConstants
+{
+    public const string LogLevelPlayerPrefsKey = "HalcyonSDK.Logging.LogLevel";
+}
+
+public sealed class LoggingSettings
+{
+    public LogLevel EditorLogLevel { get; set; } = LogLevel.Info;
+    public LogLevel DebugBuildLogLevel { get; set; } = LogLevel.Info;
+    public LogLevel ReleaseBuildLogLevel { get; set; } = LogLevel.Warning;
+    public bool IsIosDebugBuildLogsInConsoleEnabled { get; set; } = true;
+
+    /// <summary>The release level in every build; a stored override is the way to a verbose SDK.</summary>
+    public LogLevel EnvironmentLogLevel => ReleaseBuildLogLevel;
+
+    /// <summary>Kept in the preferences. The logger reads it once, at launch.</summary>
+    [JsonIgnore]
+    public LogLevel? OverridenLogLevel
+    {
+        get => Enum.TryParse<LogLevel>(Prefs.GetString(LoggingConstants.LogLevelPlayerPrefsKey), ignoreCase: true, out var level) ? level : null;
+        set
+        {
+            if (value is { } level && level != EnvironmentLogLevel)
+                Prefs.SetString(LoggingConstants.LogLevelPlayerPrefsKey, level.ToString());
+            else
+                Prefs.DeleteKey(LoggingConstants.LogLevelPlayerPrefsKey);
+        }
+    }
+
+    public LogLevel CurrentLogLevel => OverridenLogLevel ?? EnvironmentLogLevel;
+
+    /// <summary>Whether outside libraries should log verbosely too.</summary>
+    public bool IsExternalSdkInfoLogEnabled => CurrentLogLevel == LogLevel.Info;
+}

@@ -1,0 +1,19 @@
+using HalcyonSDK.Plugins;
+
+namespace Splinter.StandIns;
+
+/// <summary>Puts a local stand-in behind every outside service, so that the game never uses the network.</summary>
+public static class OutsideServices
+{
+    /// <summary>Call it once, before the SDK's hooks and the first scene.</summary>
+    public static void Provide()
+    {
+        Traffic.Open();
+        ServiceScript.Current.ReadFile();
+
+        Services.Provide<INativeAppUtility>(new NativeAppUtilityStandIn());
+        Services.Provide<INativeScreenUtility>(new NativeScreenUtilityStandIn());
+        Services.Provide<INativeAppStateListener>(new NativeAppStateStandIn());
+        Services.Provide<IWebRequests>(new WebRequestsStandIn());
+    }
+}
