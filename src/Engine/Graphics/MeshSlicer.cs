@@ -1,0 +1,133 @@
+namespace Splinter.Engine.Graphics;
+
+/// <summary>Cuts a closed mesh in two closed meshes. Vertices may be split at creases: only their positions need to agree.</summary>
+public static class MeshSlicer
+{
+    /// <summary>A vertex this near the plane counts as on it, which keeps slivers out of the halves.</summary>
+    private const float Thickness = 1e-4f;
+
+    /// <summary>
+    /// The new faces join the mesh's last part, white and with their (z, y) as texture coordinates. Each is a fan, so it
+    /// looks right only where the whole outline of the cut can be seen from its middle.
+    /// </summary>
+    /// <returns>Null when the mesh lies on one side of the plane.</returns>
+    public static (Mesh Negative, Mesh Positive)? Slice(Mesh mesh, Plane plane)
+    {
+        plane = Plane.Normalize(plane);
+        var vertices = mesh.Vertices;
+        var heights = new float[vertices.Length];
+        for (var i = 0; i < heights.Length; i++)
+            heights[i] = Plane.DotCoordinate(plane, vertices[i].Position) is var height && MathF.Abs(height) > Thickness ? height : 0;
+        if (heights.Length == 0 || heights.Min() >= 0 || heights.Max() <= 0)
+            return null;
+
+        var (negative, positive) = (new Half(mesh), new Half(mesh));
+        List<(Vector3 From, Vector3 To)> outline = [];
+        foreach (var indices in mesh.Parts)
+        {
+            negative.BeginPart();
+            positive.BeginPart();
+            for (var i = 0; i < indices.Length; i += 3)
+                Divide(indices[i], indices[i + 1], indices[i + 2]);
+        }
+
+        foreach (var loop in Loops(outline))
+        {
+            positive.Cap(loop, -plane.Normal);
+            loop.Reverse();
+            negative.Cap(loop, plane.Normal);
+        }
+
+        return (negative.ToMesh(), positive.ToMesh());
+
+        bool IsBelow(int index) => heights[index] < 0;
+
+        void Divide(int a, int b, int c)
+        {
+            if (IsBelow(a) == IsBelow(b) && IsBelow(a) == IsBelow(c))
+            {
+                var half = IsBelow(a) ? negative : positive;
+                half.AddTriangle(half.Keep(a), half.Keep(b), half.Keep(c));
+                return;
+            }
+
+            // Turn the corners until a is the one alone on its side.
+            while (IsBelow(b) != IsBelow(c))
+                (a, b, c) = (b, c, a);
+
+            var (ab, ca) = (Crossing(a, b), Crossing(a, c));
+            var (tip, rest) = IsBelow(a) ? (negative, positive) : (positive, negative);
+            tip.AddTriangle(tip.Keep(a), tip.Add(ab), tip.Add(ca));
+            var corner = rest.Add(ab);
+            rest.AddTriangle(corner, rest.Keep(b), rest.Keep(c));
+            rest.AddTriangle(corner, rest.Keep(c), rest.Add(ca));
+            if (ab.Position != ca.Position)
+                outline.Add(IsBelow(a) ? (ab.Position, ca.Position) : (ca.Position, ab.Position));
+        }
+
+        // Always worked out from below, so that both triangles of an edge get the very same point.
+        Vertex Crossing(int a, int b)
+        {
+            var (below, above) = IsBelow(a) ? (a, b) : (b, a);
+            return heights[above] == 0
+                ? vertices[above]
+                : Vertex.Lerp(vertices[below], vertices[above], heights[below] / (heights[below] - heights[above]));
+        }
+    }
+
+    /// <summary>Joins edges end to end, using them up.</summary>
+    private static IEnumerable<List<Vector3>> Loops(List<(Vector3 From, Vector3 To)> edges)
+    {
+        while (edges.Count > 0)
+        {
+            List<Vector3> loop = [];
+            for (var next = edges.Count - 1; next >= 0;)
+            {
+                var (from, to) = edges[next];
+                edges.RemoveAt(next);
+                loop.Add(from);
+                next = to == loop[0] ? -1 : edges.FindIndex(edge => edge.From == to);
+            }
+
+            yield return loop;
+        }
+    }
+
+    private sealed class Half(Mesh source)
+    {
+        private readonly List<Vertex> _vertices = [];
+        private readonly List<List<int>> _parts = [];
+        private readonly int?[] _kept = new int?[source.Vertices.Length];
+
+        public void BeginPart() => _parts.Add([]);
+
+        /// <summary>This half's index for a vertex of the source.</summary>
+        public int Keep(int index) => _kept[index] ??= Add(source.Vertices[index]);
+
+        public int Add(Vertex vertex)
+        {
+            _vertices.Add(vertex);
+            return _vertices.Count - 1;
+        }
+
+        public void AddTriangle(int a, int b, int c)
+        {
+            var (p, q, r) = (_vertices[a].Position, _vertices[b].Position, _vertices[c].Position);
+            if (p != q && q != r && r != p)
+                _parts[^1].AddRange(a, b, c);
+        }
+
+        public void Cap(List<Vector3> loop, Vector3 normal)
+        {
+            var middle = Add(Flat(loop.Aggregate(Vector3.Add) / loop.Count));
+            foreach (var point in loop)
+                Add(Flat(point));
+            for (var i = 0; i < loop.Count; i++)
+                AddTriangle(middle, middle + 1 + i, middle + 1 + (i + 1) % loop.Count);
+
+            Vertex Flat(Vector3 point) => new(point, normal, Color.White, new Vector2(point.Z, point.Y));
+        }
+
+        public Mesh ToMesh() => new([.. _vertices], [.. _parts.Select(part => part.ToArray())]);
+    }
+}

@@ -1,0 +1,87 @@
+using Splinter.Engine.Graphics;
+
+namespace Splinter.Engine.Tests;
+
+public sealed class MeshSlicerTests : TestHost
+{
+    private static readonly Dictionary<string, Model> Solids = new()
+    {
+        ["box"] = Shapes.Box(2, 2, 2, Color.White, bevel: 0.2f).Centered(),
+        ["rough log"] = Shapes.Cylinder(0.65f, 4, Color.White).AlongX().Centered().Rough(0.05f),
+        ["ring"] = Shapes.Torus(1, 0.3f, Color.White).Centered(),
+        ["two balls"] = Shapes.Sphere(0.7f, Color.White).Centered().Row(2, z: 1.6f),
+    };
+
+    [Theory]
+    [InlineData("box")]
+    [InlineData("rough log")]
+    [InlineData("ring")]
+    [InlineData("two balls")]
+    public void HalvesAreClosedLieOnTheirSidesAndAddUp(string solid)
+    {
+        var whole = Solids[solid].ToMesh();
+        for (var round = 0; round < 200; round++)
+        {
+            // Every other plane goes right through a vertex, which is where a slicer tears.
+            var normal = Vector3.Normalize(RandomPoint());
+            var through = round % 2 == 0 ? RandomPoint() * 0.2f : whole.Vertices[Rng.Range(0, whole.Vertices.Length)].Position;
+            var plane = new Plane(normal, -Vector3.Dot(normal, through));
+            if (MeshSlicer.Slice(whole, plane) is not var (negative, positive))
+            {
+                var heights = whole.Vertices.Select(vertex => Plane.DotCoordinate(plane, vertex.Position)).ToList();
+                Assert.True(heights.Min() > -1e-3f || heights.Max() < 1e-3f);
+                continue;
+            }
+
+            AssertClosed(negative);
+            AssertClosed(positive);
+            Assert.Equal(Volume(whole), Volume(negative) + Volume(positive), tolerance: 1e-3);
+            Assert.All(negative.Vertices, vertex => Assert.True(Plane.DotCoordinate(plane, vertex.Position) < 1e-3f));
+            Assert.All(positive.Vertices, vertex => Assert.True(Plane.DotCoordinate(plane, vertex.Position) > -1e-3f));
+        }
+    }
+
+    [Fact]
+    public void AnObjectIsCutInWorldSpaceAndItsMeshesAreFreedOnceUnused()
+    {
+        var original = Shapes.Block((0, 4), (0, 1), (0, 1), Color.White).ToMesh();
+        var bar = new SceneObject("Bar").At(x: -1).With(new MeshRenderer(original), new Bar()).AddToScene();
+        Assert.Null(bar.Get<Bar>().Slice(new Plane(Vector3.UnitX, 1)));
+
+        var (piece, rest) = bar.Get<Bar>().Slice(new Plane(Vector3.UnitX, 0)) ?? throw new InvalidOperationException();
+        var (pieceMesh, restMesh) = (piece.Get<MeshRenderer>().Mesh, rest.Get<MeshRenderer>().Mesh);
+        Assert.Equal((1, 3), (Math.Round(Volume(pieceMesh), 3), Math.Round(Volume(restMesh), 3)));
+        var cap = pieceMesh.Vertices.Where(vertex => vertex.Normal == Vector3.UnitX).ToList();
+        Assert.NotEmpty(cap);
+        Assert.All(cap, vertex => Assert.Equal(new Vector2(vertex.Position.Z, vertex.Position.Y), vertex.Uv));
+
+        rest.Get<Bar>().Slice(new Plane(Vector3.UnitX, -1));
+        Sliceable.ReleaseUnusedMeshes();
+        Assert.Equal((false, false, true), (original.IsDisposed, pieceMesh.IsDisposed, restMesh.IsDisposed));
+        piece.DestroyNow();
+        Sliceable.ReleaseUnusedMeshes();
+        Assert.True(pieceMesh.IsDisposed);
+    }
+
+    private static Vector3 RandomPoint() => new(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
+
+    private static IEnumerable<Vector3[]> Triangles(Mesh mesh) =>
+        mesh.Parts.SelectMany(part => part).Select(index => mesh.Vertices[index].Position).Chunk(3);
+
+    private static double Volume(Mesh mesh) => Triangles(mesh).Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2])) / 6.0);
+
+    private static void AssertClosed(Mesh mesh)
+    {
+        var edges = Triangles(mesh).SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).CountBy(edge => edge).ToDictionary();
+        Assert.DoesNotContain(edges, edge => edges.GetValueOrDefault((edge.Key.Item2, edge.Key.Item1)) != edge.Value);
+    }
+
+    private sealed class Bar : Sliceable
+    {
+        protected override (Sliceable Negative, Sliceable Positive) GetNewObjects()
+        {
+            var rest = new SceneObject("Rest") { LocalPosition = SceneObject.LocalPosition };
+            return (this, rest.With(new MeshRenderer(SceneObject.Get<MeshRenderer>().Mesh), new Bar()).AddToScene().Get<Bar>());
+        }
+    }
+}
