@@ -1,7 +1,16 @@
+global using Corvid.Modules.Architecture;
 global using Corvid.Splinter;
+global using Corvid.Splinter.AppManagers;
+global using Corvid.Splinter.Components;
+global using Corvid.Splinter.Configs;
 global using Corvid.Splinter.Utils.Const;
 global using Corvid.Splinter.Utils.Data;
 global using Corvid.Splinter.Utils.Extensions;
+global using Corvid.Splinter.Utils.Factory;
 global using Corvid.Splinter.Utils.Helpers;
+global using Corvid.Splinter.Utils.Interfaces;
+global using Corvid.Splinter.Utils.Structs;
+global using Lattice.Core;
 global using R3;
 global using Splinter.Engine.Reactive;
+global using Splinter.Engine.Tweens;

@@ -2,18 +2,18 @@ namespace Corvid.Splinter.Utils.Const;
 
 public static class OfflineIncomeConst
 {
-    /// <summary>The preference that holds the UTC time of the last settlement.</summary>
+    /// <summary>The preference that holds the time of the last settlement, in UTC.</summary>
     public const string Key = "OfflineIncomeKey";
 
     public const string Format = "u";
 
-    /// <summary>The income grows for this many minutes.</summary>
+    /// <summary>The income stops growing after this many minutes away.</summary>
     public const int MaxMinute = 840;
 
-    /// <summary>The first minutes, which pay nothing.</summary>
+    /// <summary>The first minutes away, which pay nothing.</summary>
     public const int StartIncomeAfter = 2;
 
-    /// <summary>What a video multiplies the income by.</summary>
+    /// <summary>What the rewarded button multiplies the income by.</summary>
     public const int Multiply = 3;
 
     public const string GetX1 = "Get X1";

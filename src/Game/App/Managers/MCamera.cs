@@ -1,0 +1,8 @@
+using Splinter.Engine.Graphics;
+
+namespace Corvid.Splinter.AppManagers;
+
+public sealed class MCamera(Camera mainCamera) : Manager<MCamera>
+{
+    public Camera MainCamera => mainCamera;
+}

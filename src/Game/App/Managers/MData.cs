@@ -1,0 +1,98 @@
+namespace Corvid.Splinter.AppManagers;
+
+/// <summary>
+/// All of the player's progress, loaded before the manager registers. A plain value is stored under its property's
+/// name on every change and reaches the disk with the next flush; most records flush whenever they are saved.
+/// </summary>
+public sealed class MData : DataManager<MData>
+{
+    /// <summary>The stage after the day's last gift.</summary>
+    private const int LastGiftStage = 3;
+
+    /// <summary>Times the player gave more than three stars.</summary>
+    public ReactiveProperty<int> RateUsClicked { get; } = new();
+
+    /// <summary>Refreshes of the daily tasks taken today.</summary>
+    public ReactiveProperty<int> DailyTaskRefreshClicked { get; } = new();
+
+    public ReactiveProperty<bool> SoundEnabled { get; } = new();
+    public ReactiveProperty<bool> MusicEnabled { get; } = new();
+    public ReactiveProperty<bool> VibrationEnabled { get; } = new();
+
+    /// <summary>The building currency.</summary>
+    public ReactiveProperty<int> Bar { get; } = new();
+
+    /// <summary>The level of newly added timbers.</summary>
+    public ReactiveProperty<int> TimberSpawnLevel { get; } = new();
+
+    public ReactiveProperty<DateTime> RateUsLastShowDate { get; } = new();
+    public ReactiveProperty<DateTime> GiftTimerShowDate { get; } = new();
+    public ReactiveProperty<DateTime> DailyTaskShowDate { get; } = new();
+    public ReactiveProperty<int> GiftTimerStage { get; } = new();
+
+    /// <summary>Seconds left in the gift timer's stage.</summary>
+    public ReactiveProperty<int> GiftTime { get; } = new();
+
+    public ReactiveProperty<bool> GiftTimerIsComplete { get; } = new();
+    public ReactiveProperty<int> PassedLevelCountToday { get; } = new();
+    public ReactiveProperty<DateTime> LastLaunchDate { get; } = new();
+
+    /// <summary>Free roulette spins left.</summary>
+    public ReactiveProperty<int> FreeSpin { get; } = new();
+
+    /// <summary>Roulette spins made.</summary>
+    public ReactiveProperty<int> CountSpin { get; } = new();
+
+    public ProgressData Progress { get; } = new();
+    public ButtonBuyData ButtonBuy { get; } = new();
+    public CollectorData CollectorData { get; } = new();
+    public CityData CityData { get; } = new();
+    public DailyTaskActiveData DailyTaskActive { get; } = new();
+    public DailyTaskProgressData DailyTaskProgress { get; } = new();
+    public MoneyData MoneyData { get; } = new();
+    public BonusLevelData BonusLevelData { get; } = new();
+    public ShopSkinData ShopSkinData { get => field ?? throw new InvalidOperationException("The saved data is not loaded yet."); private set; }
+
+    protected override Task ManagerInitialization()
+    {
+        BindValues();
+        Progress.Load();
+        ButtonBuy.Load();
+        CollectorData.Load();
+        CityData.Load();
+        DailyTaskActive.Load();
+        DailyTaskProgress.Load();
+        MoneyData.Load();
+        BonusLevelData.Load();
+        ShopSkinData = new ShopSkinData();
+        return Task.CompletedTask;
+    }
+
+    private void BindValues()
+    {
+        var yesterday = WallClock.Now.AddDays(-1);
+        BindCount(RateUsClicked, "RateUsClicked");
+        BindCount(DailyTaskRefreshClicked, "DailyTaskRefreshClicked");
+        BindBoolRP(SoundEnabled, "SoundEnabled", true);
+        BindBoolRP(MusicEnabled, "MusicEnabled", true);
+        BindBoolRP(VibrationEnabled, "VibrationEnabled", true);
+        BindBoolRP(GiftTimerIsComplete, "GiftTimerIsComplete", false);
+        BindCount(Bar, "Bar");
+        BindCount(TimberSpawnLevel, "TimberSpawnLevel", defaultValue: 1, min: 1, max: SlicedConst.MAX_MERGE_LEVEL);
+        BindDateTimeRP(RateUsLastShowDate, "RateUsLastShowDate", yesterday);
+        BindDateTimeRP(GiftTimerShowDate, "GiftTimerShowDate", yesterday);
+        BindDateTimeRP(DailyTaskShowDate, "DailyTaskShowDate", yesterday);
+        BindCount(GiftTimerStage, "GiftTimerStage", max: LastGiftStage);
+        BindCount(GiftTime, "GiftTime", max: GiftTimerConst.FifteenMinTimerDelay);
+        BindCount(PassedLevelCountToday, "PassedLevelCountToday");
+        BindDateTimeRP(LastLaunchDate, "LastLaunchDate", WallClock.Today);
+        BindCount(FreeSpin, "FreeSpin", defaultValue: 1);
+        BindCount(CountSpin, "CountSpin");
+    }
+
+    private void BindCount(ReactiveProperty<int> property, string key, int defaultValue = 0, int min = 0, int max = SavedValues.MaxCount)
+    {
+        SavedValues.DiscardOutside(key, min, max);
+        BindIntRP(property, key, defaultValue);
+    }
+}

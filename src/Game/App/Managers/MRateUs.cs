@@ -1,0 +1,7 @@
+namespace Corvid.Splinter.AppManagers;
+
+/// <summary>Joins those who decide to ask for a rating to the screen that asks.</summary>
+public sealed class MRateUs : Manager<MRateUs>
+{
+    public Command RateUs { get; } = new();
+}
