@@ -3,8 +3,8 @@ namespace Splinter.Engine.Graphics;
 /// <summary>The eye through which the world is drawn. It follows the leading <see cref="VirtualCamera"/>, if there is one.</summary>
 public sealed class Camera : Component
 {
-    private const float Near = 2;
-    private const float Far = 320;
+    internal const float Near = 2;
+    internal const float Far = 320;
 
     private (Vector3 Position, Quaternion Rotation, float FieldOfView) _blendStart;
     private float _blendSeconds;

@@ -35,9 +35,9 @@ public class Canvas : Component
     }.With(new Canvas { SortingOrder = sortingOrder });
 
     /// <summary>Maps what lies under a root canvas to the screen; false when it is out of sight.</summary>
-    internal virtual bool TryProject(out Matrix3x2 toScreen)
+    internal virtual bool TryProject(out Matrix4x4 toScreen)
     {
-        toScreen = Matrix3x2.Identity;
+        toScreen = Matrix4x4.Identity;
         return true;
     }
 

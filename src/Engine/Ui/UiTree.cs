@@ -5,7 +5,7 @@ namespace Splinter.Engine.Ui;
 /// <summary>A graphic with all that it inherits from the objects above it.</summary>
 internal readonly record struct UiElement(Graphic Graphic, UiTree.Inherited State, int Sequence)
 {
-    public Matrix3x2 ToScreen => Graphic.SceneObject.WorldMatrix.Flattened() * State.Projection;
+    public Matrix3x2 ToScreen => State.ToScreen(Graphic.SceneObject);
 
     public Rect Bounds => Graphic.RectObject.Rect.Transformed(ToScreen);
 
@@ -50,7 +50,12 @@ internal sealed class UiTree
         }
 
         var elements = CollectionsMarshal.AsSpan(_elements);
-        elements.Sort(BackToFront);
+        for (var i = 1; i < elements.Length; i++)
+        {
+            if (elements[i].State.Order < elements[i - 1].State.Order)
+                elements.Sort(BackToFront);
+        }
+
         return elements;
     }
 
@@ -83,11 +88,12 @@ internal sealed class UiTree
                     state.Alpha *= group.Alpha;
                     break;
                 case ClipMask or ScrollView when node is RectObject clip:
-                    state.Clip = state.Clip.Intersection(clip.WorldRect.Transformed(state.Projection));
+                    state.Clip = state.Clip.Intersection(clip.Rect.Transformed(state.ToScreen(clip)));
                     break;
                 case Control control when !_catchersOnly:
                     state.IsGrey |= control is { Interactable: false, GreysOut: true };
-                    state.Dip = control.Dip * state.Dip;
+                    if (control.DrawnScale != 1)
+                        state.Dip *= Matrix3x2.CreateScale(control.DrawnScale, Vector2.Transform(control.RectObject.Rect.Center, state.ToScreen(node)));
                     break;
             }
         }
@@ -108,9 +114,11 @@ internal sealed class UiTree
         public float Alpha = 1;
         public bool IsGrey;
         public Rect Clip = new(0, 0, Screen.Width, Screen.Height);
-        public Matrix3x2 Projection;
+        public Matrix4x4 Projection;
 
         /// <summary>Shrinks pressed controls for drawing only, so that it disturbs neither hit testing nor tweens of their scale.</summary>
         public Matrix3x2 Dip = Matrix3x2.Identity;
+
+        public readonly Matrix3x2 ToScreen(SceneObject node) => (node.WorldMatrix * Projection).Flattened();
     }
 }

@@ -40,7 +40,7 @@ public abstract class Control : UiComponent, IPressHandler
         }
     }
 
-    internal Matrix3x2 Dip => Depth > 0 ? Matrix3x2.CreateScale(Maths.Lerp(1, PressedScale, Depth), RectObject.WorldRect.Center) : Matrix3x2.Identity;
+    internal float DrawnScale => Maths.Lerp(1, PressedScale, Depth);
 
     private float Depth => Maths.MoveTowards(_depthAtChange, _isHeld ? 1 : 0, (float)(Time.Real - _changedAt) / DipSeconds);
 

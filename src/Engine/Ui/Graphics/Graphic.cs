@@ -37,5 +37,9 @@ public abstract class Graphic : UiComponent
     /// <summary>Drops whatever the graphic keeps from one drawing to the next. Its own properties need no such call.</summary>
     public virtual void SetVerticesDirty() { }
 
+    internal virtual bool StaysInRectangle => true;
+
+    internal abstract void Draw(UiMesh mesh);
+
     internal virtual bool Covers(Matrix3x2 toScreen, Vector2 point) => RectObject.Rect.Covers(toScreen, point);
 }

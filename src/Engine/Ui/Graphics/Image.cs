@@ -29,4 +29,40 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     /// <summary>Makes the object's image catch the pointer, adding an invisible one when it has none.</summary>
     internal static Image CatcherOn(SceneObject owner) => (owner.Find<Image>() ?? owner.Add(new Image { Color = Color.Clear })).Catching();
+
+    internal override void Draw(UiMesh mesh)
+    {
+        var rect = RectObject.Rect;
+        if (FillAmount == 0 || rect.Width <= 0 || rect.Height <= 0)
+            return;
+
+        if (PreserveAspect && Sprite is not null)
+        {
+            var half = Sprite.Size * MathF.Min(rect.Width / Sprite.Width, rect.Height / Sprite.Height) / 2;
+            rect = Rect.FromCorners(rect.Center - half, rect.Center + half);
+        }
+
+        if (FillAmount < 1 && Fill is FillMethod.Clockwise or FillMethod.CounterClockwise)
+            mesh.AddSector(rect, mesh.Rasterise(Sprite, rect.Size), Fill == FillMethod.Clockwise ? FillAmount : -FillAmount, Color);
+        else if (Sprite is null || Sprite.Slices == default || PreserveAspect)
+            mesh.AddClipped(rect, Filled(rect, FillAmount), mesh.Rasterise(Sprite, rect.Size), Color);
+        else
+            mesh.AddSliced(Filled(rect, MathF.Max(FillAmount, CapShare(rect, Sprite.Slices))), Filled(rect, FillAmount), Sprite, Color);
+    }
+
+    /// <summary>A sliced bar keeps both its end caps as it fills, so it is never shorter than this share of the rectangle.</summary>
+    private float CapShare(Rect rect, Insets slices)
+    {
+        var share = slices.Total * UiMesh.BorderScale(rect, slices) / rect.Size;
+        return Fill is FillMethod.LeftToRight or FillMethod.RightToLeft ? share.X : share.Y;
+    }
+
+    private Rect Filled(Rect rect, float amount) => Fill switch
+    {
+        FillMethod.LeftToRight => rect with { Width = rect.Width * amount },
+        FillMethod.RightToLeft => rect with { X = rect.X + rect.Width * (1 - amount), Width = rect.Width * amount },
+        FillMethod.BottomToTop => rect with { Height = rect.Height * amount },
+        FillMethod.TopToBottom => rect with { Y = rect.Y + rect.Height * (1 - amount), Height = rect.Height * amount },
+        _ => rect,
+    };
 }

@@ -1,0 +1,132 @@
+using SkiaSharp;
+
+namespace Splinter.Engine.Ui;
+
+/// <summary>A picture's place on an atlas page. <paramref name="Uv"/> starts at its bottom left and has a negative height.</summary>
+internal readonly record struct AtlasRegion(int Page, Rect Uv)
+{
+    public static readonly AtlasRegion Solid = new(UiBatch.NoPage, default);
+
+    /// <summary>The texture position of a point of the rectangle that the picture fills.</summary>
+    public Vector2 UvAt(Vector2 point, Rect filled) => Uv.Min + Uv.Size * (point - filled.Min) / filled.Size;
+}
+
+/// <summary>A typeface at a size, with the reach of its outline, both in texels.</summary>
+internal readonly record struct LetterStyle(Font Font, float Size, float Rim);
+
+/// <summary>Where the atlas keeps its pixels.</summary>
+public interface IAtlasPages
+{
+    /// <summary>Stores premultiplied RGBA rows, top first, on a square page of <see cref="UiDrawList.PageSize"/>.</summary>
+    void Write(int page, int x, int y, int width, int height, ReadOnlySpan<byte> pixels);
+}
+
+/// <summary>Rasterises sprites and letters when they are first needed and packs them on shelves.</summary>
+internal sealed class Atlas(IAtlasPages pages)
+{
+    public const int LargestSide = PageSize - 2;
+
+    private const int PageSize = UiDrawList.PageSize;
+    private const int PagesKept = 5;
+
+    private readonly Dictionary<(Sprite, int, int), (Slot Slot, int Version)> _sprites = [];
+    private readonly Dictionary<(char, LetterStyle), (AtlasRegion Region, Rect Box)> _letters = [];
+    private readonly List<Shelf> _shelves = [];
+    private int _page;
+    private int _pageTop;
+
+    /// <summary>Between frames: forgets everything once too much has piled up, as it does while the window is resized.</summary>
+    public void Trim()
+    {
+        if (_page < PagesKept)
+            return;
+
+        _sprites.Clear();
+        _letters.Clear();
+        _shelves.Clear();
+        (_page, _pageTop) = (0, 0);
+    }
+
+    public AtlasRegion Get(Sprite sprite, int width, int height)
+    {
+        var isKnown = _sprites.TryGetValue((sprite, width, height), out var entry);
+        if (!isKnown || entry.Version != sprite.Version)
+            _sprites[(sprite, width, height)] = entry = (PaintSprite(sprite, isKnown ? entry.Slot : Reserve(width, height)), sprite.Version);
+
+        // Sampling stops at the middle of the outer texels, so an edge that is opaque stays so.
+        return entry.Slot.Region(inset: 0.5f);
+    }
+
+    /// <returns>The letter's picture, and the box that it fills around the pen in texels; an empty box for a blank.</returns>
+    public (AtlasRegion Region, Rect Box) Get(char letter, LetterStyle style)
+    {
+        if (!_letters.TryGetValue((letter, style), out var entry))
+            _letters[(letter, style)] = entry = PaintLetter(letter, style);
+        return entry;
+    }
+
+    private Slot PaintSprite(Sprite sprite, Slot slot) => Paint(slot, canvas =>
+    {
+        canvas.Scale(slot.Width / sprite.Width, slot.Height / sprite.Height);
+        Log.Guard(sprite.Paint, canvas);
+    });
+
+    private (AtlasRegion, Rect) PaintLetter(char letter, LetterStyle style)
+    {
+        using var shape = style.Font.Shape(letter, style.Size);
+        if (shape.IsEmpty)
+            return default;
+
+        var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, style.Rim + 1, style.Rim + 1), outwards: true);
+        var slot = Paint(Reserve(box.Width, box.Height), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = style.Rim * 2 };
+            canvas.Translate(-box.Left, -box.Top);
+            canvas.DrawPath(shape, paint);
+            paint.IsStroke = true;
+            if (style.Rim > 0)
+                canvas.DrawPath(shape, paint);
+        });
+        return (slot.Region(inset: 0), new Rect(box.Left, -box.Bottom, box.Width, box.Height));
+    }
+
+    private Slot Paint(Slot slot, Action<SKCanvas> paint)
+    {
+        // A clear texel all round keeps the neighbours from bleeding in.
+        using var bitmap = new SKBitmap(slot.Width + 2, slot.Height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(1, 1);
+        canvas.ClipRect(SKRect.Create(slot.Width, slot.Height));
+        paint(canvas);
+        pages.Write(slot.Page, slot.X - 1, slot.Y - 1, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+        return slot;
+    }
+
+    private Slot Reserve(int width, int height)
+    {
+        var (outerWidth, shelfHeight) = (width + 2, (height + 2 + 15) / 16 * 16);
+        var shelf = _shelves.Find(shelf => shelf.Height == shelfHeight && shelf.Used + outerWidth <= PageSize);
+        if (shelf is null)
+        {
+            if (_pageTop + shelfHeight > PageSize)
+                (_page, _pageTop) = (_page + 1, 0);
+            _shelves.Add(shelf = new Shelf(_page, _pageTop, shelfHeight));
+            _pageTop += shelfHeight;
+        }
+
+        shelf.Used += outerWidth;
+        return new Slot(shelf.Page, shelf.Used - outerWidth + 1, shelf.Top + 1, width, height);
+    }
+
+    private sealed record Shelf(int Page, int Top, int Height)
+    {
+        public int Used { get; set; }
+    }
+
+    private readonly record struct Slot(int Page, int X, int Y, int Width, int Height)
+    {
+        public AtlasRegion Region(float inset) => new(Page, Rect.FromCorners(
+            new Vector2(X + inset, Y + Height - inset) / PageSize, new Vector2(X + Width - inset, Y + inset) / PageSize));
+    }
+}
