@@ -37,7 +37,7 @@ public static class UiBuilding
     }
 
     /// <summary>Fills the parent, less a margin all round.</summary>
-    public static RectObject Stretch(this RectObject rect, float margin = 0) => rect.Stretch(margin, margin, margin, margin);
+    public static RectObject Stretch(this RectObject rect, float margin) => rect.Stretch(margin, margin, margin, margin);
 
     public static RectObject Stretch(this RectObject rect, float left = 0, float top = 0, float right = 0, float bottom = 0)
     {

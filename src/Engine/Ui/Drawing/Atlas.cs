@@ -11,8 +11,14 @@ internal readonly record struct AtlasRegion(int Page, Rect Uv)
     public Vector2 UvAt(Vector2 point, Rect filled) => Uv.Min + Uv.Size * (point - filled.Min) / filled.Size;
 }
 
-/// <summary>A typeface at a size, with the reach of its outline, both in texels.</summary>
-internal readonly record struct LetterStyle(Font Font, float Size, float Rim);
+/// <summary>
+/// A typeface at a size. With a <paramref name="Rim"/> or a <paramref name="Drop"/> it stands for what lies around the
+/// letters: their outline and their shadow. All are in texels, y down.
+/// </summary>
+internal readonly record struct LetterStyle(Font Font, float Size, float Rim, Vector2 Drop)
+{
+    public bool IsSurround => Rim > 0 || Drop != Vector2.Zero;
+}
 
 /// <summary>Where the atlas keeps its pixels.</summary>
 public interface IAtlasPages
@@ -28,6 +34,7 @@ internal sealed class Atlas(IAtlasPages pages)
 
     private const int PageSize = UiDrawList.PageSize;
     private const int PagesKept = 5;
+    private const float SeamLip = 1.5f;
 
     private readonly Dictionary<(Sprite, int, int), (Slot Slot, int Version)> _sprites = [];
     private readonly Dictionary<(char, LetterStyle), (AtlasRegion Region, Rect Box)> _letters = [];
@@ -77,17 +84,39 @@ internal sealed class Atlas(IAtlasPages pages)
         if (shape.IsEmpty)
             return default;
 
-        var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, style.Rim + 1, style.Rim + 1), outwards: true);
+        var bounds = SKRect.Inflate(shape.Bounds, style.Rim + 1, style.Rim + 1);
+        var dropped = bounds;
+        dropped.Offset(style.Drop.X, style.Drop.Y);
+        var box = SKRectI.Ceiling(SKRect.Union(bounds, dropped), outwards: true);
         var slot = Paint(Reserve(box.Width, box.Height), canvas =>
         {
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = style.Rim * 2 };
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
             canvas.Translate(-box.Left, -box.Top);
-            canvas.DrawPath(shape, paint);
-            paint.IsStroke = true;
-            if (style.Rim > 0)
+            if (style.IsSurround)
+                PaintSurround(canvas, shape, style, paint);
+            else
                 canvas.DrawPath(shape, paint);
         });
         return (slot.Region(inset: 0), new Rect(box.Left, -box.Bottom, box.Width, box.Height));
+    }
+
+    // The letter itself is left clear, or the surround would show through a text that fades. A thin lip hides the seam.
+    private static void PaintSurround(SKCanvas canvas, SKPath shape, LetterStyle style, SKPaint paint)
+    {
+        Stamp(style.Drop, style.Rim, SKBlendMode.SrcOver);
+        Stamp(Vector2.Zero, style.Rim, SKBlendMode.SrcOver);
+        Stamp(Vector2.Zero, 0, SKBlendMode.DstOut);
+        (paint.IsStroke, paint.StrokeWidth, paint.BlendMode) = (true, MathF.Min(style.Rim * 2, SeamLip * 2), SKBlendMode.SrcOver);
+        if (style.Rim > 0)
+            canvas.DrawPath(shape, paint);
+
+        void Stamp(Vector2 offset, float rim, SKBlendMode mode)
+        {
+            (paint.Style, paint.StrokeWidth, paint.BlendMode) = (SKPaintStyle.StrokeAndFill, rim * 2, mode);
+            canvas.Translate(offset.X, offset.Y);
+            canvas.DrawPath(shape, paint);
+            canvas.Translate(-offset.X, -offset.Y);
+        }
     }
 
     private Slot Paint(Slot slot, Action<SKCanvas> paint)

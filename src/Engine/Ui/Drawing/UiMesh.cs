@@ -19,9 +19,6 @@ internal sealed class UiMesh(Atlas atlas)
 
     public Matrix3x2 ToScreen { get; private set; }
 
-    /// <summary>What the groups above will multiply the colours' alpha by.</summary>
-    public float Alpha { get; private set; }
-
     /// <summary>Whether to cut off what reaches beyond the graphic's rectangle.</summary>
     public bool IsCropped { get; set; }
 
@@ -40,7 +37,7 @@ internal sealed class UiMesh(Atlas atlas)
     {
         Vertices.Clear();
         Pages.Clear();
-        (ToScreen, Alpha, _clip, _pixelsPerUnit) = (element.ToScreen * element.State.Dip, element.State.Alpha, element.State.Clip, pixelsPerUnit);
+        (ToScreen, _clip, _pixelsPerUnit) = (element.ToScreen * element.State.Dip, element.State.Clip, pixelsPerUnit);
         (IsCropped, InvertsSprites) = (false, false);
     }
 
@@ -65,10 +62,12 @@ internal sealed class UiMesh(Atlas atlas)
         static int Texels(float pixels) => (int)Math.Clamp(MathF.Pow(2, MathF.Round(MathF.Log2(pixels) * 8) / 8) + 0.5f, 2, Atlas.LargestSide);
     }
 
-    public LetterStyle StyleOf(Font font, float size, float rim)
+    /// <summary>The outline's reach and the shadow's offset are fractions of the size.</summary>
+    public LetterStyle StyleOf(Font font, float size, float outline, Vector2 shadow)
     {
         var texels = MathF.Round(Math.Clamp(size * Density * 2, 4, LargestLetter));
-        return new LetterStyle(font, texels, MathF.Round(MathF.Min(rim / size, 1) * texels * 2) / 2);
+        var drop = Vector2.Clamp(shadow with { Y = -shadow.Y }, -Vector2.One, Vector2.One);
+        return new LetterStyle(font, texels, MathF.Ceiling(Maths.Clamp01(outline) * texels * 2) / 2, Vector2.Round(drop * texels));
     }
 
     public void AddLetter(char letter, LetterStyle style, Vector2 pen, float size, Color color)

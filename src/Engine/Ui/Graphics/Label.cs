@@ -84,32 +84,29 @@ public sealed class Label(string text = "") : Graphic
 
     internal override void Draw(UiMesh mesh)
     {
-        // Rims fade ahead of the letters, through which they would otherwise show.
-        var rimAlpha = Color.A * Color.A * mesh.Alpha;
-        var shadow = ShadowColor ?? OutlineColor;
-        if (ShadowOffset != Vector2.Zero)
-            DrawLetters(mesh, ShadowOffset, OutlineWidth, shadow.WithAlpha(shadow.A * rimAlpha));
-        if (OutlineWidth > 0)
-            DrawLetters(mesh, Vector2.Zero, OutlineWidth, OutlineColor.WithAlpha(OutlineColor.A * rimAlpha));
-        DrawLetters(mesh, Vector2.Zero, 0, null);
+        if (ShadowColor is { } shadow && ShadowOffset != Vector2.Zero)
+            DrawLetters(mesh, OutlineWidth, ShadowOffset, shadow);
+        if (OutlineWidth > 0 || (ShadowColor is null && ShadowOffset != Vector2.Zero))
+            DrawLetters(mesh, OutlineWidth, ShadowColor is null ? ShadowOffset : Vector2.Zero, OutlineColor);
+        DrawLetters(mesh, 0, Vector2.Zero, null);
     }
 
     protected override void OnEnable() => Refresh();
 
-    private void DrawLetters(UiMesh mesh, Vector2 offset, float rim, Color? rimColor)
+    private void DrawLetters(UiMesh mesh, float outline, Vector2 shadow, Color? surround)
     {
         var (layout, rect, place) = (LaidOut(), RectObject.Rect, Alignment.ToPoint());
-        var shrink = _shownSize / FontSize;
         var top = rect.Max.Y - (rect.Height - layout.Size.Y * _shownSize) * (1 - place.Y);
         var pen = new Vector2(0, top - (TextLayout.LineHeight + Font.CapHeight) / 2 * _shownSize);
-        var style = mesh.StyleOf(Font, _shownSize, rim * shrink);
+        var style = mesh.StyleOf(Font, _shownSize, outline / FontSize, shadow / FontSize);
         foreach (var line in layout.Lines)
         {
             pen.X = rect.X + (rect.Width - line.Width * _shownSize) * place.X;
             for (var i = line.Start; i < line.End && mesh.IsWithinClip(pen.Y, _shownSize); i++)
             {
                 var letter = layout.Letters[i];
-                mesh.AddLetter(letter.Char, style, pen + offset * shrink, _shownSize, rimColor ?? letter.Color?.WithAlpha(Color.A) ?? Color);
+                var color = (surround ?? letter.Color) is { } own ? own.WithAlpha(own.A * Alpha) : Color;
+                mesh.AddLetter(letter.Char, style, pen, _shownSize, color);
                 pen.X += letter.Advance * _shownSize;
             }
 
