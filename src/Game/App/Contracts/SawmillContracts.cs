@@ -49,6 +49,9 @@ public interface ITable
 
     /// <summary>Carries whether to show the announcement.</summary>
     Command<bool> UnlockNewSpawnLevelTimber { get; }
+
+    /// <summary>Empties the table until <see cref="CreateSlicedObjectAtStartGame"/>, without touching the saved counts.</summary>
+    Command SetTimbersAside { get; }
 }
 
 public interface ITruck

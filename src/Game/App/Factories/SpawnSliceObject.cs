@@ -9,7 +9,7 @@ public sealed class SpawnSliceObject : SpawnFactory
     public required IReadOnlyDictionary<CityType, Template<CTimberBonus>[]> BonusTimbers { get; init; }
 
     /// <summary>Null when no template has that level.</summary>
-    public ISliced? CreateTimber(Vector3 position, Quaternion rotation, SceneObject parent, int level) =>
+    public ISliced? CreateTimber(Vector3 position, Quaternion rotation, SceneObject? parent, int level) =>
         Timbers.TryGetValue(level, out var template) ? BuildSlice(Create(template, position, rotation, parent)) : null;
 
     /// <summary>One of the theme's timbers at random; null for a value that is no theme.</summary>

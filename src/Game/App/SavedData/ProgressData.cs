@@ -10,6 +10,9 @@ public sealed class ProgressData
 
     public Dictionary<int, int> Data { get; private set; } = [];
 
+    /// <summary>The levels that running merges will yield. They are saved with the rest, so that quitting in mid-merge loses nothing.</summary>
+    public List<int> Merging { get; } = [];
+
     public void Load()
     {
         var room = MaxTimbers;
@@ -25,5 +28,11 @@ public sealed class ProgressData
         }
     }
 
-    public void Save() => SavedValues.Write(Key, Data);
+    public void Save()
+    {
+        var counts = new Dictionary<int, int>(Data);
+        foreach (var level in Merging)
+            counts[level] = counts.GetValueOrDefault(level) + 1;
+        SavedValues.Write(Key, counts);
+    }
 }

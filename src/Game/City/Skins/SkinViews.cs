@@ -5,7 +5,6 @@ namespace Corvid.Splinter.Utils.ShopSkin.SkinView;
 /// <summary>Sits on the root of a skin's template.</summary>
 public abstract class SkinBase : Component
 {
-    /// <summary>Null when this view is of another kind.</summary>
     public T? GetCurrentSkin<T>() where T : SkinBase => this as T;
 }
 
@@ -16,15 +15,18 @@ public sealed class SkinEnvironment : SkinBase, ISkin<SkinEnvironment>
 
 public sealed class SkinTable(MeshRenderer renderer) : SkinBase, ISkin<SkinTable>
 {
-    /// <summary>Its second material is the belt.</summary>
+    /// <summary>The material slot of <see cref="Renderer"/> that is the moving belt.</summary>
+    public const int BeltSlot = 1;
+
     public MeshRenderer Renderer => renderer;
 
     public SkinTable GetSkin() => this;
 }
 
-public sealed class SkinTruck(SceneObject[] wheels) : SkinBase, ISkin<SkinTruck>
+public sealed class SkinTruck(IReadOnlyList<SceneObject> wheels) : SkinBase, ISkin<SkinTruck>
 {
-    public SceneObject[] Wheels => wheels;
+    /// <summary>Each turns about its own x axis.</summary>
+    public IReadOnlyList<SceneObject> Wheels => wheels;
 
     public SkinTruck GetSkin() => this;
 }

@@ -1,0 +1,13 @@
+namespace Corvid.Splinter.Systems;
+
+/// <summary>Turns each purchase of the Add upgrade into a timber.</summary>
+[RegisterAutomatically]
+public sealed class CSTableAddSlicedObject : OnComponentSystem<CTable>
+{
+    protected override Task OnSystemEnable() => Managers.Require<MData>();
+
+    protected override void OnComponentRegistered(CTable table) => M.Data.ButtonBuy.Data[ShopType.Add]
+        .Skip(1)
+        .Subscribe(_ => table.CreateSlicedObject.Execute(M.Data.TimberSpawnLevel.Value))
+        .AddTo(table.LifetimeDisposables);
+}
