@@ -15,5 +15,8 @@ public static class OutsideServices
         Services.Provide<INativeScreenUtility>(new NativeScreenUtilityStandIn());
         Services.Provide<INativeAppStateListener>(new NativeAppStateStandIn());
         Services.Provide<IWebRequests>(new WebRequestsStandIn());
+        Services.Provide<IPermissions>(new PermissionsStandIn());
+        Services.Provide<INotificationCenter>(new NotificationCenterStandIn());
+        Services.Provide<IHaptics>(new HapticsStandIn());
     }
 }

@@ -20,9 +20,9 @@ public sealed class SpawnPool(string name, params IEnumerable<Template> template
     /// <summary>An active instance under <paramref name="parent"/> or the pool, at a world pose; what is left out is as authored.</summary>
     public SceneObject Spawn(Template template, Vector3? position = null, Quaternion? rotation = null, SceneObject? parent = null)
     {
-        var instance = Take(template);
-        var spawned = instance.Object;
-        spawned.SetParent(parent ?? SceneObject, keepWorldPose: false);
+        parent ??= SceneObject;
+        var instance = Take(template, parent);
+        var spawned = parent.Child(instance.Object);
         (spawned.LocalPosition, spawned.LocalRotation, spawned.LocalScale) = (instance.Position, instance.Rotation, instance.Scale);
         if (position is { } place)
             spawned.Position = place;
@@ -54,7 +54,7 @@ public sealed class SpawnPool(string name, params IEnumerable<Template> template
             Despawn(_spawned.Keys.First());
     }
 
-    private Instance Take(Template template)
+    private Instance Take(Template template, SceneObject parent)
     {
         if (!_free.TryGetValue(template, out var free))
             _free[template] = free = [];
@@ -66,7 +66,7 @@ public sealed class SpawnPool(string name, params IEnumerable<Template> template
                 return instance;
         }
 
-        var built = template.Build().Inactive();
+        var built = parent.Child(template.Build().Inactive());
         return new Instance(built, free, built.LocalPosition, built.LocalRotation, built.LocalScale);
     }
 

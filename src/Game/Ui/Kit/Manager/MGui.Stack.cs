@@ -1,0 +1,262 @@
+using System.Collections;
+using Corvid.Modules.Utilities.Logger;
+
+namespace Corvid.Modules.UIKit;
+
+public sealed partial class MGui
+{
+    private const int HistoryLength = 10;
+
+    /// <summary>Bottom first: the screen, then the persistent panels and the dialogs in opening order.</summary>
+    private readonly List<DisplayVO> _guiStack = [];
+
+    private readonly List<string> _openedGui = [];
+    private Modal? _modal;
+
+    public event Action<GuiControllerBase?>? TopChanged;
+    public event Action<GuiControllerBase, bool>? OnGuiStackChanged;
+
+    public IReadOnlyList<string> OpenedGui => _openedGui;
+    public string LastOpenedGui => _openedGui.FirstOrDefault("");
+
+    public T? Show<T>(DisplayMode mode, Action<T>? initMethod = null) where T : GuiControllerBase
+    {
+        CrvLog.Log($"Show GUI: {typeof(T).Name} with mode {mode}");
+        if (Show(typeof(T), mode) is not T controller)
+            return null;
+
+        initMethod?.Invoke(controller);
+        controller.SceneObject.LocalRotation = Quaternion.Identity;
+        if (mode == DisplayMode.DialogCloseOthers && controller is GuiController onlyDialog)
+        {
+            onlyDialog.ResetSortingOrder();
+            UpdateModal();
+        }
+
+        _openedGui.Insert(0, controller.GetType().Name);
+        if (_openedGui.Count > HistoryLength)
+            _openedGui.RemoveAt(HistoryLength);
+        OnGuiStackChanged?.Invoke(controller, true);
+        return controller;
+    }
+
+    public GuiControllerBase? Show(Type guiType, DisplayMode mode)
+    {
+        if (mode == DisplayMode.DialogHideScreen)
+            GetStack(DisplayMode.Screen).ForEach(screen => screen.Hide(true));
+        if (mode == DisplayMode.Screen)
+            GetStack(DisplayMode.Screen).ForEach(screen => Close(screen));
+        if (Factory.CreateGuiObject(guiType) is not { } controller)
+            return null;
+
+        controller.AnimateOpen();
+        InitController(controller, mode);
+        return controller;
+    }
+
+    public T? TryGetOrCreate<T>(DisplayMode mode, Action<T>? initMethod = null) where T : GuiControllerBase => TryGet<T>() ?? Show(mode, initMethod);
+
+    public IEnumerable<T> GetAll<T>() where T : GuiControllerBase => [.. _guiStack.Select(entry => entry.Controller).OfType<T>()];
+
+    public T? TryGet<T>() where T : GuiControllerBase => (T?)_guiStack.Find(static entry => entry.Controller is T)?.Controller;
+
+    public GuiControllerBase? TryGet(Type typeToGet) => _guiStack.Find(entry => typeToGet.IsInstanceOfType(entry.Controller))?.Controller;
+
+    public void TryGet<T>(Action<T> callback, bool waitForController) where T : GuiControllerBase
+    {
+        if (TryGet<T>() is { } controller)
+            callback(controller);
+        else if (waitForController)
+            StartRoutine(WaitForController(callback));
+    }
+
+    public GuiControllerBase? GetStackLast() => _guiStack.LastOrDefault()?.Controller;
+
+    public GuiControllerBase? GetStackLast(DisplayMode mode) => GetStack(mode).LastOrDefault();
+
+    public List<GuiControllerBase> GetStack(DisplayMode mode) => Controllers(entry => entry.DisplayMode == mode);
+
+    public bool HasOpenWindows() => _guiStack.Exists(static entry => entry.Controller is GuiController && entry.Controller.InOwnCanvas());
+
+    public bool ModalWindowOpened() => _guiStack.Exists(static entry => entry.DisplayMode.IsDialog());
+
+    public int GetCurrentMaxSortingOrder() => GetAll<GuiController>().Select(controller => controller.SortingOrder).Append(0).Max();
+
+    public void Close(GuiControllerBase controller, bool animate = true)
+    {
+        CrvLog.Log($"Close GUI: {controller.GetType().Name}");
+        if (_guiStack.Find(entry => entry.Controller == controller) is not { } closed)
+        {
+            CrvLog.LogWarning($"Cannot close screen {controller.GetType().FullName}. It's not in the GUI stack");
+            return;
+        }
+
+        _guiStack.Remove(closed);
+        if (animate)
+        {
+            AnimateAndDespawn(controller, () => CompleteClose(closed));
+        }
+        else
+        {
+            Despawn(controller);
+            CompleteClose(closed);
+        }
+    }
+
+    public void Close<T>() where T : GuiControllerBase => Controllers(entry => entry.Controller is T).ForEach(controller => Close(controller));
+
+    public void CloseAllDialogs() => Dialogs().ForEach(dialog => Close(dialog));
+
+    public void CloseAll() => CloseAll(_ => true);
+
+    public void CloseAll(Func<GuiControllerBase, bool> predicate)
+    {
+        DespawnModal();
+        Controllers(entry => predicate(entry.Controller)).ForEach(Discard);
+    }
+
+    public void CloseAllExcept(params Type[]? except)
+    {
+        var spared = except ?? [];
+        if (!spared.Contains(typeof(Modal)))
+            DespawnModal();
+
+        foreach (var controller in Controllers(entry => !spared.Contains(entry.Controller.GetType())))
+        {
+            Discard(controller);
+            OnGuiStackChanged?.Invoke(controller, false);
+        }
+
+        OnTopChanged();
+    }
+
+    public void ImmediatelyCloseAllExcept(params Type[]? except)
+    {
+        foreach (var controller in GetAll<GuiController>())
+            controller.DisableAnimation();
+        CloseAllExcept(except);
+    }
+
+    private static void Unhide(GuiControllerBase? controller)
+    {
+        if (controller is not { IsHidden: true })
+            return;
+
+        controller.Hide(false);
+        controller.AnimateOpen();
+    }
+
+    /// <summary>A copy, so that the stack may change while it is walked.</summary>
+    private List<GuiControllerBase> Controllers(Predicate<DisplayVO> match) => _guiStack.FindAll(match).ConvertAll(entry => entry.Controller);
+
+    private List<GuiControllerBase> Dialogs() => Controllers(entry => entry.DisplayMode.IsDialog());
+
+    private void OnTopChanged() => TopChanged?.Invoke(GetStackLast());
+
+    private IEnumerator WaitForController<T>(Action<T> onLoad) where T : GuiControllerBase
+    {
+        yield return Yield.While(() => TryGet<T>() is null);
+        TryGet(onLoad, waitForController: false);
+    }
+
+    private void InitController(GuiControllerBase controller, DisplayMode mode)
+    {
+        (controller as GuiController)?.SetEnvironment(this);
+        controller.Setup(mode);
+
+        var otherDialogs = Dialogs();
+        if (mode.IsDialog() && mode != DisplayMode.Dialog)
+            otherDialogs.ForEach(dialog => dialog.Hide(true));
+
+        var added = new DisplayVO(controller, mode);
+        if (mode == DisplayMode.Screen && _guiStack.FindIndex(entry => entry.DisplayMode == DisplayMode.Persistent) is >= 0 and var panel)
+        {
+            controller.SceneObject.SiblingIndex = _guiStack[panel].Controller.SceneObject.SiblingIndex;
+            _guiStack.Insert(panel, added);
+        }
+        else
+        {
+            _guiStack.Add(added);
+            OnTopChanged();
+        }
+
+        if (mode.IsDialog())
+        {
+            _modal ??= Factory.CreateModalObject();
+            UpdateModal();
+        }
+
+        if (mode == DisplayMode.DialogCloseOthers)
+            otherDialogs.ForEach(dialog => Close(dialog));
+    }
+
+    private void CompleteClose(DisplayVO closed)
+    {
+        var wasDialog = closed.DisplayMode.IsDialog();
+        if (wasDialog)
+            Unhide(Dialogs().LastOrDefault());
+        OnTopChanged();
+
+        if (wasDialog && ModalWindowOpened())
+        {
+            UpdateModal();
+        }
+        else if (wasDialog)
+        {
+            DespawnModal();
+            Unhide(GetStackLast(DisplayMode.Screen));
+        }
+
+        OnGuiStackChanged?.Invoke(closed.Controller, false);
+    }
+
+    /// <summary>Closes without bringing back what the controller hid.</summary>
+    private void Discard(GuiControllerBase controller)
+    {
+        if (_guiStack.RemoveAll(entry => entry.Controller == controller) > 0)
+            AnimateAndDespawn(controller, done: null);
+    }
+
+    private void AnimateAndDespawn(GuiControllerBase controller, Action? done)
+    {
+        controller.OnClose = () =>
+        {
+            // The instance will be reused, and its next close must not find this action.
+            controller.OnClose = null;
+            Despawn(controller);
+            done?.Invoke();
+        };
+        controller.AnimateClose();
+    }
+
+    private void Despawn(GuiControllerBase controller)
+    {
+        controller.Dispose();
+        if (controller.DontDestroyWhenClose)
+            controller.SceneObject.SetActive(false);
+        else
+            Factory.Despawn(controller);
+    }
+
+    /// <summary>Puts the backdrop directly behind the front dialog.</summary>
+    private void UpdateModal()
+    {
+        if (_modal is null || Dialogs().MaxBy(dialog => dialog.SceneObject.SiblingIndex) is not { } front)
+            return;
+
+        _modal.SceneObject.SetAsLastSibling();
+        _modal.SceneObject.SiblingIndex = front.SceneObject.SiblingIndex;
+        _modal.Init(this, front);
+        if (GetAll<GuiController>().LastOrDefault(controller => controller.InOwnCanvas())?.OwnCanvas is { } canvas)
+            _modal.SortBelow(canvas);
+    }
+
+    private void DespawnModal()
+    {
+        if (_modal is not null)
+            Factory.Despawn(_modal);
+        _modal = null;
+    }
+
+    private sealed record DisplayVO(GuiControllerBase Controller, DisplayMode DisplayMode);
+}

@@ -1,0 +1,33 @@
+using Corvid.Modules.Utilities;
+using Splinter.Engine.Ui;
+
+namespace Corvid.Modules.UIKit;
+
+/// <summary>The backdrop behind the front dialog. A click on it closes that dialog, unless the dialog is modal.</summary>
+public sealed class Modal : Component
+{
+    private MGui? _mGui;
+    private GuiControllerBase? _dialogController;
+
+    public void Init(MGui mGui, GuiControllerBase dialogController) => (_mGui, _dialogController) = (mGui, dialogController);
+
+    public void OnClicked()
+    {
+        switch (_dialogController)
+        {
+            // A second click during the close animation would repeat what the dialog does on closing.
+            case GuiController { IsModal: false, IsClosing: false } dialog:
+                dialog.Close();
+                break;
+            case { } and not GuiController:
+                _mGui?.Close(_dialogController);
+                break;
+        }
+    }
+
+    internal void SortBelow(Canvas dialog)
+    {
+        var canvas = SceneObject.EnsureComponent<Canvas>();
+        (canvas.OverrideSorting, canvas.SortingOrder) = (true, dialog.SortingOrder - 1);
+    }
+}
