@@ -39,7 +39,7 @@ public interface IAdvertisingService : IInitializable
     bool IsSupportedByCurrentPlatform { get; }
     string ServiceName { get; }
     string ServiceVersion { get; }
-    IReadOnlyList<IEventAds> SupportedAdsModules { get; }
+    List<IEventAds> SupportedAdsModules { get; }
 
     void ValidateIntegration();
 }
