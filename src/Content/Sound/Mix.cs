@@ -1,0 +1,62 @@
+namespace Splinter.Content.Sound;
+
+/// <summary>A stereo tape whose ends are joined: what runs past the end sounds at the start, so a loop has no seam.</summary>
+internal sealed class Mix(double seconds)
+{
+    private const float Peak = 0.85f;
+
+    /// <summary>In samples, and with no common factor, so that the echoes never pile up into a ring.</summary>
+    private static readonly int[] EchoDelays = [1433, 1601, 1867, 2053, 2251, 2399];
+
+    private readonly float[] _samples = new float[2 * (int)Math.Round(seconds * Synth.Rate)];
+
+    /// <param name="wave">Mono samples.</param>
+    /// <param name="at">In seconds.</param>
+    /// <param name="level">Relative to the other waves.</param>
+    /// <param name="pan">From -1, left, to 1, right.</param>
+    public Mix Add(float[] wave, double at = 0, double level = 1, double pan = 0)
+    {
+        var (right, left) = Math.SinCos((pan + 1) * Math.PI / 4);
+        var index = 2 * (int)(at * Synth.Rate);
+        foreach (var sample in wave)
+        {
+            index %= _samples.Length;
+            _samples[index++] += (float)(sample * level * left);
+            _samples[index++] += (float)(sample * level * right);
+        }
+
+        return this;
+    }
+
+    /// <summary>Puts the loop in a small warm room.</summary>
+    public Mix Reverberate(float amount)
+    {
+        const float feedback = 0.72f, brightness = 0.45f;
+        var dry = (float[])_samples.Clone();
+        for (var echo = 0; echo < EchoDelays.Length; echo++)
+        {
+            var (line, dulled) = (new float[EchoDelays[echo]], 0f);
+
+            // Starting two seconds before the end fills the room for the first samples.
+            for (int frame = -2 * Synth.Rate, slot = 0; frame < dry.Length / 2; frame++, slot = (slot + 1) % line.Length)
+            {
+                var index = (2 * frame + dry.Length) % dry.Length;
+                dulled += (line[slot] - dulled) * brightness;
+                line[slot] = (dry[index] + dry[index + 1]) / 2 + dulled * feedback;
+                if (frame >= 0)
+                    _samples[index + echo % 2] += dulled * amount;
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>The samples, as loud as they can be with some room to spare.</summary>
+    public float[] Finish()
+    {
+        var gain = Peak / _samples.Max(MathF.Abs);
+        for (var i = 0; i < _samples.Length; i++)
+            _samples[i] *= gain;
+        return _samples;
+    }
+}
