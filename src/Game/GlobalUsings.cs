@@ -1,3 +1,4 @@
+global using Corvid.Modules.AppManagers;
 global using Corvid.Modules.Architecture;
 global using Corvid.Splinter;
 global using Corvid.Splinter.AppManagers;

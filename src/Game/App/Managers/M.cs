@@ -1,5 +1,6 @@
 using Corvid.Modules.Architecture.Pool;
 using Corvid.Modules.Sound;
+using Corvid.Modules.UIKit;
 using Corvid.Modules.Vibration;
 
 namespace Corvid.Splinter;
@@ -15,5 +16,7 @@ public static class M
     public static MVibrations Vibrations => Managers.Get<MVibrations>();
     public static MRateUs RateUs => Managers.Get<MRateUs>();
     public static MPool Pool => Managers.Get<MPool>();
+    public static MGui Gui => Managers.Get<MGui>();
     public static MCamera Camera => Managers.Get<MCamera>();
+    public static MAdvertising Advertising => Managers.Get<MAdvertising>();
 }

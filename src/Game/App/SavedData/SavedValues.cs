@@ -19,6 +19,8 @@ public static class SavedValues
         var value = Prefs.GetInt(key, min);
         if (value < min || value > max)
             Discard(key);
+        else if (Prefs.GetInt(key, max) != value)
+            Prefs.DeleteKey(key); // Each default came back: it is absent, or no integer, which the store has reported.
     }
 
     /// <summary>The record stored as JSON under a key; null when it is absent or damaged.</summary>

@@ -1,0 +1,31 @@
+namespace Splinter.Content;
+
+/// <summary>Hands the configuration manager its tables: the one list of where the game's authored things come from.</summary>
+public static class GameConfiguration
+{
+    /// <summary>The cities in the order they unlock. Fruit and Sushi come early because skins cost their currency.</summary>
+    public static readonly IReadOnlyList<CityType> CityOrder =
+    [
+        CityType.Gold, CityType.Fruit, CityType.Sushi, CityType.Gem,
+        CityType.Pencil, CityType.Minecraft, CityType.Marshmallow, CityType.Candy,
+        CityType.None,
+    ];
+
+    private static readonly Template Empty = new("Empty", () => new SceneObject("Empty"));
+
+    public static MConfig Build() => new()
+    {
+        GameConfig = new GameConfig("balance"),
+        Levels = new LevelsConfig(new("Level", () => new SceneObject("Level").With(new LevelData { CityTypesOrder = CityOrder }))),
+        SliceObject = new() { Timbers = new Dictionary<int, Template<CTimber>>(), BonusTimbers = new Dictionary<CityType, Template<CTimberBonus>[]>() },
+        Effect = new() { MergeEffect = Empty, EasyCuttingEffect = Empty, NormalCuttingEffect = Empty, HardCuttingEffect = Empty, RewardCuttingEffect = Empty, BuildingEffect = Empty, BonusCuttingEffects = new Dictionary<CityType, Template>() },
+        Skin = new() { TruckSkins = new Dictionary<SkinElementType, Template<Corvid.Splinter.Utils.ShopSkin.SkinView.SkinTruck>>(), TableSkins = new Dictionary<SkinElementType, Template<Corvid.Splinter.Utils.ShopSkin.SkinView.SkinTable>>(), EnvironmentSkins = new Dictionary<SkinElementType, Template<Corvid.Splinter.Utils.ShopSkin.SkinView.SkinEnvironment>>() },
+
+        UI = new() { Money = Empty, GoldMoney = Empty, Bar = Empty, StartStage = Empty, MiddleStage = Empty, FinishStage = Empty, DailyTaskScreenElement = Empty },
+
+        City = new() { Cities = [], CityMaps = [] },
+
+        RouletteScreenConfig = new(),
+        ShopSkinConfig = new(),
+    };
+}

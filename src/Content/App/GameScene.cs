@@ -1,0 +1,48 @@
+using Corvid.Modules.Notifications;
+using Corvid.Modules.Sound;
+using Corvid.Modules.Vibration;
+using Corvid.Splinter.AppCore;
+using Splinter.Content.Sound;
+using Splinter.Content.Ui;
+using Splinter.Engine.Audio;
+using Splinter.Engine.Graphics;
+
+namespace Splinter.Content;
+
+/// <summary>The scene that the game runs in: the camera, the managers and the object that starts it all. The level comes later.</summary>
+public static class GameScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var camera = new Camera();
+        var sdk = new ZizoroDIVInitializer(SdkContent.SdkObject);
+        return
+        [
+            Holding(camera),
+            Holding(new MGame()),
+            Holding(new MWorld()),
+            Holding(new MData()),
+            Holding(GameConfiguration.Build()),
+            .. GuiTemplates.Build(),
+            Holding(new MVibrations(Vibrations())),
+            Holding(new MRateUs()),
+            Sound(),
+            Holding(new MCamera(camera)),
+            Holding(new MAdvertising()),
+            Holding(new MInput()),
+            Holding(new MNotification()),
+            Holding(new AppCore(sdk)).With(sdk),
+        ];
+    }
+
+    private static SceneObject Holding(Component component) => new SceneObject(component.GetType().Name).With(component);
+
+    private static SceneObject Sound()
+    {
+        var root = new SceneObject(nameof(MSound));
+        return root.With(new MSound(SoundTable.Config, root.Child("Music").Add(new AudioSource()), root.Child("Sounds").Add(new AudioSource())));
+    }
+
+    private static VibrationsConfig Vibrations() =>
+        new(new Dictionary<string, VibrationParameters> { [DefaultVibrationKeys.UIButtonClick] = new(HapticPreset.MediumImpact) });
+}

@@ -1,0 +1,28 @@
+using Corvid.Gui.Loader;
+using Corvid.Splinter.AppCore;
+using Splinter.Content.Ui;
+using Splinter.Engine.Ui;
+
+namespace Splinter.Content;
+
+/// <summary>The first scene: the logo over a landscape, until the game is ready.</summary>
+public static class LoaderScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var root = Canvas.Root("AppLoader", CanvasOrder.Loader);
+        root.Rect("Landscape").Stretch().Image("loader").Catching();
+        root.Rect("Logo").Size(900, 560).Offset(y: 330).Image("logo");
+
+        // The word ends where the dots begin, so it stands still while they cycle.
+        var caption = root.Rect("Caption").Anchor(Align.Bottom).Size(460, 110).Offset(y: 130);
+        var screen = new LoaderScreen
+        {
+            FadeDuration = 0.4f,
+            Overlay = root.Add(new CanvasGroup()),
+            LoadingText = caption.Rect("Text").Stretch(right: 85).Heading("Loading", 72, alignment: Align.Right),
+            LoadingTextDots = caption.Rect("Dots").Stretch(left: 378, right: -40).Heading("", 72, alignment: Align.Left),
+        };
+        return [root.With(screen, new AppLoader(screen))];
+    }
+}

@@ -1,0 +1,48 @@
+using System.Collections;
+using Splinter.Engine.Ui;
+
+namespace Corvid.Gui.Loader;
+
+/// <summary>The overlay that covers the start-up.</summary>
+public sealed class LoaderScreen : Component
+{
+    private const double SecondsPerDot = 0.15;
+
+    private static readonly string[] Dots = [".", "..", "..."];
+
+    private Routine? _dots;
+
+    public event Action? OnLoaderHide;
+
+    /// <summary>Seconds of real time from <see cref="Hide"/> to <see cref="OnLoaderHide"/>.</summary>
+    public required float FadeDuration { get; init; }
+
+    public required CanvasGroup Overlay { get; init; }
+    public required Label LoadingText { get; init; }
+    public required Label LoadingTextDots { get; init; }
+
+    public void Show() => _dots = StartRoutine(CycleDots());
+
+    public void Hide()
+    {
+        if (FadeDuration > 0)
+            Overlay.TweenFade(0, FadeDuration).InRealTime().OnComplete(OnComplete);
+        else
+            OnComplete();
+    }
+
+    private IEnumerator CycleDots()
+    {
+        for (var i = 0; ; i = (i + 1) % Dots.Length)
+        {
+            yield return Yield.Seconds(SecondsPerDot);
+            LoadingTextDots.Text = Dots[i];
+        }
+    }
+
+    private void OnComplete()
+    {
+        _dots?.Stop();
+        OnLoaderHide?.Invoke();
+    }
+}

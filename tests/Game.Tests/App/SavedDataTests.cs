@@ -1,0 +1,218 @@
+using System.Text.Json;
+
+namespace Splinter.Tests.App;
+
+public sealed class SavedDataTests
+{
+    private const string Task =
+        """{"Text":"Cut timbers","Reward":35,"MaxScore":15,"IsRepeat":true,"DailyTaskType":15,"Score":{"Value":4,"HasValue":true}""" +
+        ""","IsComplete":{"Value":false,"HasValue":true},"IsDone":{"Value":true,"HasValue":true}}""";
+
+    /// <summary>A game well under way, with every key at another value than its default.</summary>
+    private static readonly Dictionary<string, object> Played = new()
+    {
+        ["LongMoney"] = "5000000000",
+        ["ButtonBuyData"] = $$"""{"Add":{{Level(9)}},"Merge":{{Level(4)}},"Income":{{Level(2)}},"Upgrade":{{Level(3)}}}""",
+        ["CollectorData"] = 12,
+        ["CityData"] = """{"Sushi":900,"Gold":40}""",
+        ["ProgressData"] = """{"3":1,"1":0,"2":2}""",
+        ["BonusLevelData"] = """{"Fruit":9}""",
+        ["ShopSkinData"] = """{"Truck":{"None":{"State":1},"Fruit":{"State":2}},"Table":{"None":{"State":2}},"Environment":{"None":{"State":2}}}""",
+        ["DailyTaskActiveData"] = $$"""{"SawTimbers":{{Task}}}""",
+        ["DailyTaskProgressData"] = """{"PlayMinutes":3}""",
+        ["RateUsClicked"] = 1,
+        ["DailyTaskRefreshClicked"] = 2,
+        ["SoundEnabled"] = 0,
+        ["MusicEnabled"] = 0,
+        ["VibrationEnabled"] = 0,
+        ["GiftTimerIsComplete"] = 1,
+        ["Bar"] = 77,
+        ["TimberSpawnLevel"] = 2,
+        ["GiftTimerStage"] = 3,
+        ["GiftTime"] = 120,
+        ["PassedLevelCountToday"] = 5,
+        ["FreeSpin"] = 0,
+        ["CountSpin"] = 6,
+        ["RateUsLastShowDate"] = "-8584975684854775808",
+        ["GiftTimerShowDate"] = "-8584975684854775807",
+        ["DailyTaskShowDate"] = "-8584975684854775806",
+        ["LastLaunchDate"] = "-8584975684854775805",
+    };
+
+    public static TheoryData<string, object> Damage()
+    {
+        TheoryData<string, object> cases = [];
+        foreach (var (key, value) in Played)
+        {
+            object[] damages = value is int ? ["", 1.5f] : ["", "null", "{\"", "[1]", 7];
+            Array.ForEach(damages, damage => cases.Add(key, damage));
+        }
+
+        cases.Add("LongMoney", "-1");
+        cases.Add("CollectorData", 0);
+        cases.Add("TimberSpawnLevel", 31);
+        cases.Add("GiftTimerStage", -1);
+        cases.Add("Bar", int.MaxValue);
+        cases.Add("LastLaunchDate", "4611686018427387903");
+        cases.Add("ButtonBuyData", """{"Add":{"HasValue":true}}""");
+        cases.Add("CityData", """{"Atlantis":1}""");
+        cases.Add("ShopSkinData", """{"Truck":{"None":null}}""");
+        cases.Add("DailyTaskActiveData", """{"AddTimbers":{"Score":null}}""");
+        return cases;
+    }
+
+    [Fact]
+    public void FirstLaunchWritesOnlyMoneyAndThePlainValues()
+    {
+        using var game = new TestHost();
+        var data = Load();
+
+        Assert.Equal("25", Prefs.GetString("LongMoney"));
+        Assert.Equal((1, 1, 1, 0), (Prefs.GetInt("SoundEnabled"), Prefs.GetInt("TimberSpawnLevel"), Prefs.GetInt("FreeSpin"), Prefs.GetInt("Bar", -1)));
+        Assert.Equal((WallClock.Today, WallClock.Now.AddDays(-1)), (data.LastLaunchDate.Value, data.GiftTimerShowDate.Value));
+        Assert.DoesNotContain(["ButtonBuyData", "CityData", "ProgressData", "BonusLevelData", "ShopSkinData"], Prefs.HasKey);
+
+        data.ButtonBuy.Data[ShopType.Add].Value++;
+        data.ButtonBuy.Save();
+        data.ShopSkinData.Buy(SkinType.Truck, SkinElementType.Fruit);
+        Assert.Equal($$"""{"Merge":{{Level(1)}},"Add":{{Level(2)}},"Upgrade":{{Level(1)}},"Income":{{Level(1)}}}""", Prefs.GetString("ButtonBuyData"));
+        Assert.Equal(
+            """{"Truck":{"None":{"State":2},"Fruit":{"State":1}},"Table":{"None":{"State":2}},"Environment":{"None":{"State":2}}}""",
+            Prefs.GetString("ShopSkinData"));
+    }
+
+    [Fact]
+    public void EveryRecordIsWrittenBackToTheLetter()
+    {
+        using var game = new TestHost();
+        Store(Played);
+        var data = Load();
+        Assert.Equal((5_000_000_000, CityType.Gold), (data.MoneyData.Money.Value, data.CityData.Latest));
+
+        Prefs.DeleteAll();
+        data.ButtonBuy.Save();
+        data.CityData.Save();
+        data.Progress.Save();
+        data.DailyTaskActive.Save();
+        data.BonusLevelData.AddCurrency(CityType.Fruit, 0);
+        data.ShopSkinData.Activate(SkinType.Truck, SkinElementType.Fruit);
+        data.DailyTaskProgress.Add(DailyTaskType.EarnBar);
+
+        Assert.All(
+            ["ButtonBuyData", "CityData", "ProgressData", "DailyTaskActiveData", "BonusLevelData", "ShopSkinData"],
+            key => Assert.Equal(Played[key], Prefs.GetString(key)));
+        Assert.Equal("""{"PlayMinutes":3,"EarnBar":2}""", Prefs.GetString("DailyTaskProgressData"));
+    }
+
+    [Fact]
+    public void MoneyIsCarriedOverFromItsOldKey()
+    {
+        using var game = new TestHost();
+        Prefs.SetInt("Money", 500);
+        Load();
+        Assert.Equal(("500", 500), (Prefs.GetString("LongMoney"), Prefs.GetInt("Money")));
+    }
+
+    [Fact]
+    public void RefusedChangesOfCurrencyAndSkinsWriteNothing()
+    {
+        using var game = new TestHost();
+        Store(Played);
+        var data = Load();
+        Prefs.DeleteAll();
+
+        data.BonusLevelData.SpendCurrency(CityType.Fruit, 10);
+        data.BonusLevelData.SpendCurrency(CityType.Gem, 0);
+        data.ShopSkinData.Buy(SkinType.Truck, SkinElementType.Fruit);
+        data.ShopSkinData.Activate(SkinType.Table, SkinElementType.Sushi);
+        Assert.DoesNotContain(["BonusLevelData", "ShopSkinData"], Prefs.HasKey);
+
+        data.BonusLevelData.SpendCurrency(CityType.Fruit, 9);
+        data.ShopSkinData.Activate(SkinType.Truck, SkinElementType.None);
+        Assert.Equal("""{"Fruit":0}""", Prefs.GetString("BonusLevelData"));
+        Assert.StartsWith("""{"Truck":{"None":{"State":2},"Fruit":{"State":1}}""", Prefs.GetString("ShopSkinData"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void MissingUpgradesStartAtLevelOne()
+    {
+        using var game = new TestHost();
+        Prefs.SetString("ButtonBuyData", $$"""{"Income":{{Level(7)}}}""");
+        Assert.Equal(
+            [(ShopType.Income, 7), (ShopType.Merge, 1), (ShopType.Add, 1), (ShopType.Upgrade, 1)],
+            Load().ButtonBuy.Data.Select(entry => (entry.Key, entry.Value.Value)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void DamageCostsOneValueAndOneError(string key, object damage)
+    {
+        using var game = new TestHost();
+        Store(Played);
+        Store(new() { [key] = damage });
+
+        var data = Load();
+
+        Assert.Contains($"\"{key}\"", Assert.Single(game.TakeErrors()));
+        Assert.All(Played.Where(entry => entry.Key != key), entry => Assert.Equal(entry.Value, Stored(entry)));
+        Assert.Equal(key == "LongMoney" ? 25 : 5_000_000_000, data.MoneyData.Money.Value);
+        Assert.Equal(key == "CollectorData" ? 1 : 12, data.CollectorData.Data.Value);
+        Assert.Equal(key == "TimberSpawnLevel" ? 1 : 2, data.TimberSpawnLevel.Value);
+        Assert.Equal(key == "ButtonBuyData" ? 1 : 9, data.ButtonBuy.Data[ShopType.Add].Value);
+        Assert.Equal(key != "DailyTaskActiveData", data.DailyTaskActive.Data.Count == 1);
+    }
+
+    [Theory]
+    [InlineData("ProgressData", """{"2":3,"31":1,"0":1,"4":-2,"5":2000000000,"1":1}""", """{"2":3,"1":1}""")]
+    [InlineData("CityData", """{"Gold":50,"None":1,"99":1,"Fruit":-1}""", """{"Gold":50}""")]
+    [InlineData("DailyTaskProgressData", """{"PlayMinutes":-4,"EarnBar":2}""", """{"EarnBar":2}""")]
+    [InlineData("ButtonBuyData", """{"Add":{"Value":0},"Merge":null,"Income":{"Value":3}}""", """{"Income":{"Value":3,"HasValue":true}}""")]
+    public void EntriesOutOfRangeAreLeftOutOfAMap(string key, string stored, string kept)
+    {
+        using var game = new TestHost();
+        Prefs.SetString(key, stored);
+        Load();
+        Assert.Contains(key, Assert.Single(game.TakeErrors()));
+        Assert.Equal(kept, Prefs.GetString(key));
+    }
+
+    [Fact]
+    public void ADamagedSaveIsSetAsideOnceAndTheNextLaunchIsQuiet()
+    {
+        using var folder = new TempFolder();
+        var text = JsonSerializer.Serialize(new Dictionary<string, object>(Played) { ["CityData"] = "{", ["CollectorData"] = "twelve" });
+        File.WriteAllText(Path.Combine(folder.Path, "prefs.json"), text);
+
+        foreach (var errors in (int[])[2, 0])
+        {
+            using var game = new TestHost(new HostOptions { DataFolder = folder.Path });
+            Load();
+            Assert.Equal(errors, game.TakeErrors().Count);
+        }
+
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "prefs.damaged-*"))));
+    }
+
+    private static string Level(int level) => $$"""{"Value":{{level}},"HasValue":true}""";
+
+    private static MData Load()
+    {
+        new SceneObject("MData").With(new MData()).AddToScene();
+        return M.Data;
+    }
+
+    private static object Stored(KeyValuePair<string, object> like) => like.Value is int ? Prefs.GetInt(like.Key, -1) : Prefs.GetString(like.Key);
+
+    private static void Store(Dictionary<string, object> values)
+    {
+        foreach (var (key, value) in values)
+        {
+            if (value is int integer)
+                Prefs.SetInt(key, integer);
+            else if (value is float number)
+                Prefs.SetFloat(key, number);
+            else
+                Prefs.SetString(key, (string)value);
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using Corvid.Gui.Loader;
+using Corvid.Splinter.AppCore;
+using Splinter.Content;
+
+namespace Splinter.Tests.App;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void TheLoaderCyclesItsDotsForAsLongAsTheGameTakes()
+    {
+        using var game = new GameHost();
+        GameApplication.Launch(() => Scene.Define(AppConsts.GameProd, () => []));
+        var loader = Assert.Single(Scene.FindAll<LoaderScreen>());
+
+        foreach (var dots in (string[])[".", "..", "...", "."])
+        {
+            game.Seconds(0.15);
+            Assert.Equal(dots, loader.LoadingTextDots.Text);
+        }
+
+        game.Seconds(60);
+        Assert.Equal(1, loader.Overlay.Alpha);
+    }
+
+    [Fact]
+    public void TheLoaderGoesOnceTheLevelIsLoaded()
+    {
+        using var game = new GameHost();
+        GameApplication.Launch();
+        var loader = Assert.Single(Scene.FindAll<LoaderScreen>());
+
+        game.Until(() => AppCore.AppInitialized, seconds: 2);
+        Assert.True(loader.IsAlive);
+        game.Until(() => !loader.IsAlive, seconds: 1);
+        Assert.Equal(14, Scene.FindAll<Manager>().Count);
+        Assert.Equal(CityType.Sushi, M.World.MapService.CityTypesOrder[CityType.Fruit].Next);
+    }
+
+    [Fact]
+    public void AManagerThatNeverComesEndsTheGameByName()
+    {
+        using var game = new GameHost();
+        GameApplication.Launch(() => Scene.Define(AppConsts.GameProd, () => GameScene.Build().Where(root => root.Find<MCamera>() is null)));
+
+        game.Until(() => game.Host.ExitCode is not null, seconds: 40);
+
+        Assert.Equal((1, false), (game.Host.ExitCode, AppCore.AppInitialized));
+        Assert.Contains("MCamera", Assert.Single(game.ErrorLines));
+        Assert.Contains("timed out", game.TakeErrors()[0]);
+    }
+
+    [Theory]
+    [InlineData("1 5 1\n2 6 1\n2 7 1", "row 2 occurs twice")]
+    [InlineData("x 5 1\n1 5 1", "before the first row")]
+    [InlineData("1 5 1\n3 6 1", "row 2 is missing")]
+    [InlineData("only words", "row 1 is missing")]
+    [InlineData(null, "the file is missing")]
+    public void AnUnusableBalanceTableEndsTheGameWithOneLine(string? text, string fault)
+    {
+        using var assets = TempFolder.WithAssets();
+        File.Delete(assets["balance/merge.txt"]);
+        if (text is not null)
+            File.WriteAllText(assets["balance/merge.txt"], text);
+        using var game = new GameHost(new HostOptions { AssetFolder = assets.Path });
+
+        GameApplication.Launch();
+        game.Until(() => game.Host.ExitCode is not null, seconds: 1);
+
+        Assert.Equal(1, game.Host.ExitCode);
+        Assert.Matches($"balance/merge.txt: .*{fault}", Assert.Single(game.ErrorLines));
+    }
+}
