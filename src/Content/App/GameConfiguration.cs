@@ -1,3 +1,5 @@
+using Splinter.Content.Ui;
+
 namespace Splinter.Content;
 
 /// <summary>Hands the configuration manager its tables: the one list of where the game's authored things come from.</summary>
@@ -21,7 +23,16 @@ public static class GameConfiguration
         Effect = new() { MergeEffect = Empty, EasyCuttingEffect = Empty, NormalCuttingEffect = Empty, HardCuttingEffect = Empty, RewardCuttingEffect = Empty, BuildingEffect = Empty, BonusCuttingEffects = new Dictionary<CityType, Template>() },
         Skin = new() { TruckSkins = new Dictionary<SkinElementType, Template<Corvid.Splinter.Utils.ShopSkin.SkinView.SkinTruck>>(), TableSkins = new Dictionary<SkinElementType, Template<Corvid.Splinter.Utils.ShopSkin.SkinView.SkinTable>>(), EnvironmentSkins = new Dictionary<SkinElementType, Template<Corvid.Splinter.Utils.ShopSkin.SkinView.SkinEnvironment>>() },
 
-        UI = new() { Money = Empty, GoldMoney = Empty, Bar = Empty, StartStage = Empty, MiddleStage = Empty, FinishStage = Empty, DailyTaskScreenElement = Empty },
+        UI = new()
+        {
+            Money = HudTemplates.Money,
+            GoldMoney = HudTemplates.GoldMoney,
+            Bar = HudTemplates.Bar,
+            StartStage = HudTemplates.StartStage,
+            MiddleStage = HudTemplates.MiddleStage,
+            FinishStage = HudTemplates.FinishStage,
+            DailyTaskScreenElement = Empty,
+        },
 
         City = new() { Cities = [], CityMaps = [] },
 

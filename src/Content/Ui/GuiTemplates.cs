@@ -13,6 +13,7 @@ public static class GuiTemplates
     /// <summary>Every screen and pop-up. A template carries the name of its controller's class, on a root that stretches.</summary>
     public static IEnumerable<Template> Screens =>
     [
+        .. HudTemplates.Screens,
     ];
 
     /// <summary>The roots of the static canvas, the pool manager and the GUI manager, with <see cref="Screens"/> unless given others.</summary>

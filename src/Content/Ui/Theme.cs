@@ -40,18 +40,16 @@ public static class Theme
     /// <summary>Dims the game behind a dialog.</summary>
     public static readonly Color Backdrop = Color.Hex(0x1E1633, 0.72f);
 
+    public static IEnumerable<CityType> Cities => Enum.GetValues<CityType>().Where(city => city != CityType.None);
+
+    /// <summary>What a player sees a city's theme called.</summary>
+    public static string CityName(CityType city) => city is CityType.Minecraft or CityType.None ? "Blocks" : city.ToString();
+
     /// <summary>The sprite of a city's currency.</summary>
-    public static string CurrencyIcon(CityType city) => "currency/" + city switch
-    {
-        CityType.Gold => "gold",
-        CityType.Fruit => "fruit",
-        CityType.Sushi => "sushi",
-        CityType.Gem => "gem",
-        CityType.Pencil => "pencil",
-        CityType.Marshmallow => "marshmallow",
-        CityType.Candy => "candy",
-        _ => "blocks",
-    };
+    public static string CurrencyIcon(CityType city) => $"currency/{CityName(city).ToLowerInvariant()}";
+
+    /// <summary>One of a theme's pictures: "logs", "scene" or "banner".</summary>
+    public static string CityArt(CityType city, string picture) => $"themes/{CityName(city).ToLowerInvariant()}-{picture}";
 
     public static string Sprite(this Tone tone, string shape) => $"ui/{shape}-{tone.ToString().ToLowerInvariant()}";
 }

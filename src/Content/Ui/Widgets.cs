@@ -106,6 +106,16 @@ public static class Widgets
         return rect.Rect("Amount").Stretch(left: height * 0.9f, right: 20, bottom: 4).Heading(text, height * 0.6f);
     }
 
+    /// <summary>Adds an icon and an amount that stay centred in the rectangle as a pair. Answers the amount.</summary>
+    public static Label Amount(this RectObject rect, string icon, float size)
+    {
+        var row = rect.Rect("Amount", new RowLayout { Alignment = Align.Center, Spacing = size * 0.2f }).Stretch();
+        row.Rect("Icon").Size(size * 1.25f).Icon(icon);
+        var amount = row.Rect("Value").Size(size * 1.4f).Heading("", size);
+        amount.Fit = Axes.Horizontal;
+        return amount;
+    }
+
     /// <summary>Adds the red badge that calls for attention to an upper corner.</summary>
     public static RectObject Mark(this RectObject rect, Align corner = Align.TopLeft)
     {

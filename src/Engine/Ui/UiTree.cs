@@ -91,7 +91,7 @@ internal sealed class UiTree
                     state.Clip = state.Clip.Intersection(clip.Rect.Transformed(state.ToScreen(clip)));
                     break;
                 case Control control when !_catchersOnly:
-                    state.IsGrey |= control is { Interactable: false, GreysOut: true };
+                    state.IsGrey = control is { Interactable: false, GreysOut: true };
                     if (control.DrawnScale != 1)
                         state.Dip *= Matrix3x2.CreateScale(control.DrawnScale, Vector2.Transform(control.RectObject.Rect.Center, state.ToScreen(node)));
                     break;

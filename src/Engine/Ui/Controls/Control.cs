@@ -12,7 +12,7 @@ public abstract class Control : UiComponent, IPressHandler
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Whether it and all under it are drawn grey while <see cref="Interactable"/> is false.</summary>
+    /// <summary>Whether it and all under it, other controls aside, are drawn grey while <see cref="Interactable"/> is false.</summary>
     public bool GreysOut { get; set; } = true;
 
     /// <summary>The scale it is drawn at while held; 1 for no dip.</summary>

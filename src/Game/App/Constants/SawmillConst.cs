@@ -29,4 +29,6 @@ public static class UIConst
     public const float HIDE_MERGE_BUTTON_DISTANCE = -1000f;
     public const float SHOW_MERGE_BUTTON_DISTANCE = 0f;
     public const float MERGE_BUTTON_DURATION = 0.25f;
+
+    public static string LevelText(int level) => $"{LEVEL} {level}";
 }

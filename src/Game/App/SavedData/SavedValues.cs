@@ -75,7 +75,7 @@ public static class SavedValues
         }
     }
 
-    private static void Discard(string key)
+    public static void Discard(string key)
     {
         Report(key, "using its default");
         Prefs.DeleteKey(key);

@@ -3,6 +3,7 @@ using Corvid.Modules.Notifications.Utils;
 using Corvid.Modules.Sound;
 using Corvid.Modules.UIKit;
 using Corvid.Modules.Vibration;
+using Corvid.Splinter.Gui;
 using static Corvid.Modules.Notifications.Consts.NotificationConst;
 
 namespace Corvid.Splinter.AppCore;
@@ -54,6 +55,9 @@ public sealed class AppCore(ZizoroDIVInitializer zizoroDIVInitializer) : Compone
 
     private static void OpenFirstScreens()
     {
+        M.Gui.TryGetOrCreate<TopPanel>(DisplayMode.Persistent);
+        M.Gui.TryGetOrCreate<OfflineIncomeScreen>(DisplayMode.Persistent);
+        M.Gui.TryGetOrCreate<GameScreen>(DisplayMode.Screen);
     }
 
     private async Task InitializeGame(CancellationToken token)

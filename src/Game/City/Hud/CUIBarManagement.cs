@@ -1,4 +1,3 @@
-using Lattice.Core;
 using Splinter.Engine.Ui;
 
 namespace Corvid.Splinter.Components;

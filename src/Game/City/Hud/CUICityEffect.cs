@@ -1,5 +1,3 @@
-using Lattice.Core;
-
 namespace Corvid.Splinter.Components;
 
 /// <summary>The weather of each theme, shown over the city being built.</summary>

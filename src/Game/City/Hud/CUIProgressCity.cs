@@ -1,5 +1,3 @@
-using Lattice.Core;
-using Splinter.Engine.Tweens;
 using Splinter.Engine.Ui;
 
 namespace Corvid.Splinter.Components;
@@ -16,6 +14,8 @@ public sealed class CUIProgressCity : EntityComponent<CUIProgressCity>
     public required RectObject Layout { get; init; }
 
     public List<CUIProgressCityStage> Stages { get; } = [];
+    public Command<ICity> PrepareProgress { get; } = new();
+    public Command<ICity> UpdateProgress { get; } = new();
     public Command ClearProgress { get; } = new();
 
     public Tween Show() => Background.DropIn();

@@ -23,5 +23,11 @@ public sealed class CAdvertisingPopUpButton : RewardedButton
 
     public void SetReward(long reward) => Reward = reward;
 
-    protected override void OnComponentEnable() => Button.SceneObject.SetActive(false);
+    protected override void OnComponentEnable()
+    {
+        Button.SceneObject.SetActive(false);
+
+        // The last click may have left the bar's component disabled, and then it does not hide itself.
+        RewardMultiplier.Background.SetActive(false);
+    }
 }

@@ -1,4 +1,3 @@
-using Splinter.Engine.Tweens;
 using Splinter.Engine.Ui;
 
 namespace Corvid.Splinter.Components;

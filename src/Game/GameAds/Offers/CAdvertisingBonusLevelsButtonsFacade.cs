@@ -1,5 +1,3 @@
-using Lattice.Core;
-
 namespace Corvid.Splinter.Components;
 
 public sealed class CAdvertisingBonusLevelsButtonsFacade : EntityComponent<CAdvertisingBonusLevelsButtonsFacade>

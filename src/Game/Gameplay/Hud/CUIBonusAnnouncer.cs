@@ -1,5 +1,3 @@
-using Lattice.Core;
-using Splinter.Engine.Tweens;
 using Splinter.Engine.Ui;
 
 namespace Corvid.Splinter.Components;
@@ -14,7 +12,7 @@ public sealed class CUIBonusAnnouncer : EntityComponent<CUIBonusAnnouncer>
     public Tween Show(CityType city)
     {
         CityTypeObjects.ShowOnly(city);
-        Animator.SetTrigger("Start");
+        Animator.SetTrigger(Animations.Start);
         return CanvasGroup.TweenFade(1, 0.25f).SetEase(Ease.Linear);
     }
 

@@ -1,6 +1,3 @@
-using Corvid.Splinter.Utils.Interfaces;
-using Lattice.Core;
-
 namespace Corvid.Splinter.Components;
 
 public sealed class CUIMediator : EntityComponent<CUIMediator>, IUIMediator

@@ -1,5 +1,3 @@
-using Splinter.Engine.Tweens;
-
 namespace Corvid.Splinter.Components;
 
 /// <summary>The moves that the HUD's widgets and windows share. Each starts at once.</summary>
@@ -16,9 +14,11 @@ public static class HudMotion
     /// <summary>How far a progress bar rises to leave the screen.</summary>
     public const float BarRise = 500;
 
-    public static Tween SlideIn(this SceneObject target, float localX) => target.TweenLocalMoveX(localX, SlideSeconds).SetEase(Ease.OutCirc);
+    public static Tween SlideIn(this SceneObject target, float localX, float seconds = SlideSeconds) =>
+        target.TweenLocalMoveX(localX, seconds).SetEase(Ease.OutCirc);
 
-    public static Tween SlideOut(this SceneObject target, float localX = 0) => target.TweenLocalMoveX(localX, SlideSeconds).SetEase(Ease.InCirc);
+    public static Tween SlideOut(this SceneObject target, float localX = 0, float seconds = SlideSeconds) =>
+        target.TweenLocalMoveX(localX, seconds).SetEase(Ease.InCirc);
 
     public static Tween DropIn(this SceneObject bar) => bar.TweenLocalMoveY(0, SlideSeconds).SetEase(Ease.OutCirc);
 

@@ -1,5 +1,3 @@
-using Corvid.Splinter.Components;
-
 namespace Corvid.Splinter.Utils.Interfaces;
 
 /// <summary>The one way by which systems reach the HUD, and the commands that move the view between sawmill, map and city.</summary>

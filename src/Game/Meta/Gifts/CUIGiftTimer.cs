@@ -1,5 +1,3 @@
-using Lattice.Core;
-using Splinter.Engine.Tweens;
 using Splinter.Engine.Ui;
 
 namespace Corvid.Splinter.Components;

@@ -1,6 +1,4 @@
 using Corvid.Splinter.Gui;
-using Lattice.Core;
-using Splinter.Engine.Tweens;
 
 namespace Corvid.Splinter.Components;
 

@@ -1,4 +1,4 @@
-using Lattice.Core;
+using Corvid.Splinter.Utils.Roulette;
 
 namespace Corvid.Splinter.Components;
 
@@ -21,6 +21,7 @@ public sealed class CUIRoulette : EntityComponent<CUIRoulette>
     public Command<CUIWeightedItem> GetReward { get; } = new();
 
     public ReactiveProperty<bool> IsSpin { get; } = new();
+    public List<WeightedRandom<CUIWeightedItem>.ItemContainer> WeightedItems { get; } = [];
     public IDisposable? SpinDisposable { get; set; }
 
     /// <summary>Degrees, from 0 to 360.</summary>

@@ -1,5 +1,4 @@
 using Corvid.Splinter.Gui;
-using Lattice.Core;
 using Splinter.Engine.Ui;
 
 namespace Corvid.Splinter.Components;

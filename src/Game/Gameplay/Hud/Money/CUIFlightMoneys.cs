@@ -1,6 +1,3 @@
-using Lattice.Core;
-using Splinter.Engine.Tweens;
-
 namespace Corvid.Splinter.Components;
 
 /// <summary>The coins that burst out and fly to the money counter when a reward is paid.</summary>

@@ -1,6 +1,3 @@
-using Lattice.Core;
-using Splinter.Engine.Tweens;
-
 namespace Corvid.Splinter.Components;
 
 /// <summary>The panel of the four upgrade buttons.</summary>

@@ -1,6 +1,3 @@
-using Lattice.Core;
-using Splinter.Engine.Tweens;
-
 namespace Corvid.Splinter.Components;
 
 /// <summary>Makes an object swell, wobble and relax for as long as the component is enabled.</summary>

@@ -1,5 +1,3 @@
-using Corvid.Splinter.Components;
-using Splinter.Engine.Tweens;
 using Splinter.Engine.Ui;
 
 namespace Corvid.Splinter.Gui;

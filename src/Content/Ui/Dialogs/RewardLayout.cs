@@ -1,0 +1,96 @@
+using Corvid.Splinter.Gui;
+using Splinter.Engine.Ui;
+
+namespace Splinter.Content.Ui;
+
+/// <summary>
+/// The window that the reward pop-ups share: a ribbon, a stage for the prize, the multiplier bar and the two claims.
+/// A pop-up makes one, fills its <see cref="Stage"/> and <see cref="Amounts"/>, and puts its view on <see cref="Window"/>.
+/// </summary>
+public sealed class RewardLayout
+{
+    /// <summary>Seconds between the steps of the reveal. A player sees it after every level, so it is brisk.</summary>
+    public const float RevealInterval = 0.5f;
+
+    private static readonly Color[] SegmentColors = [Theme.Yellow, Theme.Orange, Theme.Green, Theme.Orange, Theme.Yellow];
+
+    public RewardLayout(string screenName, string title, Tone tone)
+    {
+        Screen = new RectObject(screenName).Stretch();
+        Window = Screen.Rect("Window").Offset(y: 10).Size(880, 1230);
+        Panel = Window.Rect("Panel").Stretch();
+        Panel.Image("ui/panel").Catching();
+
+        var icon = Window.Rect("Prize").Anchor(Align.Top, Align.Center).Offset(y: -380).Size(740, 560);
+        Stage = icon.Rect("Stage").Anchor(Align.Top).Size(740, 420);
+        Amounts = icon.Rect("Amounts").Band(Align.Bottom, 120);
+
+        var header = Window.Rect("Header").Anchor(Align.Top, Align.Center).Offset(y: -10).Size(820, 152);
+        header.Ribbon(title, tone);
+
+        var get = Window.Rect("Get").Anchor(Align.Bottom).Offset(y: 78).Size(400, 128);
+        Parts = new RewardPopUpParts
+        {
+            CanvasGroup = Window.Add(new CanvasGroup()),
+            Background = Panel.Add(new CanvasGroup()),
+            Header = header.Add(new CanvasGroup()),
+            Icon = icon.Add(new CanvasGroup()),
+            AdvertisingPopUpButton = RewardedButton(Window),
+            GetButton = get.TextButton(Tone.Green, "Get").Button,
+            GetButtonCanvasGroup = get.Add(new CanvasGroup()),
+        };
+    }
+
+    public RectObject Screen { get; }
+    public RectObject Window { get; }
+
+    /// <summary>The cream body, which is there before anything else.</summary>
+    public RectObject Panel { get; }
+
+    /// <summary>The place of the picture, 740 by 420.</summary>
+    public RectObject Stage { get; }
+
+    /// <summary>The strip under the picture, for what was won.</summary>
+    public RectObject Amounts { get; }
+
+    public RewardPopUpParts Parts { get; }
+
+    private static CAdvertisingPopUpButton RewardedButton(RectObject window)
+    {
+        var holder = window.Rect("Rewarded").Anchor(Align.Bottom).Offset(y: 222).Size(700, 320);
+        var (button, amount) = holder.Rect("Video").Anchor(Align.Bottom).Size(540, 160).VideoButton("", 68);
+        return holder.Add(new CAdvertisingPopUpButton
+        {
+            Button = button,
+            MoneyText = amount,
+            AdImage = button.SceneObject.Children[0].Get<Image>(),
+            RewardMultiplier = MultiplierBar(holder),
+        });
+    }
+
+    private static CUIRewardMultiplier MultiplierBar(RectObject holder)
+    {
+        var entity = holder.Rect("Multiplier").Band(Align.Top, 96).Offset(y: -36);
+        var bar = entity.Rect("Bar").Stretch();
+        bar.Image("ui/rounded", Theme.Ink);
+        var container = bar.Rect("Container").Stretch(left: 8, top: 9, right: 8, bottom: 9);
+        var row = container.Rect("Segments", new RowLayout { StretchesChildren = true }).Stretch();
+        var backs = SegmentColors.Select(color => row.Rect("Segment").Image("ui/segment", color)).ToArray();
+        var labels = backs.Select(back => back.SceneObject.Rect("Factor").Stretch(bottom: 10).Heading("", 42)).ToArray();
+        var middle = labels[labels.Length / 2];
+        middle.FontSize = 56;
+        var pointer = container.Rect("Pointer").Size(56, 60);
+        pointer.Image("ui/pointer");
+
+        var view = entity.Add(new RewardMultiplierView
+        {
+            Container = container,
+            TextFields = labels,
+            MultiplierBacks = backs,
+            MainMultiplier = middle.SceneObject.Add(new CBounceAnimation(middle.SceneObject) { TargetScale = 1.25f }),
+            RewardPointer = pointer,
+            PointerOffset = new Vector3(0, 56, 0),
+        });
+        return entity.Add(new CUIRewardMultiplier { RewardMultiplierView = view, Background = bar });
+    }
+}

@@ -1,0 +1,27 @@
+using Corvid.Modules.UIKit;
+using Corvid.Splinter.Gui;
+using Splinter.Engine.Ui;
+
+namespace Splinter.Content.Ui;
+
+internal static class TimberUpLayout
+{
+    public static RectObject Build()
+    {
+        var screen = new RectObject(nameof(TimberUpAnnouncerScreen)).Stretch();
+        var group = screen.Rect("Announcer").Stretch();
+        var window = group.Rect("Window").Size(880, 1000);
+        window.Dialog("NEW TIMBER!", Tone.Yellow);
+        window.Rect("Note").Band(Align.Top, 70, margin: 70).Offset(y: -520).Paragraph("City complete! Timber now starts at");
+
+        var view = group.Add(new CUITimberUpAnnouncer
+        {
+            Background = window,
+            Rays = window.Rect("Stage").Anchor(Align.Top).Offset(y: -96).Size(740, 420).Showcase("art/timber-up"),
+            TextGift = window.Rect("Level").Band(Align.Top, 130, margin: 70).Offset(y: -596).Heading("", 96, Theme.Yellow),
+            ClaimButton = window.Rect("Get").Anchor(Align.Bottom).Offset(y: 84).Size(460, 150).TextButton(Tone.Green, "Claim", size: 64).Button,
+            CanvasGroup = group.Add(new CanvasGroup()),
+        });
+        return screen.With(new TimberUpAnnouncerScreen(view) { IsModal = true, Animation = GuiController.AnimationType.None });
+    }
+}

@@ -1,0 +1,29 @@
+using Splinter.Engine.Ui;
+
+namespace Splinter.Content.Ui;
+
+/// <summary>Money on the move: the amounts that rise from the cut, and the coin burst.</summary>
+internal static class MoneyLayout
+{
+    private const int Coins = 20;
+
+    public static void IncomeLayer(RectObject screen)
+    {
+        var layer = screen.Rect("Earnings").Stretch();
+        layer.Add(new CUIMoneyManagement(layer));
+    }
+
+    public static RectObject FloatingAmount(string name, float size, Color color)
+    {
+        var amount = new RectObject(name).Size(360, 100);
+        return amount.With(new CUIMoney { Text = amount.Heading("", size, color), CanvasGroup = amount.Add(new CanvasGroup()), RectTransform = amount });
+    }
+
+    public static CUIFlightMoneys CoinBurst(RectObject screen)
+    {
+        // Sorted above the top panel, so that the coins land on the counter and not under it.
+        var burst = screen.Rect("CoinBurst", new Canvas { OverrideSorting = true, SortingOrder = CanvasOrder.Game + 1 });
+        var coins = Enumerable.Range(0, Coins).Select(_ => burst.Rect("Coin").Size(92).Icon("icons/coin").SceneObject);
+        return burst.Add(new CUIFlightMoneys([.. coins]));
+    }
+}

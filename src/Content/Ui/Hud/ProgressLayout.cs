@@ -1,0 +1,35 @@
+using Splinter.Engine.Ui;
+
+namespace Splinter.Content.Ui;
+
+/// <summary>The bars under the top panel. They share one place and take turns.</summary>
+internal static class ProgressLayout
+{
+    public static CUIProgressLevel Level(RectObject screen)
+    {
+        var bar = Slot(screen, "LevelBar");
+        var (fill, caption) = Bar(bar, Theme.Green, "icons/truck");
+        return bar.Add(new CUIProgressLevel { Background = bar, FillImage = fill, ProgressText = caption });
+    }
+
+    public static CUIProgressBonus Bonus(RectObject screen)
+    {
+        var bar = Slot(screen, "BonusBar").At(y: HudMotion.BarRise);
+        var scale = bar.Rect("Scale").Stretch();
+        var (fill, caption) = Bar(scale, Theme.Orange, "icons/clock");
+        fill.FillAmount = 1;
+        return bar.Add(new CUIProgressBonus { Background = bar, Scale = scale, FillImage = fill, ProgressText = caption });
+    }
+
+    /// <summary>An empty bar at its shown position, which is the origin of a parent of its own.</summary>
+    public static RectObject Slot(RectObject screen, string name) =>
+        screen.Rect(name + "Slot").Anchor(Align.Top, Align.Center).Offset(y: -226).Rect(name).Size(540, 76);
+
+    private static (Image Fill, Label Caption) Bar(RectObject bar, Color color, string icon)
+    {
+        var fill = bar.ProgressBar(color);
+        var caption = bar.Rect("Caption").Stretch(left: 60, right: 60, bottom: 4).Heading("", 44);
+        bar.Rect("Icon").Anchor(Align.Right, Align.Center).Offset(-6, 8).Size(124).Icon(icon);
+        return (fill, caption);
+    }
+}

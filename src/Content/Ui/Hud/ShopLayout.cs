@@ -1,0 +1,76 @@
+using Splinter.Engine.Ui;
+
+namespace Splinter.Content.Ui;
+
+/// <summary>The upgrade buttons: three in a row above the banner, and the merge button over the middle one.</summary>
+internal static class ShopLayout
+{
+    private const float Row = 276;
+    private const float ColumnWidth = 346;
+    private const float MergeRow = 466;
+
+    public static CUIShopMediator Build(RectObject screen)
+    {
+        var panel = screen.Rect("Shop").Anchor(Align.Bottom).Size(Screen.Width, 540);
+        var add = Upgrade(panel, ShopType.Add, -ColumnWidth, Tone.Green, "icons/add", "Timber");
+        var saw = Upgrade(panel, ShopType.Upgrade, 0, Tone.Blue, "icons/upgrade", "Saw");
+        var income = Upgrade(panel, ShopType.Income, ColumnWidth, Tone.Yellow, "icons/income", "Income");
+        var merge = Merge(panel);
+        FreeByVideo(add, add.SceneObject.Rect("FreeAdd").Offset(-40, 176));
+        FreeByVideo(merge, merge.Button.SceneObject.Rect("FreeMerge").Offset(324));
+
+        return panel.Add(new CUIShopMediator { Shops = [add, saw, income, merge], Background = panel, BuyIncomeEffect = IncomeEffect(panel) });
+    }
+
+    private static CUIShop Upgrade(RectObject panel, ShopType type, float x, Tone tone, string icon, string title)
+    {
+        var face = Face(panel, type, x, Row).Size(328, 232);
+        var button = face.ToneButton(tone);
+        face.Rect("Icon").Anchor(Align.TopLeft).Offset(14, -8).Size(120).Icon(icon);
+        face.Rect("Title").Anchor(Align.TopRight).Offset(-14, -18).Size(180, 56).Heading(title, 42);
+        var level = face.Rect("Level").Anchor(Align.TopRight).Offset(-14, -72).Size(180, 46).Heading("", 34, Theme.Cream);
+        return Shop(type, button, level, face.Rect("Price").Band(Align.Bottom, 68, margin: 24).Offset(y: 36));
+    }
+
+    private static CUIShop Merge(RectObject panel)
+    {
+        var face = Face(panel, ShopType.Merge, 0, MergeRow).Size(420, 132).At(x: UIConst.HIDE_MERGE_BUTTON_DISTANCE);
+        var button = face.ToneButton(Tone.Purple);
+        face.Rect("Icon").Anchor(Align.Left).Offset(20, 22).Size(104).Icon("icons/merge");
+        face.Rect("Title").Anchor(Align.BottomLeft).Offset(6, 12).Size(132, 44).Heading("Merge", 34);
+
+        // Merging has no level to show.
+        var level = face.Rect("Level").Inactive().Heading("", 34);
+        return Shop(ShopType.Merge, button, level, face.Rect("Price").Anchor(Align.Right).Offset(-24, 10).Size(250, 68));
+    }
+
+    private static RectObject Face(RectObject panel, ShopType type, float x, float y) =>
+        panel.Rect($"{type}Slot").Anchor(Align.Bottom, Align.Center).Offset(x, y).Rect($"{type}");
+
+    private static CUIShop Shop(ShopType type, Button button, Label level, RectObject price)
+    {
+        price.Image("ui/pill").Alpha = 0.75f;
+        var cost = price.Rect("Cost").Stretch();
+        var max = price.Rect("Max").Stretch(bottom: 4);
+        max.Heading("MAX", 44);
+
+        var slot = button.SceneObject.Parent ?? button.SceneObject;
+        return slot.Add(new CUIShop { Type = type, Button = button, LevelText = level, CostText = cost.Amount("icons/coin", 44), CostGO = cost, MaxGO = max });
+    }
+
+    private static void FreeByVideo(CUIShop shop, RectObject holder)
+    {
+        var (button, _) = holder.Rect(holder.Name + "Button").Size(216, 112).Inactive().VideoButton("Free", 40);
+        holder.Add(new CAdvertisingBuyButton { Button = button, Shop = shop });
+    }
+
+    private static RectObject IncomeEffect(RectObject panel)
+    {
+        var effect = panel.Rect("IncomeEffect").Anchor(Align.Bottom, Align.Center).Offset(ColumnWidth - 30, Row + 130).Size(220, 20).Inactive();
+        effect.Rect("Arrows", Rising("icons/arrow-up", spin: 0)).Stretch();
+        effect.Rect("Coins", Rising("icons/coin", spin: 120)).Stretch();
+        return effect;
+    }
+
+    private static UiParticles Rising(string sprite, float spin) => new(Sprite.Load(sprite)) { Count = 5, Size = 76, Speed = 380, Spread = 10, Spin = spin };
+}

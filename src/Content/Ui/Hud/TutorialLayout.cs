@@ -1,0 +1,56 @@
+using Splinter.Engine.Ui;
+
+namespace Splinter.Content.Ui;
+
+/// <summary>The spotlight, the iris, the hand and the hint. None of them catches the pointer.</summary>
+internal static class TutorialLayout
+{
+    public static CFader Fader(RectObject screen)
+    {
+        var fader = screen.Rect("Fader").Stretch();
+
+        var shade = fader.Rect("Spotlight").Stretch();
+        var spot = shade.Rect("Hole");
+        shade.Add(new CutOutLayer { Hole = spot, Shape = Sprite.Load("ui/spotlight"), Color = Theme.Backdrop.WithAlpha(0.6f) });
+
+        // Fully open, at 25 times this size, the blade's solid middle just clears the corners of the screen.
+        var iris = fader.Rect("Iris").Stretch();
+        var blade = iris.Rect("Hole").Size(116);
+        iris.Add(new CutOutLayer { Hole = blade, Shape = Sprite.Load("ui/iris"), Color = Theme.Ink });
+
+        return fader.Add(new CFader
+        {
+            RectTutorial = spot,
+            UnmaskTutorial = spot,
+            CanvasGroupTutorial = shade.Add(new CanvasGroup()),
+            ChangeStage = iris,
+            UnmaskChangeStage = blade,
+            CanvasGroupMain = fader.Add(new CanvasGroup()),
+        });
+    }
+
+    public static CTutorial Hints(RectObject screen)
+    {
+        var tutorial = screen.Rect("Tutorial").Stretch();
+        return tutorial.Add(new CTutorial
+        {
+            TutorText = tutorial.Rect("Hint").Band(Align.Bottom, 100, margin: 40).Offset(y: 680).Heading("", 66),
+            StartTransform = tutorial.Rect("HoldPoint").Offset(y: 90),
+            TutorHand = Hand(tutorial),
+            CanvasGroup = tutorial.Add(new CanvasGroup()),
+        });
+    }
+
+    private static CTutorHand Hand(RectObject tutorial)
+    {
+        var hand = tutorial.Rect("Hand").Inactive();
+        var ring = hand.Rect("Ring").Size(96).Scaled(0);
+        ring.Image("ui/ring");
+
+        // The pivot is the fingertip, which stays on the spot while the hand presses.
+        var finger = hand.Rect("Finger").Size(200).Turned(z: 20);
+        finger.Pivot = new Vector2(0.41f, 0.92f);
+        finger.Icon("icons/hand");
+        return hand.Add(new CTutorHand { FingerTransform = finger, RoundTransform = ring, CanvasGroup = hand.Add(new CanvasGroup()) });
+    }
+}

@@ -1,0 +1,83 @@
+using System.Globalization;
+using Corvid.Modules.UIKit;
+using Splinter.Engine.Ui;
+
+namespace Corvid.Splinter.Gui;
+
+/// <summary>Opens at every launch and pays for the time since the last settlement. With nothing to pay it closes unseen.</summary>
+public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGroup canvasGroup) : GuiController
+{
+    protected override async Task Init()
+    {
+        canvasGroup.Alpha = 0;
+        await Managers.Require<MData, MWorld>();
+        incomeOffline.Income = CalculateOfflineIncome();
+        if (incomeOffline.Income > 0)
+        {
+            ShowWindow(incomeOffline.Income);
+            return;
+        }
+
+        incomeOffline.Hide();
+        SaveTime();
+        await Wait.NextFrame(DestroyToken);
+        Close();
+    }
+
+    private static long CalculateOfflineIncome()
+    {
+        var table = M.Data.Progress.Data;
+        if (table.Count == 0)
+            return 0;
+
+        var cap = (long)table.Keys.Max() * table.Values.Sum() * M.Data.ButtonBuy.Data[ShopType.Upgrade].Value * OfflineIncomeConst.MaxMinute / 3;
+        var minutes = CalculatePassedTime() - OfflineIncomeConst.StartIncomeAfter;
+        return (long)Mathematics.Remap(0, OfflineIncomeConst.MaxMinute, 0, cap, minutes);
+    }
+
+    /// <summary>Whole minutes; negative when the clock has been set back.</summary>
+    private static long CalculatePassedTime() => (long)(WallClock.UtcNow - LoadTime()).TotalMinutes;
+
+    private static DateTime LoadTime()
+    {
+        var text = Prefs.GetString(OfflineIncomeConst.Key, Format(WallClock.UtcNow));
+        if (DateTime.TryParseExact(text, OfflineIncomeConst.Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
+            return time;
+
+        SavedValues.Discard(OfflineIncomeConst.Key);
+        return WallClock.UtcNow;
+    }
+
+    private static void SaveTime() => Prefs.SetString(OfflineIncomeConst.Key, Format(WallClock.UtcNow));
+
+    private static string Format(DateTime time) => time.ToString(OfflineIncomeConst.Format, CultureInfo.InvariantCulture);
+
+    private void ShowWindow(long income)
+    {
+        var rewarded = incomeOffline.AdvertisingOfflineIncomeButton;
+        rewarded.Reward = OfflineIncomeConst.Multiply * income;
+        incomeOffline.TextReward.Text = incomeOffline.TextNormalButton.Text = FormatNumbers.Trim(income);
+        incomeOffline.Show();
+        M.World.Saw.IsPaused = true;
+        canvasGroup.Alpha = 1;
+
+        // Both buttons can still be pressed while the window shrinks, so only the first claim counts.
+        incomeOffline.ButtonNormal.Clicks.Select(_ => income)
+            .Merge(rewarded.OnShowFullRewardVideo.Select(_ => rewarded.Reward))
+            .Take(1)
+            .Subscribe(amount => Settle(amount).Forget())
+            .AddTo(LifetimeDisposables);
+    }
+
+    private async Task Settle(long amount)
+    {
+        M.Data.MoneyData.Money.Value += amount;
+        SaveTime();
+        M.World.Saw.IsPaused = false;
+        incomeOffline.AdvertisingOfflineIncomeButton.Hide();
+        await incomeOffline.HideAnimation();
+
+        Close();
+        M.World.UIMediator.FlightMoneys.FlightMoneyAnimation.Execute();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Corvid.Splinter.Gui;
+
+/// <summary>Pays for a completed level and decides what follows it. The saw stands until then.</summary>
+public sealed class PopUpMainScreen(CUIPopUp popUp) : RewardPopUpScreen(popUp)
+{
+    private const int FirstBonusLevel = 10;
+
+    private static int Level => M.Data.CollectorData.Data.Value;
+
+    public void ShowPopUp()
+    {
+        var reward = ReadGameDataConfig.GetCostFormula(M.Config.GameConfig.Collector, Level - 1);
+        popUp.TextGift.Text = FormatNumbers.Trim(reward);
+        Offer(reward);
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        M.World.DailyTaskService.Update.Execute((DailyTaskType.UpLevel, 1));
+    }
+
+    protected override void OnPaid() => SetNextLevel().Forget();
+
+    private static async Task SetNextLevel()
+    {
+        var world = M.World;
+        var hasCity = M.Data.CityData.Data.Count > 0;
+        var isBonusStep = Level >= FirstBonusLevel && (Level - 1) % BonusLevelConst.IntervalLevel == 0;
+        if (isBonusStep && hasCity && !world.RewardBonusLevel.IsActive)
+        {
+            world.BonusLevel.ActivateBonusLevel.Execute();
+        }
+        else if (Level < CityConst.UnlockMapLevel || hasCity)
+        {
+            world.Saw.IsPaused = false;
+            world.UIMediator.AdvertisingBonusLevelsButtonsFacade.OnShowRewardBonusLevel.Execute();
+        }
+        else
+        {
+            world.MapService.CreateMap.Execute();
+            await world.UIMediator.NotificationCity.ShowNotificationMapButton();
+            world.UIMediator.Tutorial.StartMetaTutorial.Execute();
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Corvid.Modules.UIKit;
+using Corvid.Modules.Vibration;
+
+namespace Corvid.Splinter.Gui;
+
+/// <summary>A dialog that pays one reward, plain or multiplied for a video, and then hands the game back.</summary>
+public abstract class RewardPopUpScreen(CUIRewardPopUp view) : GuiController
+{
+    private bool _isClaimed;
+
+    private CAdvertisingPopUpButton RewardedButton => view.AdvertisingPopUpButton;
+
+    protected override async Task Init()
+    {
+        await Managers.Require<MWorld, MData, MConfig, MVibrations>();
+        view.GetButton.Claims().Subscribe(_ => Claim(RewardedButton.Reward).Forget()).AddTo(LifetimeDisposables);
+        RewardedButton.OnShowFullRewardVideo.Subscribe(_ => Claim(RewardedButton.MultipliedReward).Forget()).AddTo(LifetimeDisposables);
+    }
+
+    /// <summary>Puts the reward up for claiming and answers the reveal.</summary>
+    protected Sequence Offer(long reward)
+    {
+        _isClaimed = false;
+        view.GetButton.Image.CatchesPointer = true;
+        RewardedButton.SetReward(reward);
+        return view.ShowPopUp();
+    }
+
+    /// <summary>The reward is paid and the dialog is closing.</summary>
+    protected abstract void OnPaid();
+
+    private async Task Claim(long amount)
+    {
+        if (_isClaimed)
+            return;
+
+        _isClaimed = true;
+        view.GetButton.Image.CatchesPointer = false;
+        RewardedButton.TurnOff();
+        RewardedButton.IsShowButton.SetForced(false);
+        await view.HidePopUp();
+
+        Close();
+        M.World.UIMediator.FlightMoneys.FlightMoneyAnimation.Execute();
+        M.Data.MoneyData.Money.Value += amount;
+        OnPaid();
+    }
+}

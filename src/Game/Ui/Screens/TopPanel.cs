@@ -1,0 +1,66 @@
+using Corvid.Modules.UIKit;
+using Corvid.Splinter.Gui;
+using Splinter.Engine.Ui;
+
+namespace Corvid.Splinter;
+
+/// <summary>The strip of counters and buttons that stays at the top. It also fades the tutorial out while a dialog is open.</summary>
+public sealed class TopPanel : GuiController
+{
+    /// <summary>Dialogs that the panel's buttons would compete with.</summary>
+    private static readonly Type[] ButtonHidingDialogs = [];
+
+    private static readonly Type[] TutorialDimmingDialogs = [.. ButtonHidingDialogs, typeof(PopUpMainScreen), typeof(PopUpBonusScreen)];
+
+    public required Button SettingsButton { get; init; }
+    public required Button RouletteButton { get; init; }
+    public required CUIMoneyUpdate Money { get; init; }
+
+    /// <summary>Where the coins of a burst fly to.</summary>
+    public SceneObject MoneyTransform => Money.To;
+
+    private static IRouletteService Roulette => M.World.RouletteService;
+    private static List<GuiControllerBase> OpenDialogs => M.Gui.GetStack(DisplayMode.DialogAddFront);
+
+    protected override async Task Init()
+    {
+        await Managers.Require<MGui, MWorld>();
+        var gui = M.Gui;
+        gui.OnGuiStackChanged += OnStackChanged;
+        Disposable.Create(() => gui.OnGuiStackChanged -= OnStackChanged).AddTo(LifetimeDisposables);
+
+        RouletteButton.SceneObject.SetActive(false);
+        RouletteButton.Clicks.Subscribe(_ => Roulette.ShowScreen.Execute()).AddTo(LifetimeDisposables);
+        Roulette.IsAvailable.Where(isAvailable => isAvailable).Take(1)
+            .Subscribe(_ => RouletteButton.SceneObject.SetActive(!OpenDialogs.Any(HidesButtons)))
+            .AddTo(LifetimeDisposables);
+    }
+
+    private static bool HidesButtons(GuiControllerBase gui) => ButtonHidingDialogs.Contains(gui.GetType());
+
+    private static bool DimsTutorial(GuiControllerBase gui) => gui is InfoPopup || TutorialDimmingDialogs.Contains(gui.GetType());
+
+    private static void SetTutorialAlpha(float alpha)
+    {
+        M.World.UIMediator.Tutorial.SetTutorialAlpha(alpha);
+        M.World.UIMediator.Fader.SetFaderAlpha(alpha);
+    }
+
+    private void OnStackChanged(GuiControllerBase gui, bool isOpened)
+    {
+        if (HidesButtons(gui))
+            DisplayButtons(isOpened);
+
+        // Whichever dialog closes last brings the tutorial back, also one that does not dim it.
+        if (isOpened && DimsTutorial(gui))
+            SetTutorialAlpha(0);
+        else if (!isOpened && OpenDialogs.Count == 0)
+            SetTutorialAlpha(1);
+    }
+
+    private void DisplayButtons(bool isOpened)
+    {
+        SettingsButton.SceneObject.SetActive(!isOpened);
+        RouletteButton.SceneObject.SetActive(Roulette.IsAvailable.Value && !isOpened);
+    }
+}
