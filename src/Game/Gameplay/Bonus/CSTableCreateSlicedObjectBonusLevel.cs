@@ -30,7 +30,7 @@ public sealed class CSTableCreateSlicedObjectBonusLevel : OnComponentSystem<CTab
 
     private void Place(CTable table, CityType city, int level)
     {
-        if (M.Config.SliceObject.CreateTimberBonus(city, table.CreatePosition, Quaternion.Identity, table.Root, level) is { } timber)
+        if (M.Config.SliceObject.CreateTimberBonus(city, table.NextDropPosition(), Quaternion.Identity, table.Root, level) is { } timber)
             M.World.Sliced.Add(timber);
     }
 }

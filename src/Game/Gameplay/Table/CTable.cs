@@ -21,6 +21,9 @@ public sealed class CTable(SceneObject root, SceneObject createTransform) : Enti
     public Command<bool> UnlockNewSpawnLevelTimber { get; } = new();
     public Command SetTimbersAside { get; } = new();
 
+    /// <summary>A hair off <see cref="CreatePosition"/>, so that no timber lands dead on top of another and stays there.</summary>
+    public Vector3 NextDropPosition() => CreatePosition.AddZ(Rng.Range(-0.05f, 0.05f));
+
     /// <summary>Places a timber for each level, leaving each the time to fall clear. It ends any placing that still runs.</summary>
     public async Task PlaceInTurn(IEnumerable<int> levels, Action<int> place)
     {
