@@ -1,0 +1,164 @@
+using System.Globalization;
+using Corvid.Modules.UIKit;
+using Corvid.Modules.Utilities;
+using Corvid.Splinter.Gui;
+
+
+namespace Corvid.Splinter.Systems;
+
+/// <summary>Runs the bonus level: the player's timbers make way for a city's, the saw cuts against the clock, and a pop-up pays.</summary>
+[RegisterAutomatically]
+public sealed class CSBonusLevel : OnComponentSystem<CBonusLevel>
+{
+    /// <summary>Each stage calls <see cref="NextStage"/> when it is over.</summary>
+    private readonly Action<CBonusLevel>[] _bonusLevelStages;
+
+    /// <summary>The unlocked cities that have not come up since the bag was last filled.</summary>
+    private readonly List<CityType> _bonusList = [];
+
+    public CSBonusLevel() => _bonusLevelStages =
+    [
+        AtOnce(StartBonusLevel),
+        After(HideInterface),
+        After(_ => Hud.ProgressMain.Hide()),
+        After(ShowBonusProgress),
+        After(bonus => Hud.BonusAnnouncer.Show(bonus.CityType)),
+        AtOnce(DestroyCurrentTimber),
+        AtOnce(bonus => M.World.Table.CreateBonusLevelSliceObject.Execute(bonus.CityType)),
+        After(_ => Hud.BonusAnnouncer.Hide()),
+        AtOnce(RunSaw),
+        After(StartTimer),
+        On(AwaitSawCycleComplete),
+        AtOnce(StopSaw),
+        bonus => ShowPopUp(bonus).Forget(),
+        AtOnce(DestroyCurrentTimber),
+        On(bonus => bonus.Next),
+        AtOnce(_ => M.World.Table.CreateSlicedObjectAtStartGame.Execute()),
+        After(ShowInterface),
+        After(_ => Hud.ProgressBonus.Hide()),
+        After(_ => Hud.ProgressMain.Show()),
+        AtOnce(RunSaw),
+        AtOnce(FinishBonusLevel),
+    ];
+
+    private IUIMediator Hud => M.World.UIMediator;
+
+    protected override Task OnSystemEnable() => Managers.Require<MWorld, MData, MConfig, MGui>();
+
+    protected override void OnComponentRegistered(CBonusLevel bonus)
+    {
+        var cities = M.Data.CityData.Data;
+        M.World.SetBonusLevel(bonus);
+        bonus.ActivateBonusLevel.Subscribe(_ => RunStage(bonus, 1)).AddTo(bonus.LifetimeDisposables);
+        cities.Added.Subscribe(city => bonus.CityType = city.Key).AddTo(bonus.LifetimeDisposables);
+        bonus.CityType = cities.Keys.LastOrDefault(bonus.CityType);
+    }
+
+    protected override void OnComponentUnregistered(CBonusLevel bonus) => bonus.Disposable?.Dispose();
+
+    private static void FinishBonusLevel(CBonusLevel bonus)
+    {
+        (bonus.CityType, bonus.IsStartBonus) = (CityType.None, false);
+        bonus.FinishBonusLevel.Execute();
+    }
+
+    private void NextStage(CBonusLevel bonus) => RunStage(bonus, bonus.Stage + 1);
+
+    private void RunStage(CBonusLevel bonus, int stage)
+    {
+        bonus.Stage = stage;
+        if (stage <= _bonusLevelStages.Length)
+            _bonusLevelStages[stage - 1](bonus);
+    }
+
+    private Action<CBonusLevel> AtOnce(Action<CBonusLevel> stage) => stage + NextStage;
+
+    private Action<CBonusLevel> After(Func<CBonusLevel, Tween> stage) => bonus => stage(bonus).OnComplete(() => NextStage(bonus));
+
+    private Action<CBonusLevel> On(Func<CBonusLevel, Observable<Unit>> stage) =>
+        bonus => bonus.Disposable = stage(bonus).Take(1).Subscribe(_ => NextStage(bonus));
+
+    private void StartBonusLevel(CBonusLevel bonus)
+    {
+        if (bonus.CityType == CityType.None)
+            bonus.CityType = DrawCity();
+        bonus.IsStartBonus = true;
+    }
+
+    private CityType DrawCity()
+    {
+        if (M.Data.CityData.Data.Count == 0)
+        {
+            var cities = Enum.GetValues<CityType>();
+            return cities[Rng.Range(0, cities.Length - 1)];
+        }
+
+        if (_bonusList.Count == 0)
+            _bonusList.AddRange(M.Data.CityData.Data.Keys);
+        return _bonusList.GetRandomAndRemove();
+    }
+
+    private Tween HideInterface(CBonusLevel bonus)
+    {
+        var slide = Hud.ShopMediator.Hide();
+        Hud.NotificationCity.HideNotificationMapButton();
+        Hud.DailyTask.Hide();
+        Hud.GiftTimer.Hide();
+        Hud.ShopSkinNotification.HideButton.Execute();
+        return slide;
+    }
+
+    private Tween ShowInterface(CBonusLevel bonus)
+    {
+        var slide = Hud.ShopMediator.Show();
+        Hud.NotificationCity.ShowNotificationMapButton();
+        Hud.DailyTask.Show();
+        if (Hud.GiftTimer.IsShow)
+            Hud.GiftTimer.Show();
+        Hud.ShopSkinNotification.ShowButton.Execute();
+        return slide;
+    }
+
+    private Tween ShowBonusProgress(CBonusLevel bonus)
+    {
+        ShowTimeLeft(1);
+        return Hud.ProgressBonus.Show();
+    }
+
+    private Tween StartTimer(CBonusLevel bonus) =>
+        Tween.Value(1, 0, BonusLevelConst.TimeToLeftBonus, ShowTimeLeft).SetEase(Ease.Linear).OnUpdate(Hud.ProgressBonus.Bounce);
+
+    private void ShowTimeLeft(float share)
+    {
+        Hud.ProgressBonus.FillImage.FillAmount = share;
+        Hud.ProgressBonus.ProgressText.Text = Maths.RoundToInt(share * BonusLevelConst.TimeToLeftBonus).ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void DestroyCurrentTimber(CBonusLevel bonus)
+    {
+        foreach (var timber in M.World.Sliced)
+            M.Config.Effect.SpawnMergeEffect(timber.Position);
+        M.World.Table.SetTimbersAside.Execute();
+    }
+
+    private void RunSaw(CBonusLevel bonus) => M.World.Saw.IsPaused = false;
+
+    private Observable<Unit> AwaitSawCycleComplete(CBonusLevel bonus)
+    {
+        M.World.Truck.IsCanMove = true;
+        return M.World.Saw.CycleCompleted;
+    }
+
+    private void StopSaw(CBonusLevel bonus)
+    {
+        M.World.Saw.IsPaused = true;
+        bonus.CollectedPieces = M.World.Truck.BonusObjectsInTruck.Count;
+    }
+
+    private async Task ShowPopUp(CBonusLevel bonus)
+    {
+        await Wait.While(M.Gui.HasOpenWindows, bonus.DestroyToken);
+        M.Gui.Show<PopUpBonusScreen>(DisplayMode.DialogAddFront)?.ShowPopUp(bonus.CityType, bonus.CollectedPieces);
+        NextStage(bonus);
+    }
+}
