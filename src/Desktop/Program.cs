@@ -1,1 +1,78 @@
-return 0;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+
+namespace Splinter.Desktop;
+
+internal static class Program
+{
+    /// <summary>How often a minimised window looks whether it is back.</summary>
+    private const int BackgroundFrameRate = 5;
+
+    private static int Main(string[] arguments)
+    {
+        LaunchOptions options;
+        try
+        {
+            options = LaunchOptions.Parse(arguments);
+        }
+        catch (FormatException exception)
+        {
+            return Refuse($"{exception.Message} (see --help)", 2);
+        }
+
+        if (options.WantsHelp)
+        {
+            Console.WriteLine(LaunchOptions.Usage);
+            return 0;
+        }
+
+        try
+        {
+            return Play(options);
+        }
+        catch (StartupException exception)
+        {
+            return Refuse(exception.Message, 1);
+        }
+    }
+
+    private static int Refuse(string reason, int exitCode)
+    {
+        Console.Error.WriteLine($"{Application.ProductName}: {reason}");
+        return exitCode;
+    }
+
+    private static int Play(LaunchOptions options)
+    {
+        using var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var host = new Host(new HostOptions
+        {
+            DataFolder = options.DataFolder,
+            IsDebug = options.IsDebug,
+            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+            Clock = TimeProvider.System,
+            Culture = CultureInfo.CurrentCulture,
+        });
+        using var window = new GameWindow();
+
+        var pacer = new FramePacer();
+        while (host.ExitCode is null && !stop.IsCancellationRequested && !window.IsCloseRequested)
+        {
+            var seconds = pacer.WaitForFrame(host.IsPaused ? BackgroundFrameRate : host.TargetFrameRate, stop.Token);
+            window.FeedInput();
+            host.Step(seconds);
+            window.Draw();
+        }
+
+        return host.ExitCode ?? 0;
+
+        void QuitInOrder(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+    }
+}

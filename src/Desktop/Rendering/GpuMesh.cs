@@ -1,0 +1,62 @@
+using Raylib_cs;
+using Splinter.Engine.Graphics;
+using Mesh = Splinter.Engine.Graphics.Mesh;
+
+namespace Splinter.Desktop.Rendering;
+
+/// <summary>A mesh's copy on the graphics card.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    /// <summary>Floats in each field of a <see cref="Vertex"/>, in the order of the shaders' inputs.</summary>
+    private static readonly int[] FieldSizes = [3, 3, 4, 2];
+
+    private readonly int[][] _parts;
+    private readonly int _indexCount;
+    private readonly uint _array = Rlgl.LoadVertexArray();
+    private readonly uint _vertexBuffer;
+    private readonly uint _indexBuffer;
+
+    public GpuMesh(Mesh mesh)
+    {
+        int[] indices = [.. mesh.Parts.SelectMany(part => part)];
+        (_parts, _indexCount) = (mesh.Parts, indices.Length);
+        Rlgl.EnableVertexArray(_array);
+        fixed (Vertex* data = mesh.Vertices)
+            _vertexBuffer = Rlgl.LoadVertexBuffer(data, mesh.Vertices.Length * sizeof(Vertex), false);
+        fixed (int* data = indices)
+            _indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(int), false);
+
+        for (int field = 0, offset = 0; field < FieldSizes.Length; offset += FieldSizes[field++] * sizeof(float))
+        {
+            Rlgl.SetVertexAttribute((uint)field, FieldSizes[field], Gl.Float, false, sizeof(Vertex), offset);
+            Rlgl.EnableVertexAttribute((uint)field);
+        }
+
+        Rlgl.DisableVertexArray();
+    }
+
+    public int LastUsedFrame { get; set; }
+
+    public void DrawWhole() => Draw(0, _indexCount);
+
+    public void DrawPart(int part)
+    {
+        var first = 0;
+        for (var i = 0; i < part; i++)
+            first += _parts[i].Length;
+        Draw(first, _parts[part].Length);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(_array);
+        Rlgl.UnloadVertexBuffer(_vertexBuffer);
+        Rlgl.UnloadVertexBuffer(_indexBuffer);
+    }
+
+    private void Draw(int first, int count)
+    {
+        Rlgl.EnableVertexArray(_array);
+        Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, first * sizeof(int));
+    }
+}

@@ -1,0 +1,139 @@
+using Raylib_cs;
+using SkiaSharp;
+using Splinter.Desktop.Rendering;
+using Splinter.Engine.Graphics;
+using Svg.Skia;
+using Color = Splinter.Engine.Color;
+
+namespace Splinter.Desktop;
+
+/// <summary>The native window of the running <see cref="Host"/>. A process has one at a time, used from one thread.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int IconSize = 128;
+
+    /// <summary>Pixels of the monitor's height left to the title bar and the desktop's panels.</summary>
+    private const int DesktopMargin = 64;
+
+    private static readonly Color BarColor = 0x1E1830;
+
+    private readonly WorldRenderer _world;
+    private readonly WindowInput _input;
+    private bool _hasHadFocus;
+
+    /// <param name="height">In pixels; by default as large as fits the monitor.</param>
+    /// <exception cref="StartupException">There is no display, or it cannot draw the game.</exception>
+    public GameWindow(int? height = null)
+    {
+        Display.Require();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | (Environment.GetEnvironmentVariable("NOAA") is null ? ConfigFlags.Msaa4xHint : 0));
+        Raylib.InitWindow(Screen.Width / 2, Screen.Height / 2, Application.ProductName);
+        if (!Raylib.IsWindowReady())
+            throw new StartupException("cannot open a window with OpenGL 3.3 on this display");
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Place(height);
+        SetIcon();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        _input = new WindowInput();
+        _world = new WorldRenderer();
+    }
+
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+    public Viewport Viewport => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>How many meshes the graphics card holds.</summary>
+    public int MeshCount => _world.MeshCount;
+
+    /// <summary>Hands the mouse, the keyboard and the window's state to the game. Call it once before each step.</summary>
+    public void FeedInput()
+    {
+        // Without a window manager nobody ever grants the focus, and the game counts as having it.
+        _hasHadFocus |= Raylib.IsWindowFocused();
+        Host.Current.SetFocused(Raylib.IsWindowFocused() || !_hasHadFocus);
+        Host.Current.SetPaused(Raylib.IsWindowMinimized());
+        _input.Feed(Viewport);
+    }
+
+    /// <summary>Shows the game as it is now, unless minimised, and collects the window's events. It does not wait for the next frame.</summary>
+    public void Draw()
+    {
+        if (Raylib.IsWindowMinimized())
+        {
+            Raylib.PollInputEvents();
+            return;
+        }
+
+        Compose();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws as <see cref="Draw"/> does, and also writes the picture to a PNG file.</summary>
+    public unsafe void SavePicture(string path)
+    {
+        Compose();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+        using var pixels = new SKPixmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)image.Data);
+        using var png = pixels.Encode(SKPngEncoderOptions.Default) ?? throw new IOException("The picture cannot be encoded.");
+        Raylib.UnloadImage(image);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        _world.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void Place(int? wantedHeight)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var height = wantedHeight ?? Math.Clamp((int)room.Y - DesktopMargin, Screen.Height / 6, Screen.Height) / 16 * 16;
+        var width = height * Screen.Width / Screen.Height;
+        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, (room - new Vector2(width, height)) / 2);
+        Raylib.SetWindowMinSize(Screen.Width / 6, Screen.Height / 6);
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private static unsafe void SetIcon()
+    {
+        using var svg = new SKSvg();
+        if (Assets.Locate("sprites/icon.svg") is not { } file || svg.Load(file) is not { } picture)
+            return;
+
+        using var bitmap = new Texture(IconSize, canvas =>
+        {
+            canvas.Scale(1 / picture.CullRect.Width, 1 / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }).Paint();
+        Raylib.SetWindowIcon(
+            new Image { Data = (void*)bitmap.GetPixels(), Width = IconSize, Height = IconSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+    }
+
+    private static void Clear(Color color) =>
+        Raylib.ClearBackground(new Raylib_cs.Color(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B)));
+
+    private void Compose()
+    {
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var view = Viewport.Fit(width, height);
+        var sky = Camera.Main?.Lighting.Sky ?? BarColor;
+        Raylib.BeginDrawing();
+        if (view.Width < width || view.Height < height)
+        {
+            Clear(BarColor);
+            Raylib.BeginScissorMode(view.X, view.Y, view.Width, view.Height);
+        }
+
+        Clear(sky);
+        Raylib.EndScissorMode();
+        if (Camera.Main is { } camera)
+            _world.Draw(camera, view.X, height - view.Y - view.Height, view.Width, view.Height);
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.DrawRenderBatchActive();
+    }
+}
