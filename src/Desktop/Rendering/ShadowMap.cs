@@ -53,7 +53,7 @@ internal sealed unsafe class ShadowMap : IDisposable
 
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _static.Framebuffer);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, _whole.Framebuffer);
-        Rlgl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, Gl.DepthBufferBit);
+        Gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, Gl.DepthBufferBit);
         Rlgl.EnableFramebuffer(_whole.Framebuffer);
         DrawCasters(isStatic: false);
         Gl.Disable(Gl.PolygonOffsetFill);

@@ -6,7 +6,7 @@ public sealed record Lighting
     public static readonly Lighting Sunny = new();
 
     /// <summary>From the scene towards the sun, of any length.</summary>
-    public Vector3 ToSun { get; init; } = new(0.12f, 1, -0.62f);
+    public Vector3 ToSun { get; init; } = new(-0.7f, 1, -0.28f);
 
     /// <summary>Multiplies surfaces in full sun.</summary>
     public Color Sun { get; init; } = new(1.03f, 1.01f, 0.96f);

@@ -49,6 +49,9 @@ public sealed class ParticleSystem : Component
     /// <summary>Half the size of the box, in the object's axes, in which particles are born.</summary>
     public Vector3 Area { get; init; }
 
+    /// <summary>The middle of that box.</summary>
+    public Vector3 Offset { get; init; }
+
     /// <summary>Downward acceleration; negative for smoke.</summary>
     public float Gravity { get; init; }
 
@@ -126,7 +129,7 @@ public sealed class ParticleSystem : Component
         return new Seed(
             Time.Elapsed,
             random.Range(Lifetime.Min, Lifetime.Max),
-            SceneObject.TransformPoint(Area * new Vector3(random.Range(-1, 1), random.Range(-1, 1), random.Range(-1, 1))),
+            SceneObject.TransformPoint(Offset + Area * new Vector3(random.Range(-1, 1), random.Range(-1, 1), random.Range(-1, 1))),
             heading * random.Range(Speed.Min, Speed.Max),
             random.Range(Size.Min, Size.Max),
             random.Range(-Spin, Spin),
