@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
+using Splinter.Content;
 
 namespace Splinter.Desktop;
 
@@ -57,6 +58,8 @@ internal static class Program
             Culture = CultureInfo.CurrentCulture,
         });
         using var window = new GameWindow();
+        using var audio = new AudioOutput();
+        GameApplication.Launch();
 
         var pacer = new FramePacer();
         while (host.ExitCode is null && !stop.IsCancellationRequested && !window.IsCloseRequested)
@@ -64,6 +67,7 @@ internal static class Program
             var seconds = pacer.WaitForFrame(host.IsPaused ? BackgroundFrameRate : host.TargetFrameRate, stop.Token);
             window.FeedInput();
             host.Step(seconds);
+            audio.Update();
             window.Draw();
         }
 

@@ -18,6 +18,7 @@ public sealed class GameWindow : IDisposable
     private static readonly Color BarColor = 0x1E1830;
 
     private readonly WorldRenderer _world;
+    private readonly UiRenderer _ui;
     private readonly WindowInput _input;
     private bool _hasHadFocus;
 
@@ -38,6 +39,7 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         _input = new WindowInput();
         _world = new WorldRenderer();
+        _ui = new UiRenderer();
     }
 
     public bool IsCloseRequested => Raylib.WindowShouldClose();
@@ -83,6 +85,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _ui.Dispose();
         _world.Dispose();
         Raylib.CloseWindow();
     }
@@ -133,7 +136,6 @@ public sealed class GameWindow : IDisposable
         Raylib.EndScissorMode();
         if (Camera.Main is { } camera)
             _world.Draw(camera, view.X, height - view.Y - view.Height, view.Width, view.Height);
-        Rlgl.Viewport(0, 0, width, height);
-        Rlgl.DrawRenderBatchActive();
+        _ui.Draw(view.X, view.Y, view.Width, view.Height);
     }
 }

@@ -51,7 +51,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
 
     /// <summary>Lets art write a colour as 0xRRGGBB.</summary>
-    public static implicit operator Color(uint rgb) => Hex(rgb);
+    public static implicit operator Color(int rgb) => Hex((uint)rgb);
 
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
 

@@ -33,7 +33,7 @@ public static class EffectArt
 
     public static Template Merge { get; } = Effect("Merge", () =>
     [
-        Shockwave(0xD9B8FF, 9),
+        new ParticleSystem { Burst = 1, Shape = Ring, Colors = [0xD9B8FF], Size = (1, 1), EndScale = 9, Lifetime = (0.4f, 0.4f), Fade = 0.7f },
         Stars(16, [0xA66BF0, 0xFFE066, Color.White]),
         new ParticleSystem { Burst = 22, Shape = Sparkle, Area = new(4.5f, 0.6f, 0.6f), Offset = new(5, 0, 0), Size = (0.7f, 1.5f), Speed = (1, 3), EndScale = 0, Lifetime = (0.4f, 0.8f) },
     ]);
@@ -58,18 +58,6 @@ public static class EffectArt
     ]);
 
     public static Template BonusCutting(CityType city) => BonusEffects[city];
-
-    internal static ParticleSystem Shockwave(Color color, float size, bool playsOnEnable = true) => new()
-    {
-        PlaysOnEnable = playsOnEnable,
-        Burst = 1,
-        Shape = Ring,
-        Colors = [color],
-        Size = (1, 1),
-        EndScale = size,
-        Lifetime = (0.4f, 0.4f),
-        Fade = 0.7f,
-    };
 
     internal static ParticleSystem Stars(int count, Color[] colors, bool playsOnEnable = true) => new()
     {

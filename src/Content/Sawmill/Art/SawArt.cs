@@ -88,12 +88,7 @@ public static class SawArt
         _ => (Component[])[Smoke(14, Color.Hex(0x57505F, 0.8f)), Flames(34)],
     });
 
-    public static ParticleSystem UpgradeBurst()
-    {
-        var burst = new SceneObject("UpgradeBurst").At(-1.2f);
-        burst.With(EffectArt.Shockwave(0x9ADCFF, 10, playsOnEnable: false));
-        return burst.Add(EffectArt.Stars(22, [0x5CC0FF, Color.White, 0xFFE066], playsOnEnable: false));
-    }
+    public static ParticleSystem UpgradeBurst() => EffectArt.Stars(34, [0x5CC0FF, Color.White, 0xFFE066], playsOnEnable: false);
 
     /// <summary>Streaks thrown off along the blade's edge.</summary>
     private static SceneObject Swirl(string name, float rate, params Color[] colors)
