@@ -2,8 +2,10 @@ using Raylib_cs;
 using SkiaSharp;
 using Splinter.Desktop.Rendering;
 using Splinter.Engine.Graphics;
+using Splinter.Engine.Ui;
 using Svg.Skia;
 using Color = Splinter.Engine.Color;
+using Image = Raylib_cs.Image;
 
 namespace Splinter.Desktop;
 
@@ -21,6 +23,7 @@ public sealed class GameWindow : IDisposable
     private readonly UiRenderer _ui;
     private readonly WindowInput _input;
     private bool _hasHadFocus;
+    private bool _showsHand;
 
     /// <param name="height">In pixels; by default as large as fits the monitor.</param>
     /// <exception cref="StartupException">There is no display, or it cannot draw the game.</exception>
@@ -56,6 +59,11 @@ public sealed class GameWindow : IDisposable
         Host.Current.SetFocused(Raylib.IsWindowFocused() || !_hasHadFocus);
         Host.Current.SetPaused(Raylib.IsWindowMinimized());
         _input.Feed(Viewport);
+        if (UiPointer.IsOverClickable == _showsHand)
+            return;
+
+        _showsHand = !_showsHand;
+        Raylib.SetMouseCursor(_showsHand ? MouseCursor.PointingHand : MouseCursor.Default);
     }
 
     /// <summary>Shows the game as it is now, unless minimised, and collects the window's events. It does not wait for the next frame.</summary>
