@@ -1,0 +1,150 @@
+using Splinter.Engine.Ui;
+
+namespace Splinter.Tests;
+
+public sealed class PointerTests : UiTest
+{
+    private readonly List<string> _heard = [];
+
+    [Fact]
+    public void The_front_catcher_wins_by_canvas_order_then_by_sibling_order()
+    {
+        var dialog = new Canvas { OverrideSorting = true, SortingOrder = 2 };
+        Root.Rect("Dialog", dialog).Image(Color.White).Catching();
+        Root.Rect("Earlier").Image(Color.White).Catching();
+        Root.Rect("Later").Image(Color.White).Catching();
+        Root.Rect("Decoration").Image(Color.White);
+        Assert.Equal("Dialog", UiPointer.HitTest(Middle)?.Name);
+
+        dialog.Enabled = false;
+        Assert.Equal("Later", UiPointer.HitTest(Middle)?.Name);
+
+        dialog.Enabled = true;
+        Canvas.Root("Loader", CanvasOrder.Loader).AddToScene().Rect("Cover").Image(Color.Clear).Catching();
+        Assert.Equal("Cover", UiPointer.HitTest(Middle)?.Name);
+        Assert.Null(UiPointer.HitTest(Vector2.One));
+    }
+
+    [Theory]
+    [InlineData("plain", "down up click", true)]
+    [InlineData("transparent group", "down up click", true)]
+    [InlineData("dead button", "down up", true)]
+    [InlineData("dead group", "down up", true)]
+    [InlineData("untouchable group", "", false)]
+    [InlineData("untouchable image", "", false)]
+    [InlineData("scaled to nothing", "", false)]
+    [InlineData("clipped", "", false)]
+    public void What_a_click_within_one_frame_reaches(string state, string heard, bool isOverUi)
+    {
+        var group = new CanvasGroup
+        {
+            Alpha = state == "transparent group" ? 0 : 1,
+            Interactable = state != "dead group",
+            CatchesPointer = state != "untouchable group",
+        };
+        var panel = Root.Rect("Panel", group, new ClipMask()).Size(state == "clipped" ? 20 : 500).Scaled(state == "scaled to nothing" ? 0 : 1);
+        var button = Listened(panel.Rect("Button"));
+        button.Interactable = state != "dead button";
+        button.Image.CatchesPointer = state != "untouchable image";
+
+        Click(Middle + new Vector2(30));
+
+        Assert.Equal(heard, string.Join(' ', _heard));
+        Assert.Equal(isOverUi, UiPointer.IsOverUi);
+        Assert.Equal(heard.EndsWith("click"), UiPointer.IsOverClickable);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_release_finds_the_pressed_button_after_the_pointer_or_the_button_has_left(bool pointerLeaves)
+    {
+        var button = Listened(Root.Rect("Button"));
+        Listened(Root.Rect("Other").Offset(300));
+        Hold(Middle, Middle + new Vector2(pointerLeaves ? 300 : 0, 0));
+        button.SceneObject.SetActive(pointerLeaves);
+        Release();
+
+        Assert.Equal(["down", "up"], _heard);
+    }
+
+    [Fact]
+    public void A_drag_scrolls_instead_of_clicking_then_coasts_and_stops_at_the_end()
+    {
+        var view = Root.Rect("View").Size(400);
+        var content = view.Rect("Content").Anchor(Align.Left).Size(1000, 400);
+        var scroll = view.Add(new ScrollView(content, Axes.Horizontal));
+        Listened(content.Rect("Button").Stretch());
+
+        Hold(Middle, Middle + new Vector2(-60, 20), Middle + new Vector2(-120, 40));
+        Assert.Equal(new Vector2(-120, 0), content.AnchoredPosition);
+        Release();
+        Seconds(2);
+        Assert.Equal(["down", "up"], _heard);
+        Assert.Equal(-600, content.AnchoredPosition.X, 0.01);
+
+        Input.Scroll(100);
+        Frames();
+        Assert.Equal(0, scroll.NormalizedPosition.X, 0.001);
+
+        Hold(Middle, Middle + new Vector2(5, 0));
+        Release();
+        Assert.Equal("click", _heard[^1]);
+    }
+
+    [Fact]
+    public void A_cut_out_lets_the_pointer_through_only_its_hole()
+    {
+        Root.Rect("Below").Stretch().Button();
+        var dark = Root.Rect("Dark").Stretch();
+        dark.Add(new CutOutLayer { Hole = dark.Rect("Hole").Offset(200).Scaled(2) }).Catching();
+
+        Assert.Equal("Below", UiPointer.HitTest(Middle + new Vector2(290, 0))?.Name);
+        Assert.Equal("Dark", UiPointer.HitTest(Middle + new Vector2(310, 0))?.Name);
+    }
+
+    [Fact]
+    public void A_field_takes_keys_only_while_focused_and_a_toggle_flips()
+    {
+        var field = Root.Rect("Field");
+        var input = field.Add(new TextInput(field.Rect("Text").Label("", 40)));
+        var box = Root.Rect("Box").Offset(300);
+        var mark = box.Rect("Mark");
+        var toggle = box.Add(new Toggle(mark));
+        Assert.False(mark.ActiveSelf);
+
+        Click(Middle);
+        Input.Type("125");
+        Input.Strike(Key.Backspace);
+        Frames();
+        Click(box.WorldRect.Center);
+        Input.Type("9");
+        Frames();
+
+        Assert.Equal("12", input.Text);
+        Assert.True(toggle.IsOn && mark.ActiveSelf);
+    }
+
+    [Fact]
+    public void Only_texts_that_a_player_could_read_are_visible()
+    {
+        Root.Rect("Covered").Label("covered", 40);
+        Root.Rect("Panel").Size(300).Image(Color.White);
+        Root.Rect("Shown").Label("<color=red>shown</color>", 40);
+        Root.Rect("Faded", new CanvasGroup { Alpha = 0 }).Label("faded", 40);
+        Root.Rect("Away").Offset(5000).Label("away", 40);
+        Root.Rect("Shrunk").Scaled(0).Label("shrunk", 40);
+        Root.Rect("Backdrop").Stretch().Image(Color.Black.WithAlpha(0.7f)).Catching();
+
+        Assert.Equal(["shown"], UiQuery.VisibleTexts());
+    }
+
+    private Button Listened(RectObject rect)
+    {
+        var button = rect.Button();
+        button.Pressed += () => _heard.Add("down");
+        button.Released += () => _heard.Add("up");
+        button.Clicked += () => _heard.Add("click");
+        return button;
+    }
+}
