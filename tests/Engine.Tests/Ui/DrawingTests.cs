@@ -2,7 +2,7 @@ using SkiaSharp;
 using Splinter.Engine.Graphics;
 using Splinter.Engine.Ui;
 
-namespace Splinter.Tests;
+namespace Splinter.Engine.Tests;
 
 public sealed class DrawingTests : UiTest, IAtlasPages
 {
@@ -11,7 +11,8 @@ public sealed class DrawingTests : UiTest, IAtlasPages
 
     public DrawingTests() => _list = new UiDrawList(this);
 
-    public void Write(int page, int x, int y, int width, int height, ReadOnlySpan<byte> pixels) => _writes.Add((page, new Rect(x, y, width, height)));
+    void IAtlasPages.Write(int page, int x, int y, int width, int height, ReadOnlySpan<byte> pixels) =>
+        _writes.Add((page, new Rect(x, y, width, height)));
 
     [Fact]
     public void Groups_multiply_alpha_and_a_dead_button_greys_all_under_it()

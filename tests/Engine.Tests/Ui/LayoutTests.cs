@@ -1,6 +1,6 @@
 using Splinter.Engine.Ui;
 
-namespace Splinter.Tests;
+namespace Splinter.Engine.Tests;
 
 public sealed class LayoutTests : UiTest
 {

@@ -1,6 +1,6 @@
 using Splinter.Engine.Ui;
 
-namespace Splinter.Tests;
+namespace Splinter.Engine.Tests;
 
 public sealed class PointerTests : UiTest
 {
@@ -51,7 +51,7 @@ public sealed class PointerTests : UiTest
 
         Assert.Equal(heard, string.Join(' ', _heard));
         Assert.Equal(isOverUi, UiPointer.IsOverUi);
-        Assert.Equal(heard.EndsWith("click"), UiPointer.IsOverClickable);
+        Assert.Equal(heard.Contains("click"), UiPointer.IsOverClickable);
     }
 
     [Theory]
