@@ -14,6 +14,7 @@ public static class GuiTemplates
     public static IEnumerable<Template> Screens =>
     [
         .. HudTemplates.Screens,
+        ToastTemplates.Screen,
     ];
 
     /// <summary>The roots of the static canvas, the pool manager and the GUI manager, with <see cref="Screens"/> unless given others.</summary>
@@ -26,7 +27,7 @@ public static class GuiTemplates
         var spawnPool = pools.Child("SpawnPool").Add(new SpawnPool("SpawnPool"));
         var guiPool = pools.Child(GuiFactory.PoolName).Add(new SpawnPool(GuiFactory.PoolName, [new Template(nameof(Modal), Backdrop), .. screens ?? Screens]));
 
-        var gui = new SceneObject(nameof(MGui));
+        var gui = new SceneObject(nameof(MGui)).With(new GuiEffect());
         return [root, pools.With(new MPool(spawnPool, guiPool)), gui.With(new MGui(canvas, gui.Add(new BackButtonListener())))];
     }
 

@@ -34,6 +34,9 @@ public static class Application
 
     public static bool IsQuitting => Host.Current.IsQuitting;
 
+    /// <summary>At 0, the lowest, decorative animations are left out.</summary>
+    public static int QualityLevel => Host.Current.QualityLevel;
+
     public static int TargetFrameRate
     {
         get => Host.Current.TargetFrameRate;

@@ -79,6 +79,7 @@ public sealed class Host : IDisposable
     public bool IsOnline { get; set; } = true;
     public bool IsQuitting { get; private set; }
     public int TargetFrameRate { get; set; } = 60;
+    public int QualityLevel { get; set; } = 1;
 
     /// <summary>Set once the game has asked to end.</summary>
     public int? ExitCode { get; private set; }

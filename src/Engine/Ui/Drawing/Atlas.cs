@@ -41,17 +41,21 @@ internal sealed class Atlas(IAtlasPages pages)
     private readonly List<Shelf> _shelves = [];
     private int _page;
     private int _pageTop;
+    private int _pageLimit;
 
     /// <summary>Between frames: forgets everything once too much has piled up, as it does while the window is resized.</summary>
     public void Trim()
     {
-        if (_page < PagesKept)
+        // What a single frame needs must never count as too much, or every frame would rasterise it again.
+        if (_pageLimit == 0 && _shelves.Count > 0)
+            _pageLimit = Math.Max(PagesKept, (_page + 1) * 2);
+        if (_page <= _pageLimit)
             return;
 
         _sprites.Clear();
         _letters.Clear();
         _shelves.Clear();
-        (_page, _pageTop) = (0, 0);
+        (_page, _pageTop, _pageLimit) = (0, 0, 0);
     }
 
     public AtlasRegion Get(Sprite sprite, int width, int height)

@@ -55,6 +55,18 @@ public interface IGuiManager
 
     int GetCurrentMaxSortingOrder();
 
+    /// <summary>A toast in the line template's own colour.</summary>
+    void ShowAlert(string message);
+
+    /// <summary>A yellow toast, after <paramref name="delay"/> seconds of game time.</summary>
+    void ShowWarning(string message, float delay = 0);
+
+    /// <summary>A white toast.</summary>
+    void ShowMessage(string message);
+
+    /// <inheritdoc cref="ScreenMessage.ShowConnection"/>
+    void ShowConnection(bool connecting, string message);
+
     /// <summary>Takes the controller off the stack at once. What it hid comes back when its animation has ended.</summary>
     void Close(GuiControllerBase controller, bool animate = true);
 

@@ -1,6 +1,6 @@
 using Splinter.Engine.Ui;
 
-namespace Splinter.Engine.Tests;
+namespace Splinter.Tests;
 
 /// <summary>A game with one empty canvas.</summary>
 public abstract class UiTest : TestHost
