@@ -157,7 +157,8 @@ public sealed class KitWidgetTests : UiTest
     private DialogTab Tab(float x)
     {
         var tab = Root.Rect("Tab").Offset(x);
-        return tab.Add(new DialogTab { Id = $"{x}", Button = tab.Button(), SelectedView = tab.Rect("On"), DeselectedView = tab.Rect("Off", new Image()) });
+        var (on, off) = (tab.Rect("On"), tab.Rect("Off", new Image()));
+        return tab.Add(new DialogTab { Id = $"{x}", Button = tab.Button(), SelectedView = on, DeselectedView = off });
     }
 
     private CustomHorizontalScroller Scroller(float at) => Root.Rect("Scroller", new Image().Catching()).Stretch().Add(new CustomHorizontalScroller

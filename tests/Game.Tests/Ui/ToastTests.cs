@@ -91,7 +91,7 @@ public sealed class ToastTests : TestHost
     [InlineData(0.75, 0.5f, 0, 0, 0)]
     [InlineData(1.625, 1, 1, 1, 0.5f)]
     [InlineData(2.125, 1, 0.5f, 0.5f, 1)]
-    public void The_connecting_icon_fades_in_then_pulses_its_waves_in_turn(double time, params float[] alphas)
+    public void The_connecting_icon_fades_in_then_pulses_its_waves_in_turn(double time, float radio, float first, float second, float third)
     {
         CanvasGroup[] groups = [new(), new(), new(), new()];
         var icon = new SceneObject("Icon").Inactive().AddToScene().Add(new ConnectingIcon
@@ -109,6 +109,6 @@ public sealed class ToastTests : TestHost
         for (var i = 0; i < time * 16; i++)
             Host.Step(1.0 / 16);
 
-        Assert.Equal(alphas, groups.Select(group => MathF.Round(group.Alpha, 3)));
+        Assert.Equal([radio, first, second, third], groups.Select(group => MathF.Round(group.Alpha, 3)));
     }
 }
