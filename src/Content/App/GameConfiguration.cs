@@ -18,10 +18,10 @@ public static class GameConfiguration
     public static MConfig Build() => new()
     {
         GameConfig = new GameConfig("balance"),
-        Levels = new LevelsConfig(new("Level", () => new SceneObject("Level").With(new LevelData { CityTypesOrder = CityOrder }))),
-        SliceObject = new() { Timbers = new Dictionary<int, Template<CTimber>>(), BonusTimbers = new Dictionary<CityType, Template<CTimberBonus>[]>() },
-        Effect = new() { MergeEffect = Empty, EasyCuttingEffect = Empty, NormalCuttingEffect = Empty, HardCuttingEffect = Empty, RewardCuttingEffect = Empty, BuildingEffect = Empty, BonusCuttingEffects = new Dictionary<CityType, Template>() },
-        Skin = new() { TruckSkins = new Dictionary<SkinElementType, Template<Corvid.Splinter.Utils.ShopSkin.SkinView.SkinTruck>>(), TableSkins = new Dictionary<SkinElementType, Template<Corvid.Splinter.Utils.ShopSkin.SkinView.SkinTable>>(), EnvironmentSkins = new Dictionary<SkinElementType, Template<Corvid.Splinter.Utils.ShopSkin.SkinView.SkinEnvironment>>() },
+        Levels = new LevelsConfig(SawmillTemplates.Level(CityOrder)),
+        SliceObject = SawmillTemplates.SliceObjects(),
+        Effect = SawmillTemplates.Effects(),
+        Skin = SawmillTemplates.Skins(),
 
         UI = new()
         {
