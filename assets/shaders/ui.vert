@@ -1,5 +1,3 @@
-#version 330
-
 layout(location = 0) in vec2 position;
 layout(location = 1) in vec2 texturePosition;
 layout(location = 2) in vec4 premultipliedColor;

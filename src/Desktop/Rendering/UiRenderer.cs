@@ -9,14 +9,12 @@ public sealed unsafe class UiRenderer : IAtlasPages, IDisposable
     /// <summary>As many as 16-bit indices can name.</summary>
     private const int BufferQuads = 16384;
 
-    private const int GlFloat = 0x1406;
-
     private readonly UiDrawList _list;
     private readonly List<uint> _pages = [];
-    private readonly Shader _textured = LoadShader("ui_textured");
+    private readonly ShaderProgram _textured = new("ui", "TEXTURED");
 
     // Dimmed backdrops are the largest quads, and a software renderer fills them much faster without a texture.
-    private readonly Shader _flat = LoadShader("ui_flat");
+    private readonly ShaderProgram _flat = new("ui");
 
     private readonly uint _vertexArray = Rlgl.LoadVertexArray();
     private readonly uint _vertexBuffer;
@@ -32,7 +30,7 @@ public sealed unsafe class UiRenderer : IAtlasPages, IDisposable
         var (location, offset) = (0u, 0);
         foreach (var floats in (ReadOnlySpan<int>)[2, 2, 4, 2])
         {
-            Rlgl.SetVertexAttribute(location, floats, GlFloat, false, sizeof(ScreenVertex), offset);
+            Rlgl.SetVertexAttribute(location, floats, Gl.Float, false, sizeof(ScreenVertex), offset);
             Rlgl.EnableVertexAttribute(location++);
             offset += floats * sizeof(float);
         }
@@ -90,15 +88,12 @@ public sealed unsafe class UiRenderer : IAtlasPages, IDisposable
     public void Dispose()
     {
         _pages.ForEach(Rlgl.UnloadTexture);
-        Raylib.UnloadShader(_textured);
-        Raylib.UnloadShader(_flat);
+        _textured.Dispose();
+        _flat.Dispose();
         Rlgl.UnloadVertexBuffer(_vertexBuffer);
         Rlgl.UnloadVertexBuffer(_indexBuffer);
         Rlgl.UnloadVertexArray(_vertexArray);
     }
-
-    private static Shader LoadShader(string name) =>
-        Raylib.LoadShaderFromMemory(Assets.ReadText("shaders/ui.vert"), Assets.ReadText($"shaders/{name}.frag"));
 
     private void DrawQuads(int first, int end, Rect viewport)
     {
@@ -114,7 +109,7 @@ public sealed unsafe class UiRenderer : IAtlasPages, IDisposable
             var min = Vector2.Round(viewport.Min + batch.Clip.Min / Screen.Size * viewport.Size);
             var size = Vector2.Round(viewport.Min + batch.Clip.Max / Screen.Size * viewport.Size) - min;
             Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
-            Rlgl.EnableShader(batch.Page == UiBatch.NoPage ? _flat.Id : _textured.Id);
+            (batch.Page == UiBatch.NoPage ? _flat : _textured).Use();
             if (batch.Page != UiBatch.NoPage)
                 Rlgl.EnableTexture(_pages[batch.Page]);
             Rlgl.DrawVertexArrayElements((from - first) * 6, (to - from) * 6, null);
