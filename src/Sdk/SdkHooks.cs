@@ -1,3 +1,5 @@
+using HalcyonSDK.Analytics;
+
 namespace HalcyonSDK;
 
 /// <summary>
@@ -11,7 +13,10 @@ public static class SdkHooks
         if (!Halcyon.EnsureSettings())
             return;
 
-        // Analytics module, debug panel, consent manager, remote configuration.
+        AnalyticsModuleConfiguration.Configure();
+        AdMobConfiguration.Configure();
+        HalcyonPrivacyPolicy.Setup();
+        RemoteConfigService.BeforeSceneLoaded();
     }
 
     public static void AfterSceneLoad()
@@ -19,7 +24,13 @@ public static class SdkHooks
         if (!Halcyon.EnsureSettings())
             return;
 
-        // Privacy, web presenter, analytics providers.
+        PrivacyPolicyModuleConfiguration.Configure();
+        WebPresenterConfiguration.Configure();
+        MetrionConfiguration.Configure();
+        FirebaseAnalyticsConfiguration.Configure();
+        AppsFlyerAnalyticsConfiguration.Configure();
+        GameAnalyticsConfiguration.Configure();
+        FacebookAnalyticsConfiguration.Configure();
 
         // Audience adapter, mediation network, advertising, cross-promotion.
     }

@@ -9,6 +9,13 @@ public static class Later
     /// <summary>After so many seconds of real time, and not before the next frame.</summary>
     public static void After(double seconds, Action answer) => AnswerAfter(seconds, answer).Forget();
 
+    /// <summary>A task that completes in the next frame, with what <paramref name="answer"/> gives then.</summary>
+    public static async Task<T> Answer<T>(Func<T> answer)
+    {
+        await Wait.NextFrame();
+        return answer();
+    }
+
     private static async Task AnswerAfter(double seconds, Action answer)
     {
         await Wait.RealSeconds(seconds);

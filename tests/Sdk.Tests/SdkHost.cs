@@ -15,7 +15,7 @@ public class SdkHost : TestHost
         Traffic.Recorded += Calls.Add;
         OutsideServices.Provide();
         SdkContent.Register();
-        Prefs.SetInt("HalcyonGDPR", 1);
+        Prefs.SetInt(PrivacyPolicyConstants.GdprKey, 1);
         Prefs.SetString(LoggingConstants.LogLevelPlayerPrefsKey, nameof(LogLevel.Info));
     }
 
@@ -48,4 +48,19 @@ public class SdkHost : TestHost
 
     public List<TrafficCall> CallsTo(string service, string? call = null) =>
         Calls.FindAll(entry => entry.Service == service && (call is null || entry.Call == call));
+
+    /// <summary>The parameters of each event of that name that a provider has sent, as JSON.</summary>
+    public List<string> Events(string service, string name) =>
+        [.. CallsTo(service).Where(call => name.Equals(call.Args.GetValueOrDefault("name"))).Select(call => JsonUtility.Serialize(call["parameters"]))];
+
+    /// <summary>Fails unless lines with these beginnings were logged in this order, whatever lies between them.</summary>
+    public void AssertLinesInOrder(params string[] beginnings)
+    {
+        var (lines, next) = (Lines, 0);
+        foreach (var beginning in beginnings)
+        {
+            next = lines.FindIndex(next, line => line.StartsWith(beginning, StringComparison.Ordinal)) + 1;
+            Assert.True(next > 0, $"\"{beginning}\" is missing or out of order in:\n{string.Join('\n', lines)}");
+        }
+    }
 }

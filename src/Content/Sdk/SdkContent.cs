@@ -10,5 +10,6 @@ public static class SdkContent
     /// <summary>Names the resources that the SDK loads. Call it before the SDK object is made.</summary>
     public static void Register()
     {
+        Resources.Register(PrivacyWindow.ResourceName, () => PrivacyWindow.Template);
     }
 }

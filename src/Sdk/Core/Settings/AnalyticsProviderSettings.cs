@@ -49,6 +49,9 @@ public sealed class AppsFlyerSettings
     [SettingsKey, SettingsProperty(Platform.Ios)] public string IosDevKey { get; set; } = "";
     [SettingsKey, SettingsProperty(Platform.Android)] public string AndroidDevKey { get; set; } = "";
     [SettingsProperty(Platform.Ios)] public string IosAppId { get; set; } = "";
+
+    /// <summary>The attribution service's page for a promoted app, up to the app's id.</summary>
+    public string AppLinkBaseAddress { get; set; } = "";
 }
 
 public sealed class MetrionSettings

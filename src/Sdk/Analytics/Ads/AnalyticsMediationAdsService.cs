@@ -1,0 +1,96 @@
+namespace HalcyonSDK.Analytics;
+
+/// <summary>Hands mediation events to the providers' sinks, and counts the ads watched to the end on this installation.</summary>
+public sealed class AnalyticsMediationAdsService : IAnalyticsMediationAdsService
+{
+    private const string InterstitialWatchedCountPlayerPrefsKey = "Halcyon.InterstitialVideoCount";
+    private const string RewardedVideoWatchedCountPlayerPrefsKey = "Halcyon.RewardedVideoCount";
+
+    private readonly Dictionary<AdType, SinkSet<IAnalyticsMediationAds>> _analyticsAdsByAdType = [];
+    private readonly SinkSet<IAnalyticsAdMediations> _analyticsAdMediations = new();
+    private readonly SinkSet<IAnalyticsAdMediationsWithCustomAdapters> _customAdapterSinks = new();
+
+    public void AddAnalyticsAdMediations(IAnalyticsAdMediations sink)
+    {
+        if (sink is IAnalyticsMediationAdsService)
+            return;
+
+        _analyticsAdMediations.Add(sink);
+        if (sink is IAnalyticsAdMediationsWithCustomAdapters customAdapterSink)
+            _customAdapterSinks.Add(customAdapterSink);
+    }
+
+    public void AddAnalyticsAds(IAnalyticsMediationAds sink, AdType adType)
+    {
+        if (sink is IAnalyticsMediationAdsService)
+            return;
+
+        _analyticsAdsByAdType.TryAdd(adType, new SinkSet<IAnalyticsMediationAds>());
+        _analyticsAdsByAdType[adType].Add(sink);
+    }
+
+    public int GetFullViewsCount(AdType adType)
+    {
+        if (CountKey(adType) is { } key)
+            return Prefs.GetInt(key);
+
+        Halcyon.Logger.LogError($"Counting full AdType({adType}) views not implemented");
+        return 0;
+    }
+
+    public void SendMediationInit(string mediationName, string version) => _analyticsAdMediations.Send(sink => sink.SendMediationInit(mediationName, version));
+
+    public void SendMediationInitSuccess(string mediationName) => _analyticsAdMediations.Send(sink => sink.SendMediationInitSuccess(mediationName));
+
+    public void SendMediationInitFail(string mediationName) => _analyticsAdMediations.Send(sink => sink.SendMediationInitFail(mediationName));
+
+    public void SendCustomAdapterAdRequestStart(ICustomAdapterRequestAdData request) =>
+        _customAdapterSinks.Send(sink => sink.SendCustomAdapterAdRequestStart(request));
+
+    public void SendCustomAdapterAdRequestSuccess(ICustomAdapterRequestAdData request) =>
+        _customAdapterSinks.Send(sink => sink.SendCustomAdapterAdRequestSuccess(request));
+
+    public void SendCustomAdapterAdRequestFail(ICustomAdapterRequestAdData request) =>
+        _customAdapterSinks.Send(sink => sink.SendCustomAdapterAdRequestFail(request));
+
+    public void SendCustomAdapterAdRequestTimeout(ICustomAdapterRequestAdData request) =>
+        _customAdapterSinks.Send(sink => sink.SendCustomAdapterAdRequestTimeout(request));
+
+    public void SendAdRequested(IMediationAdActionParams adParams) => Send(adParams, static (sink, ad) => sink.SendAdRequested(ad));
+
+    public void SendAdLoaded(IMediationAdActionParams adParams) => Send(adParams, static (sink, ad) => sink.SendAdLoaded(ad));
+
+    public void SendAdLoadFailed(IMediationAdActionParams adParams) => Send(adParams, static (sink, ad) => sink.SendAdLoadFailed(ad));
+
+    public void SendAdTryShow(IMediationAdActionParams adParams) => Send(adParams, static (sink, ad) => sink.SendAdTryShow(ad));
+
+    public void SendAdShow(IMediationAdActionParams adParams) => Send(adParams, static (sink, ad) => sink.SendAdShow(ad));
+
+    public void SendAdShowFailed(IMediationAdActionParams adParams) => Send(adParams, static (sink, ad) => sink.SendAdShowFailed(ad));
+
+    public void SendAdNeeded(IMediationAdActionParams adParams) => Send(adParams, static (sink, ad) => sink.SendAdNeeded(ad));
+
+    public void SendAdClosed(IMediationAdActionParams adParams) => Send(adParams, static (sink, ad) => sink.SendAdClosed(ad));
+
+    public void SendAdClicked(IMediationAdActionParams adParams) => Send(adParams, static (sink, ad) => sink.SendAdClicked(ad));
+
+    public void SendAdImpressionReceived(IMediationAdActionParams adParams) => Send(adParams, static (sink, ad) => sink.SendAdImpressionReceived(ad));
+
+    public void SendAdFullyWatched(IMediationAdActionParams adParams)
+    {
+        // Counted first: the sinks read the count for their milestones.
+        if (CountKey(adParams.AdType) is { } key)
+            Prefs.SetInt(key, Prefs.GetInt(key) + 1);
+        Send(adParams, static (sink, ad) => sink.SendAdFullyWatched(ad));
+    }
+
+    private static string? CountKey(AdType adType) => adType switch
+    {
+        AdType.Interstitial => InterstitialWatchedCountPlayerPrefsKey,
+        AdType.RewardedVideo => RewardedVideoWatchedCountPlayerPrefsKey,
+        _ => null,
+    };
+
+    private void Send(IMediationAdActionParams adParams, Action<IAnalyticsMediationAds, IMediationAdActionParams> send) =>
+        _analyticsAdsByAdType.GetValueOrDefault(adParams.AdType)?.Send(adParams, send);
+}

@@ -1,0 +1,59 @@
+using HalcyonSDK.Plugins;
+
+namespace HalcyonSDK.Analytics;
+
+internal static class AppsFlyerAnalyticsConfiguration
+{
+    public static void Configure() => Halcyon.ServiceLocator.AddInstaller(new AppsFlyerInstaller());
+}
+
+internal sealed class AppsFlyerInstaller : AbstractAnalyticsInstaller<AppsFlyerSettings, AppsFlyerAnalyticsService>
+{
+    protected override bool IsEnabled(AnalyticsSettings settings) => settings.IsAppsFlyerEnabled;
+
+    protected override void Install()
+    {
+        base.Install();
+        ServiceLocator.Resolve<AppsFlyerAnalyticsService>()?.PreInitialize();
+    }
+
+    protected override void InstallAnalyticsMediationAds(IAnalyticsMediationAdsService fanOut) =>
+        InstallAnalyticsMediationAds(new AppsFlyerAnalyticsMediationAds(fanOut, Service), AdType.Banner, AdType.Interstitial, AdType.RewardedVideo);
+
+    protected override void InstallAnalyticsGame(IAnalyticsGameService gameService) =>
+        gameService.AddAnalyticsGame(new AppsFlyerAnalyticsGame(gameService, Service));
+
+    protected override void InstallAnalyticsUser(IAnalyticsUserService userService) =>
+        userService.RegisterConversionSource(ServiceLocator.Require<AppsFlyerListener>());
+
+    protected override void InstallAnalyticsCrossPromoAds(IAnalyticsCrossPromoAdsService fanOut)
+    {
+        InstallAnalyticsCrossPromoAds(new AppsFlyerAnalyticsCrossPromoAds(), AdType.Banner, AdType.InGameAds);
+        ServiceLocator.Bind<ICrossPromoClickProcessor>().AsSingleton<AppsFlyerCrossPromoClickProcessor>();
+    }
+}
+
+internal sealed class AppsFlyerAnalyticsGame(IAnalyticsGameService gameService, IAnalytics analytics) : MilestoneAnalyticsGame(gameService, analytics);
+
+internal sealed class AppsFlyerAnalyticsMediationAds(IAnalyticsMediationAdsService fanOut, IAnalytics analytics)
+    : MilestoneAnalyticsMediationAds(fanOut, analytics)
+{
+    public override void SendAdImpressionReceived(IMediationAdActionParams adParams)
+    {
+        Services.Get<IAppsFlyerAdRevenue>().LogAdRevenue(adParams.AdNetworkName, NetworkOf(adParams.MediationName), adParams.Revenue, Currency);
+        Halcyon.Logger.LogEvent(
+            "AppsFlyer (Revenue SDK Connector)", $"Mediation: {adParams.MediationName}, AdNetwork: {adParams.AdNetworkName}, Revenue: {adParams.Revenue}");
+    }
+
+    private static AdRevenueMediationNetwork NetworkOf(string? mediationName)
+    {
+        if (mediationName == HalcyonConstants.IronSourceServiceName)
+            return AdRevenueMediationNetwork.IronSource;
+        if (mediationName == HalcyonConstants.AppLovinServiceName)
+            return AdRevenueMediationNetwork.ApplovinMax;
+
+        if (mediationName != HalcyonConstants.EditorServiceName)
+            Halcyon.Logger.LogError($"Not supported mediation: {mediationName}.");
+        return AdRevenueMediationNetwork.CustomMediation;
+    }
+}

@@ -1,0 +1,86 @@
+using System.Collections;
+
+namespace HalcyonSDK;
+
+public static class PrivacyPolicyConstants
+{
+    public const string GdprKey = "HalcyonGDPR";
+    public const string TcfGdprKey = "HalcyonTcfGDPR";
+}
+
+public interface IPrivacyPolicyService
+{
+    string PrivacyPolicyLink { get; }
+    string TermsOfUseLink { get; }
+    bool IsGdprAccepted { get; }
+    bool IsTcfGdprAccepted { get; }
+
+    /// <summary>True while the player has yet to accept the wording that announces the consent form.</summary>
+    bool IsTcfGdprNeeded { get; }
+
+    /// <summary>Ends, however long that takes, once the player has accepted the terms and answered any consent form.</summary>
+    IEnumerator InitializeGDPR();
+
+    void AcceptPrivacyPolicy();
+    void OpenPrivacyPolicyLink();
+    void OpenTermsOfUseLink();
+    void AcceptTcfPrivacyPolicy();
+}
+
+public sealed class PrivacyPolicyService : IPrivacyPolicyService
+{
+    private readonly PrivacyPolicySettings _privacyPolicySettings = Halcyon.Settings.PrivacyPolicySettings;
+    private IConsentManager? _consentManager;
+
+    public string PrivacyPolicyLink => _privacyPolicySettings.AndroidPrivacyPolicyLink;
+    public string TermsOfUseLink => _privacyPolicySettings.AndroidTermsLink;
+    public bool IsGdprAccepted => Prefs.GetInt(PrivacyPolicyConstants.GdprKey) != 0;
+    public bool IsTcfGdprAccepted => Prefs.GetInt(PrivacyPolicyConstants.TcfGdprKey) != 0;
+    public bool IsTcfGdprNeeded => !IsTcfGdprAccepted && _consentManager is { IsUserConsentMutable: true };
+
+    private bool IsAllAccepted => IsGdprAccepted && !IsTcfGdprNeeded;
+
+    public IEnumerator InitializeGDPR()
+    {
+        _consentManager = Halcyon.ServiceLocator.Resolve<IConsentManager>();
+        if (_consentManager is null)
+        {
+            yield return ShowGdpr();
+            yield break;
+        }
+
+        yield return _consentManager.Initialize();
+
+        // The form loads while the player reads the window.
+        if (_consentManager.IsUserConsentMutable)
+            Halcyon.ServiceLocator.Require<ICoroutineRunner>().Run(_consentManager.LoadConsentForm());
+
+        yield return ShowGdpr();
+        yield return _consentManager.ShowInitialConsentForm();
+    }
+
+    public void AcceptPrivacyPolicy() => Prefs.SetInt(PrivacyPolicyConstants.GdprKey, 1);
+
+    public void AcceptTcfPrivacyPolicy() => Prefs.SetInt(PrivacyPolicyConstants.TcfGdprKey, 1);
+
+    public void OpenPrivacyPolicyLink() => Halcyon.WebPresenter?.Show(PrivacyPolicyLink);
+
+    public void OpenTermsOfUseLink() => Halcyon.WebPresenter?.Show(TermsOfUseLink);
+
+    private IEnumerator ShowGdpr()
+    {
+        if (IsAllAccepted)
+            yield break;
+
+        Halcyon.Logger.LogInfo("Request GDPR");
+        var observer = Halcyon.ServiceLocator.Resolve<IInitObserver>();
+        var startTime = observer?.CurrentTime ?? 0;
+        var window = Resources.Load<Template>(_privacyPolicySettings.PrivacyPolicyPrefab)?.Instantiate();
+        if (window is null)
+            Application.Fail($"the privacy window \"{_privacyPolicySettings.PrivacyPolicyPrefab}\", which {Settings.SettingsAssetName} names, is missing");
+
+        yield return Yield.Until(() => IsAllAccepted);
+        window?.Destroy();
+        observer?.SetModuleUnitInitTime(ModuleType.PrivacyPolicy, "user_gdpr_time", startTime, isUserDependent: true);
+    }
+}
