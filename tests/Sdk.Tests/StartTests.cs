@@ -22,9 +22,9 @@ public sealed class StartTests : SdkHost
             "Start HalcyonSDK initialization", "PreInitialize AppsFlyer",
             "PrivacyPolicyModule Initialization", "admob_consent_init_time time in PrivacyPolicyModule (+", "PrivacyPolicyModule Initialization time: (+",
             "AnalyticsModule Initialization", "Initialize AppsFlyer (StartSdk)", "Initialize Metrion", "Initialize Firebase", "Initialize GameAnalytics",
-            "Initialize Facebook", "Initialize Firebase RemoteConfig", "Firebase time in AnalyticsModule", "Metrion: application_start: {",
-            "HeartbeatService: Collecting started.", "AnalyticsModule Initialization time", "WebPresenterModule Initialization",
-            "HalcyonSDK initialization time ", "Metrion: hc_sdk_init");
+            "Initialize Facebook", "Initialize Firebase RemoteConfig", "Metrion: application_start: {",
+            "HeartbeatService: Collecting started.", "Firebase time in AnalyticsModule", "AnalyticsModule Initialization time",
+            "WebPresenterModule Initialization", "HalcyonSDK initialization time ", "Metrion: hc_sdk_init");
         Assert.Null(Halcyon.ServiceLocator.Resolve<IAttService>());
     }
 
