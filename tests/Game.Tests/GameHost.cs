@@ -1,5 +1,6 @@
 using Corvid.Splinter.AppCore;
 using Splinter.Content;
+using Splinter.Playtest;
 using Splinter.StandIns;
 
 namespace Splinter.Tests;
@@ -19,6 +20,9 @@ public class GameHost : TestHost
         Prefs.SetInt(TutorConst.KEY_STAGE, 6);
         Prefs.SetInt(TutorConst.KEY_REMINDER, TutorConst.MAX_REMINDER_STAGE + 1);
     }
+
+    /// <summary>Acts through the pointer, as a person would.</summary>
+    public Player Player { get; } = new();
 
     /// <summary>Every call that would have left the machine so far.</summary>
     public List<TrafficCall> Calls { get; } = [];
