@@ -35,6 +35,21 @@ public sealed class Camera : Component
         return new Vector3((onScreen + Vector2.One) / 2 * Screen.Size, clip.W);
     }
 
+    /// <summary>The inverse of <see cref="WorldToScreenPoint"/>.</summary>
+    public Vector3 ScreenToWorldPoint(Vector3 screen)
+    {
+        var fromCenter = screen.AsVector2() / Screen.Size * 2 - Vector2.One;
+        var inView = new Vector3(fromCenter.X / Projection.M11, fromCenter.Y / Projection.M22, -1) * screen.Z;
+        return Matrix4x4.Invert(View, out var toWorld) ? Vector3.Transform(inView, toWorld) : SceneObject.Position;
+    }
+
+    /// <summary>The line of sight through a place on the screen, from the near plane on.</summary>
+    public (Vector3 Origin, Vector3 Direction) ScreenPointToRay(Vector2 screen)
+    {
+        var origin = ScreenToWorldPoint(new Vector3(screen, Near));
+        return (origin, Vector3.Normalize(origin - SceneObject.Position));
+    }
+
     protected override void OnEnable()
     {
         Main = this;

@@ -17,5 +17,5 @@ public static class PhysicsLayers
     /// <returns>-1 when no layer has the name.</returns>
     public static int IndexOf(string name) => Array.IndexOf(Names, name);
 
-    internal static bool Collide(int a, int b) => a != Deactivate && b != Deactivate && (a == b || a == Default || b == Default);
+    public static bool Collide(int a, int b) => a != Deactivate && b != Deactivate && (a == b || a == Default || b == Default);
 }

@@ -33,6 +33,17 @@ public sealed class PhysicsWorld : IDisposable
             : null;
     }
 
+    /// <summary>The colliders that reach into a sphere, in the order they were enabled. It tests them all: not for every frame.</summary>
+    public static List<Collider> OverlapSphere(Vector3 center, float radius)
+    {
+        var bodies = PerGame<PhysicsWorld>.Instance._bodies;
+        bodies.ForEach(static body => body.Follow());
+        var sphere = SupportPrimitives.CreateSphere(radius);
+        return [.. bodies
+            .Where(body => NarrowPhase.Overlap(body.Twin.Shapes[0], sphere, body.Twin.Orientation, Quaternion.Identity, body.Twin.Position, center))
+            .Select(body => body.Collider)];
+    }
+
     public void Dispose() => _world.Dispose();
 
     internal Body Add(Collider collider)
