@@ -59,6 +59,7 @@ internal static class Program
         });
         using var window = new GameWindow();
         using var audio = new AudioOutput();
+        Services.Provide<IScreenCapture>(window);
         GameApplication.Launch();
 
         var pacer = new FramePacer();

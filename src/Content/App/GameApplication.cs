@@ -1,3 +1,4 @@
+using Corvid.Modules.Utilities;
 using Corvid.Modules.Utilities.Logger;
 using Corvid.Splinter.AppCore;
 using HalcyonSDK;
@@ -27,6 +28,7 @@ public static class GameApplication
         CrvLog.Init();
         SdkHooks.BeforeSceneLoad();
         Scene.Load(LoaderSceneName);
+        CoroutineManager.Init();
         SdkHooks.AfterSceneLoad();
     }
 }

@@ -61,7 +61,8 @@ internal sealed class MainTheme
         Struck(hertz, 0.55, 0.003, new(1, 1, 0.2), new(2, 0.55, 0.14), new(3, 0.34, 0.1), new(4, 0.16, 0.07), new(6, 0.09, 0.04), new(7, 0.05, 0.03));
 
     // Its overtones carry the line on speakers too small for the root.
-    private static float[] Bass(double hertz) => Struck(hertz, 0.8, 0.008, new(1, 1, 0.45), new(2, 0.5, 0.25), new(3, 0.22, 0.14), new(4, 0.08, 0.08));
+    private static float[] Bass(double hertz, double seconds) =>
+        Struck(hertz, seconds, 0.008, new(1, 1, 0.45), new(2, 0.5, 0.25), new(3, 0.22, 0.14), new(4, 0.08, 0.08));
 
     private static float[] Flute(double hertz, double seconds)
     {
@@ -125,9 +126,9 @@ internal sealed class MainTheme
     {
         var chord = ChordAt(eighth);
         var isRoot = eighth % 8 == 0 || chord != ChordAt(eighth - 4);
-        Play(Bass, isRoot ? chord.Root : chord.Fifth, TimeOf(eighth), isRoot ? 0.34 : 0.28, pan: 0);
+        Play(hertz => Bass(hertz, 1.6 * Beat), isRoot ? chord.Root : chord.Fifth, TimeOf(eighth), isRoot ? 0.34 : 0.28, pan: 0);
         if (!isRoot && eighth / 8 % 2 == 1)
-            Play(Bass, chord.Root, TimeOf(eighth + 3), 0.14, pan: 0);
+            Play(hertz => Bass(hertz, (1 - Swing) * Beat), chord.Root, TimeOf(eighth + 3), 0.2, pan: 0);
     }
 
     private void PlayPercussion(int eighths)

@@ -10,7 +10,7 @@ using Image = Raylib_cs.Image;
 namespace Splinter.Desktop;
 
 /// <summary>The native window of the running <see cref="Host"/>. A process has one at a time, used from one thread.</summary>
-public sealed class GameWindow : IDisposable
+public sealed class GameWindow : IScreenCapture, IDisposable
 {
     private const int IconSize = 128;
 
