@@ -8,6 +8,9 @@ namespace Splinter.Desktop.Rendering;
 /// <summary>Draws all particles as one batch of squares that face the camera.</summary>
 internal sealed class ParticleRenderer(GpuStore store)
 {
+    /// <summary>A streak is longer than wide by the way it flies in this time.</summary>
+    public const float StreakSeconds = 0.07f;
+
     private const int Columns = 4;
 
     private static readonly Texture Atlas = new(256, PaintAtlas);
@@ -41,7 +44,7 @@ internal sealed class ParticleRenderer(GpuStore store)
         var (way, length) = (Outline.Direction(particle.Angle), particle.Size);
         var flight = new Vector2(Vector3.Dot(particle.Velocity, right), Vector3.Dot(particle.Velocity, up));
         if (shape == ParticleShape.Streak && flight != Vector2.Zero)
-            (way, length) = (Vector2.Normalize(flight), particle.Size + flight.Length() * 0.07f);
+            (way, length) = (Vector2.Normalize(flight), particle.Size + flight.Length() * StreakSeconds);
 
         var along = (right * way.X + up * way.Y) * (length / 2);
         var across = (up * way.X - right * way.Y) * (particle.Size / 2);

@@ -20,15 +20,21 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     public int MeshCount => _store.MeshCount;
 
-    /// <summary>Draws into a rectangle of the window's pixels, counted from the bottom left, and leaves the viewport there.</summary>
-    public void Draw(Camera camera, int x, int y, int width, int height)
+    /// <summary>Repaints an area of a picture. It changes the viewport.</summary>
+    public void Draw(Camera camera, RenderTexture2D target, Area area)
     {
+        var size = new Vector2(target.Texture.Width, target.Texture.Height);
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        var shadows = ShadowsFor(height);
+        var shadows = ShadowsFor(target.Texture.Height);
         shadows.Draw(camera);
 
-        Rlgl.Viewport(x, y, width, height);
+        var (corner, extent) = (Vector2.Truncate(area.Min * size), (area.Max - area.Min) * size + new Vector2(2));
+        Rlgl.EnableFramebuffer(target.Id);
+        Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)corner.X, (int)corner.Y, (int)extent.X, (int)extent.Y);
+        Gl.ClearTo(camera.Lighting.Sky);
         Rlgl.ActiveTextureSlot(ShadowSlot);
         Rlgl.EnableTexture(shadows.Texture);
         Rlgl.ActiveTextureSlot(0);
@@ -42,6 +48,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _particles.Draw(camera);
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableFramebuffer();
         _store.EndFrame();
     }
 
@@ -74,7 +82,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>Shadows stay as sharp as the picture, whatever the window's size.</summary>
     private ShadowMap ShadowsFor(int height)
     {
-        var size = height <= 1100 ? 1024 : 2048;
+        var size = height <= 2200 ? 1024 : 2048;
         if (_shadows?.Size != size)
         {
             _shadows?.Dispose();

@@ -19,7 +19,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
 
     private static readonly Color BarColor = 0x1E1830;
 
-    private readonly WorldRenderer _world;
+    private readonly WorldPicture _world;
     private readonly UiRenderer _ui;
     private readonly WindowInput _input;
     private bool _hasHadFocus;
@@ -31,7 +31,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
     {
         Display.Require();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | (Environment.GetEnvironmentVariable("NOAA") is null ? ConfigFlags.Msaa4xHint : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(Screen.Width / 2, Screen.Height / 2, Application.ProductName);
         if (!Raylib.IsWindowReady())
             throw new StartupException("cannot open a window with OpenGL 3.3 on this display");
@@ -41,7 +41,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         SetIcon();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         _input = new WindowInput();
-        _world = new WorldRenderer();
+        _world = new WorldPicture();
         _ui = new UiRenderer();
     }
 
@@ -125,25 +125,14 @@ public sealed class GameWindow : IScreenCapture, IDisposable
             new Image { Data = (void*)bitmap.GetPixels(), Width = IconSize, Height = IconSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
     }
 
-    private static void Clear(Color color) =>
-        Raylib.ClearBackground(new Raylib_cs.Color(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B)));
-
     private void Compose()
     {
-        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var view = Viewport.Fit(width, height);
-        var sky = Camera.Main?.Lighting.Sky ?? BarColor;
+        var view = Viewport;
         Raylib.BeginDrawing();
-        if (view.Width < width || view.Height < height)
-        {
-            Clear(BarColor);
-            Raylib.BeginScissorMode(view.X, view.Y, view.Width, view.Height);
-        }
-
-        Clear(sky);
-        Raylib.EndScissorMode();
+        if (Camera.Main is null || view.Width < Raylib.GetScreenWidth() || view.Height < Raylib.GetScreenHeight())
+            Gl.ClearTo(BarColor);
         if (Camera.Main is { } camera)
-            _world.Draw(camera, view.X, height - view.Y - view.Height, view.Width, view.Height);
+            _world.Draw(camera, view);
         _ui.Draw(view.X, view.Y, view.Width, view.Height);
     }
 }
