@@ -1,4 +1,7 @@
 using HalcyonSDK.Analytics;
+using HalcyonSDK.Module.Advertising;
+using HalcyonSDK.Module.Advertising.CrossPromo;
+using HalcyonSDK.Module.Advertising.Mediation;
 
 namespace HalcyonSDK;
 
@@ -32,6 +35,9 @@ public static class SdkHooks
         GameAnalyticsConfiguration.Configure();
         FacebookAnalyticsConfiguration.Configure();
 
-        // Audience adapter, mediation network, advertising, cross-promotion.
+        FacebookAdsAdapterConfiguration.Configure();
+        AppLovinAdvertisingConfiguration.Configure();
+        AdvertisingModuleConfiguration.Configure();
+        CrossPromoModuleConfiguration.Configure();
     }
 }

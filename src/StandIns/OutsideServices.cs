@@ -29,6 +29,9 @@ public static class OutsideServices
         Services.Provide<IFacebookCore>(new FacebookCoreStandIn());
         Services.Provide<IGameAnalytics>(new GameAnalyticsStandIn());
         Resources.Register(IGameAnalytics.TemplateName, () => GameAnalyticsStandIn.Template);
+        Services.Provide<IMaxSdk>(new MaxStandIn());
+        Services.Provide<IAmazonSdk>(new AmazonStandIn());
+        Services.Provide<IAudienceNetwork>(new AudienceNetworkStandIn());
         Services.Provide<IPermissions>(new PermissionsStandIn());
         Services.Provide<INotificationCenter>(new NotificationCenterStandIn());
         Services.Provide<IHaptics>(new HapticsStandIn());

@@ -11,5 +11,6 @@ public static class SdkContent
     public static void Register()
     {
         Resources.Register(PrivacyWindow.ResourceName, () => PrivacyWindow.Template);
+        CrossPromoContent.Register();
     }
 }
