@@ -26,10 +26,12 @@ void main()
     surface *= texture(picture, texturePoint);
 #endif
     float open = texture(shadowMap, shadowPoint);
-    float sun = open * (0.58 * band(0.04, 0.2, facing.x) + 0.42 * band(0.56, 0.72, facing.x));
+    float sun = open * (0.7 * band(0.04, 0.2, facing.x) + 0.3 * band(0.56, 0.72, facing.x));
 
     // The slight gradient keeps shapes readable inside a band.
     vec3 light = mix(shadeColor.rgb, sunColor.rgb, sun) * (0.93 + 0.085 * facing.x);
+    // Shade deepens a colour instead of greying it.
+    light *= mix(0.8 + 0.24 * surface.rgb, vec3(1.0), sun);
     vec3 lit = surface.rgb * mix(light, vec3(1.0), finish.y);
     lit += rimColor.rgb * (rimColor.a * band(0.0, 0.15, facing.y));
     lit += finish.x * open * band(0.965, 0.985, facing.z);

@@ -12,7 +12,7 @@ public sealed record Lighting
     public Color Sun { get; init; } = new(1.03f, 1.01f, 0.96f);
 
     /// <summary>Multiplies surfaces in shadow.</summary>
-    public Color Shade { get; init; } = new(0.62f, 0.66f, 0.8f);
+    public Color Shade { get; init; } = new(0.72f, 0.74f, 0.9f);
 
     /// <summary>Shows where nothing is drawn.</summary>
     public Color Sky { get; init; } = Color.Hex(0x8FD6F5);

@@ -15,10 +15,10 @@ public static partial class EnvironmentArt
     // Places as the player sees them: to the right, and away.
     private static readonly Vector2[] TreeSpots = Outline.Of(
         -13.5f, 24, -16, 31, -11.5f, 35, -17, 41, -7, 43, -12, 48, -1, 47, 5, 45, 11, 41, 16.5f, 36, 18.5f, 27, 15, 19.5f, 20, 44, 14, 50, 8, 54, 1, 56,
-        -6, 55, -13, 58, -19, 52, 21, 56, 15, 62, 5, 65, -3, 66, -10, 68, -19, 65, 23, 68, 12, 72, -9.5f, -13.5f, -6, -19.5f);
+        -6, 55, -13, 58, -19, 52, 21, 56, 15, 62, 5, 65, -3, 66, -10, 68, -19, 65, 23, 68, 12, 72, -9.5f, -13.5f, -7.5f, -22, 8, -28, -1, -31);
 
     private static readonly Vector2[] BushSpots = Outline.Of(-10.5f, -2.5f, -10, 21, 12.5f, 27, 1, 39, -8, 37, 17, 14, 7.5f, -18.5f, -5.5f, -13);
-    private static readonly Vector2[] RockSpots = Outline.Of(-9, -6.2f, 15, 30.5f, -13.5f, 19.5f, 3.6f, -15.5f, -3.5f, 41);
+    private static readonly Vector2[] RockSpots = Outline.Of(-9, -6.2f, 15, 30.5f, -13.5f, 19.5f, 3.6f, -15.5f, -3.5f, 41, 3, -24);
 
     private static readonly Dictionary<SkinElementType, (Mesh Ground, Mesh Props)> Skins = new()
     {
@@ -50,8 +50,8 @@ public static partial class EnvironmentArt
         Vector3[] specks =
         [
             .. Enumerable.Range(0, 170)
-                .Select(i => SawmillView.Spot(Noise.Range(-17, 20, i, 1), Noise.Range(-22, 46, i, 2)))
-                .Where(spot => MathF.Abs(spot.X - RoadX) > 5.6f),
+                .Select(i => SawmillView.Spot(Noise.Range(-17, 20, i, 1), Noise.Range(-27, 46, i, 2)))
+                .Where(spot => MathF.Abs(spot.X - RoadX) > 5.6f && Vector3.Distance(spot, SawmillView.Spot(0, -18)) > 4.5f),
         ];
         Model flat =
         [
@@ -65,7 +65,7 @@ public static partial class EnvironmentArt
         [
             Model.Many(specks.Length, i => (i % 3 == 0 ? Scenery.Flower(flowers[i % flowers.Length]) : Scenery.Tuft(grass.Darker(0.1f))).Turned(y: i * 47).At(specks[i])),
             flat.At(y: SawmillView.GroundLevel),
-            Patch(Outline.Blob(8.5f, 4), Color.Lerp(road, grass, 0.2f)).At(y: 0.025f).Put(2, 26),
+            Patch(Outline.Blob(8.5f, 4), Color.Lerp(road, grass, 0.2f)).At(y: 0.025f).Put(2, 28),
             Model.Many(16, i => Patch(Outline.Blob(Noise.Range(2.5f, 5, i), i, 18), i % 2 == 0 ? grass.Lighter(0.09f) : grass.Darker(0.045f))
                 .At(y: 0.02f - i * 0.001f).Put(Noise.Range(-16, 18, i, 7), i * 5 - 20)),
             Tile(260, 260, grass).At(y: SawmillView.GroundLevel),

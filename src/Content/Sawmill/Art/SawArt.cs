@@ -15,13 +15,13 @@ public static class SawArt
     private const float GantryX = 3;
 
     private static readonly Color Blue = 0x3AA0F2;
-    private static readonly Color Amber = 0xFFC531;
+    private static readonly Color Amber = 0xFFBE28;
     private static readonly Color Steel = 0xC9D4DE;
     private static readonly Color Iron = 0x4B4A63;
 
     private static readonly Mesh[] Blades =
     [
-        BladeMesh(teeth: 16, depth: 0.06f, 0xDCE5EE, 0xAEBCCB, Marks(4, Outline.Circle(0.035f, 10), 0x66738A)),
+        BladeMesh(teeth: 16, depth: 0.06f, 0xF4F8FC, 0xBCCADA, Marks(4, Outline.Circle(0.035f, 10), 0x66738A)),
         BladeMesh(teeth: 20, depth: 0.055f, 0xE4ECF4, 0x7CC2F8, Marks(5, Outline.Circle(0.038f, 10), 0x2C6FB8)),
         BladeMesh(teeth: 12, depth: 0.09f, 0xE8EEF4, 0xFFA04A, Marks(6, Swoosh, 0xFFF0D0)),
         BladeMesh(teeth: 24, depth: 0.05f, 0xEEF4F0, 0x74D67A, Marks(4, Bolt, 0xFFFFFF)),
@@ -57,7 +57,7 @@ public static class SawArt
     private static Vector2[] Bolt => Outline.Of(-0.1f, -0.02f, 0.01f, -0.055f, 0.005f, -0.005f, 0.1f, 0.02f, -0.01f, 0.055f, -0.005f, 0.005f);
 
     /// <summary>The blades' material. Its colour reddens them, and its rim, once widened, makes them glow.</summary>
-    public static Material HeatMaterial() => new() { Name = "Blade", Gloss = 0.3f, Glow = 0.45f, RimColor = new(1, 0.42f, 0.1f, 0.42f), RimSize = 0 };
+    public static Material HeatMaterial() => new() { Name = "Blade", Gloss = 0.3f, Glow = 0.7f, RimColor = new(1, 0.42f, 0.1f, 0.42f), RimSize = 0 };
 
     /// <summary>A blade of diameter 1 that spins about x.</summary>
     public static SceneObject Blade(int index, Material heat) => new SceneObject($"Blade{index + 1}").With(new MeshRenderer(Blades[index], heat));
@@ -120,11 +120,12 @@ public static class SawArt
         Rate = rate,
         Shape = ParticleShape.Puff,
         Colors = [color, color.Lighter(0.2f)],
-        Area = new(0.2f, 1.2f, 1.7f),
+        Offset = new(-0.5f, 1.6f, 0),
+        Area = new(0.2f, 0.6f, 2),
         Spread = 20,
-        Speed = (3, 5),
+        Speed = (4, 6.5f),
         Gravity = -3,
-        Size = (0.7f, 1.1f),
+        Size = (1, 1.5f),
         EndScale = 2.2f,
         Lifetime = (0.8f, 1.2f),
         Fade = 0.6f,
@@ -136,10 +137,11 @@ public static class SawArt
         Rate = rate,
         Shape = ParticleShape.Puff,
         Colors = [0xFF5A24, 0xFF9A2B, 0xFFD84A],
-        Area = new(0.4f, 1.6f, 2),
+        Offset = new(-0.6f, 0.8f, 0),
+        Area = new(0.3f, 1.3f, 2.1f),
         Spread = 14,
-        Speed = (3, 6),
-        Size = (0.6f, 1.2f),
+        Speed = (4, 7),
+        Size = (0.9f, 1.7f),
         EndScale = 0,
         Lifetime = (0.35f, 0.6f),
         Spin = 200,

@@ -53,7 +53,7 @@ public static class TruckArt
         return
         [
             Chassis(red.Darker(0.12f)),
-            Bed(red, floor: 0x8E93A8, rim: 0xFFF4DE),
+            Bed(red, floor: 0xB4BCD0, rim: 0xFFF4DE),
             Box(0.22f, 1.9f, 0.4f, red.Darker(0.14f), 0.08f).Row(7, z: 2.75f).At(HalfWidth + 0.36f, -0.2f).MirroredX(),
             Cab(red, roof: 0xFFF4DE),
             Box(0.55f, 0.26f, 0.4f, 0xFFA62B, 0.1f).Row(3, x: 1.1f).At(0, RoofY + 0.1f, CabZ + 0.8f),
@@ -80,7 +80,7 @@ public static class TruckArt
     [
         Chassis(Food.Nori),
         Bed(0x37303F, floor: 0xC93A36, rim: 0xE5483F, inside: 0xC93A36),
-        (Disc(0.55f, Gold, 14) + Disc(0.17f, 0x37303F, 6).At(0.27f, 0.01f).Around(5)).AlongX().Row(6, z: 2.8f).At(HalfWidth + 0.37f, 0.7f).MirroredX(),
+        (Disc(0.26f, 0xFFB0CC, 8).At(0.33f).Around(5) + Disc(0.17f, Gold, 8).At(y: 0.01f)).AlongX().Row(6, z: 2.8f).At(HalfWidth + 0.37f, 0.7f).MirroredX(),
         Cab(Food.Rice, roof: Food.Rice),
         Food.Fillet(Food.Salmon).Scaled(2.2f, 2, 1.95f).Turned(y: 90).At(0, RoofY, CabZ),
         Box(1.1f, 0.2f, 3.4f, Food.Nori, 0.08f).At(0, RoofY + 0.52f, CabZ),
