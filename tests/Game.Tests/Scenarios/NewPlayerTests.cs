@@ -1,0 +1,61 @@
+using Splinter.Content;
+using Splinter.Playtest;
+
+namespace Splinter.Tests.Scenarios;
+
+/// <summary>Whole games from an empty data folder, played by the scripted player. Any logged error fails them.</summary>
+public sealed class NewPlayerTests
+{
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheTutorialLeadsOnToLevelEight(int seed)
+    {
+        using var data = new TempFolder();
+
+        var output = Play(data, seed, "autoplay 8 1200");
+
+        Assert.StartsWith("{\"level\":2,\"seconds\":", output);
+        Assert.Contains("\"TutorialStage\": 6", File.ReadAllText(data["prefs.json"]));
+    }
+
+    [Fact]
+    public void OneSeedGivesOneGame()
+    {
+        using TempFolder first = new(), second = new();
+
+        Assert.Equal(Play(first, seed: 1, "autoplay 8 1200"), Play(second, seed: 1, "autoplay 8 1200"));
+        Assert.Equal(File.ReadAllText(first["prefs.json"]), File.ReadAllText(second["prefs.json"]));
+    }
+
+    [Theory]
+    [InlineData("dance")]
+    [InlineData("wait")]
+    [InlineData("wait -1")]
+    [InlineData("wait 1; tap Continue")]
+    [InlineData("tap 2000,5")]
+    [InlineData("tap \"Continue")]
+    [InlineData("autoplay 3 10 10")]
+    public void ABadScriptIsRefusedBeforeItRuns(string script) => Assert.Throws<FormatException>(() => new Script(script, TextWriter.Null));
+
+    [Fact]
+    public void AButtonUnderADialogCannotBeTapped()
+    {
+        using var data = new TempFolder();
+
+        var failure = Assert.Throws<PlaytestException>(() => Play(data, seed: 1, "autoplay 2\nuntil @Get; tap @Income"));
+
+        Assert.StartsWith("'tap @Income' failed", failure.Message);
+        Assert.Contains("\"Get\"", failure.Message);
+    }
+
+    private static string Play(TempFolder data, int seed, string script)
+    {
+        var output = new StringWriter();
+        using var game = new TestHost(new HostOptions { DataFolder = data.Path, Seed = seed });
+        using var player = new Player();
+        GameApplication.Launch();
+        new Script(script, output).Run(player);
+        return output.ToString();
+    }
+}
