@@ -1,10 +1,8 @@
 using Corvid.Modules.Notifications;
-using Corvid.Modules.Sound;
 using Corvid.Modules.Vibration;
 using Corvid.Splinter.AppCore;
 using Splinter.Content.Sound;
 using Splinter.Content.Ui;
-using Splinter.Engine.Audio;
 using Splinter.Engine.Graphics;
 
 namespace Splinter.Content;
@@ -26,7 +24,7 @@ public static class GameScene
             .. GuiTemplates.Build(),
             Holding(new MVibrations(Vibrations())),
             Holding(new MRateUs()),
-            Sound(),
+            SoundTable.Build(),
             Holding(new MCamera(camera)),
             Holding(new MAdvertising()),
             Holding(new MInput()),
@@ -36,12 +34,6 @@ public static class GameScene
     }
 
     private static SceneObject Holding(Component component) => new SceneObject(component.GetType().Name).With(component);
-
-    private static SceneObject Sound()
-    {
-        var root = new SceneObject(nameof(MSound));
-        return root.With(new MSound(SoundTable.Config, root.Child("Music").Add(new AudioSource()), root.Child("Sounds").Add(new AudioSource())));
-    }
 
     private static VibrationsConfig Vibrations() =>
         new(new Dictionary<string, VibrationParameters> { [DefaultVibrationKeys.UIButtonClick] = new(HapticPreset.MediumImpact) });

@@ -1,0 +1,75 @@
+using Corvid.Modules.Architecture;
+using R3;
+
+namespace Splinter.Framework.Tests;
+
+public sealed class DataManagerTests : TestHost
+{
+    private static readonly DateTime Fallback = new(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    private readonly MStore _store;
+
+    public DataManagerTests() => _store = new SceneObject("Store").AddToScene().Add(new MStore());
+
+    [Fact]
+    public void A_binding_loads_writes_at_once_and_follows_changes_until_the_manager_is_disabled()
+    {
+        Prefs.SetInt("level", 7);
+        var (level, sound) = (new ReactiveProperty<int>(), new ReactiveProperty<bool>());
+
+        _store.BindIntRP(level, "level", 1);
+        _store.BindBoolRP(sound, "sound", true);
+        Assert.Equal((7, true, 1), (level.Value, sound.Value, Prefs.GetInt("sound")));
+
+        level.Value = 8;
+        _store.Enabled = false;
+        level.Value = 9;
+        Assert.Equal(8, Prefs.GetInt("level"));
+    }
+
+    [Fact]
+    public void A_local_date_is_stored_as_a_negative_number_and_reads_back()
+    {
+        _store.SetDateTimeToPrefs("date", WallClock.Now);
+
+        Assert.StartsWith("-", Prefs.GetString("date"), StringComparison.Ordinal);
+        Assert.Equal(WallClock.Now, _store.GetDateTimeFromPrefs("date", Fallback));
+    }
+
+    [Theory]
+    [InlineData("-1", false)]
+    [InlineData("", true)]
+    [InlineData("yesterday", true)]
+    [InlineData("99999999999999999999", true)]
+    [InlineData("4611686018427387903", true)]
+    public void An_absent_or_damaged_date_is_replaced_by_the_default(string stored, bool isReported)
+    {
+        Prefs.SetString("date", stored);
+        var date = new ReactiveProperty<DateTime>();
+
+        _store.BindDateTimeRP(date, "date", Fallback);
+
+        Assert.Equal((Fallback, "5250082658427387904"), (date.Value, Prefs.GetString("date")));
+        Assert.Equal(isReported, TakeErrors().Exists(error => error.Contains("\"date\"")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"Count\":")]
+    [InlineData("[1]")]
+    public void A_damaged_record_is_reported_and_answers_the_default(string stored)
+    {
+        _store.SetSerializableToPrefs("record", new Tally(3));
+        Assert.Equal(new Tally(3), _store.GetSerializedFromPrefs("record", new Tally(0)));
+
+        Prefs.SetString("record", stored);
+
+        Assert.Equal(new Tally(1), _store.GetSerializedFromPrefs("record", new Tally(1)));
+        Assert.Equal(["[DataManager]: couldn't get correct data for serializable from key \"record\""], TakeErrors());
+    }
+
+    private sealed record Tally(int Count);
+
+    private sealed class MStore : DataManager<MStore>;
+}
