@@ -1,0 +1,73 @@
+using Splinter.Engine.Graphics;
+using Splinter.Engine.Physics;
+
+namespace Splinter.Tests.Sawmill;
+
+public sealed class CuttingTests : SawmillTest
+{
+    [Fact]
+    public void ACutTakesASliceOffTheLogWhichLandsInTheBedAndPays()
+    {
+        Start(timbers: """{"2":1}""");
+        var (timber, money) = ((CTimber)M.World.Sliced[0], M.Data.MoneyData.Money.Value);
+        var length = LengthOf(timber.SliceObject.SceneObject);
+        FinishCycle();
+        Assert.Empty(Truck.ObjectsInTruck);
+
+        FinishCycle();
+        var piece = Assert.Single(Truck.ObjectsInTruck);
+        Assert.Equal(0.8f, LengthOf(piece.SceneObject), 0.01f);
+        Assert.Equal(length - 0.8f, LengthOf(timber.SliceObject.SceneObject), 0.01f);
+        Assert.InRange(MiddleOf(piece).Y, -4.5f, -3.5f);
+        Assert.Equal((2, 2), (Truck.Progress.Value, Prefs.GetInt(TruckConst.TRUCK_PROGRESS)));
+        Assert.Equal(money + (long)M.Config.GameConfig.Add[2].Multiply, M.Data.MoneyData.Money.Value);
+        Assert.Empty(Saw.CuttingObjects);
+
+        static float LengthOf(SceneObject wood) => wood.Get<MeshRenderer>().Mesh.Bounds.Size.X;
+    }
+
+    [Fact]
+    public void AMergeInMidCutStillDeliversThePiece()
+    {
+        Start(timbers: """{"1":2}""");
+        Game.Until(() => Saw.CuttingObjects.Count > 0);
+        var cutting = Saw.CuttingObjects.Count;
+        Bought(ShopType.Merge).Value++;
+        Game.Seconds(1);
+        Assert.Equal((cutting, 0), (Truck.ObjectsInTruck.Count, Saw.CuttingObjects.Count));
+    }
+
+    [Fact]
+    public void AFullTableIsCutForSixtyCyclesWithNothingLostAndNothingLeftBehind()
+    {
+        Start(timbers: """{"1":20,"2":12}""", sawLevel: 20, level: 500);
+        var (bodies, pieces) = (PhysicsWorld.BodyCount, 0);
+        HashSet<Mesh> generated = [];
+        Truck.UpdateProgress.Subscribe(piece =>
+        {
+            pieces++;
+            generated.UnionWith(piece.SceneObject.FindAllInChildren<MeshRenderer>().Select(renderer => renderer.Mesh));
+            generated.UnionWith(M.World.Sliced.Cast<CTimber>().Where(timber => timber.CountCuts.Value > 0)
+                .Select(timber => timber.SliceObject.SceneObject.Get<MeshRenderer>().Mesh));
+        });
+        FinishCycle();
+        var tweens = Tween.ActiveCount;
+
+        for (var cycle = 1; cycle <= 60; cycle++)
+        {
+            FinishCycle();
+            Assert.Equal(32 * cycle, pieces);
+            Assert.All(M.World.Sliced, timber => AssertWithin(new Bounds(new(-0.01f, 0.5f, -7), new(0.01f, 5, 7)), timber.Position));
+            Assert.All(Truck.ObjectsInTruck, piece => AssertWithin(new Bounds(new(-3.9f, -4.5f, -8.5f), new(1.1f, 3, 8.5f)), MiddleOf(piece)));
+        }
+
+        Game.Seconds(1.1);
+        Assert.Equal((32, 0), (M.World.Sliced.Count, Truck.ObjectsInTruck.Count));
+        Assert.Equal("""{"1":20,"2":12}""", SavedTimbers);
+        Assert.Equal(bodies, PhysicsWorld.BodyCount);
+        Assert.InRange(generated.Count(mesh => !mesh.IsDisposed), 0, 32);
+        Assert.InRange(Tween.ActiveCount, 0, tweens + 10);
+
+        static void AssertWithin(Bounds bounds, Vector3 point) => Assert.Equal(Vector3.Clamp(point, bounds.Min, bounds.Max), point);
+    }
+}

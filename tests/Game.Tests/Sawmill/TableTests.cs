@@ -1,0 +1,103 @@
+using Corvid.Splinter.Gui;
+using Corvid.Splinter.Utils.Behaviours;
+using Corvid.Splinter.Utils.ShopSkin.SkinView;
+
+namespace Splinter.Tests.Sawmill;
+
+public sealed class TableTests : SawmillTest
+{
+    [Theory]
+    [InlineData("""{"5":3}""", """{"5":1,"6":1}""", new[] { 5, 6 })]
+    [InlineData("""{"2":2,"4":2,"30":2}""", """{"2":2,"4":0,"30":2,"5":1}""", new[] { 30, 30, 2, 2, 5 })]
+    [InlineData("""{"29":2}""", """{"29":0,"30":1}""", new[] { 30 })]
+    [InlineData("""{"5":1,"6":1}""", """{"5":1,"6":1}""", new[] { 6, 5 })]
+    public void AMergeTakesTheHighestPairAndIsSavedWholeFromItsFirstFrame(string before, string after, int[] levels)
+    {
+        Start(timbers: before);
+        Bought(ShopType.Merge).Value++;
+        for (var frame = 0; frame < 40; frame++, Game.Frames())
+            Assert.Equal(after, SavedTimbers);
+        Assert.Equal(levels, Levels);
+        Assert.Equal(levels.Length, Scene.FindAll<CTimber>().Count);
+    }
+
+    [Fact]
+    public void ARestartBringsBackTheTableAndTheTrucksProgress()
+    {
+        StartFromDisk();
+        for (var i = 0; i < 3; i++)
+            Bought(ShopType.Add).Value++;
+        Game.Until(() => Truck.Progress.Value == 3);
+        Bought(ShopType.Merge).Value++;
+        Game.Frames();
+
+        StartFromDisk();
+        Assert.Equal([2, 1], Levels);
+        Assert.Equal(3, Truck.Progress.Value);
+    }
+
+    [Theory]
+    [InlineData(2, """{"1":1,"2":3,"3":2}""", 3, """{"1":1,"3":5}""", new[] { 3, 3, 3, 3, 3, 1 })]
+    [InlineData(2, """{"4":1}""", 3, """{"4":1}""", new[] { 4 })]
+    [InlineData(30, """{"30":2}""", 30, """{"30":2}""", new[] { 30, 30 })]
+    public void AnUnlockRaisesTheTimbersOfTheOldSpawnLevel(int spawnLevel, string before, int newLevel, string after, int[] levels)
+    {
+        Start(timbers: before);
+        M.Data.TimberSpawnLevel.Value = spawnLevel;
+        M.World.Table.UnlockNewSpawnLevelTimber.Execute(true);
+        Game.Seconds(2);
+        Assert.Equal((newLevel, after), (M.Data.TimberSpawnLevel.Value, SavedTimbers));
+        Assert.Equal(levels, Levels);
+        Assert.Equal(newLevel != spawnLevel, M.Gui.TryGet<TimberUpAnnouncerScreen>() is not null);
+    }
+
+    [Fact]
+    public void ATimberThatCannotBeMadeIsNeitherPlacedNorCounted()
+    {
+        Start(timbers: """{"1":1}""");
+        M.World.Table.CreateSlicedObject.Execute(31);
+        Assert.Equal([1], Levels);
+        Assert.Equal("""{"1":1}""", SavedTimbers);
+    }
+
+    [Fact]
+    public void ARebuildEndsTheOneStillRunning()
+    {
+        Start(timbers: """{"1":6}""");
+        M.World.Table.CreateSlicedObjectAtStartGame.Execute();
+        Game.Seconds(0.6);
+        M.World.Table.UnlockNewSpawnLevelTimber.Execute(false);
+        Game.Seconds(3);
+        Assert.Equal(Enumerable.Repeat(2, 6), Levels);
+    }
+
+    [Fact]
+    public void AWornSkinReplacesTheOldOneMovesWithTheGameAndSurvivesARestart()
+    {
+        StartFromDisk();
+        foreach (var type in Enum.GetValues<SkinType>())
+        {
+            M.Data.ShopSkinData.Buy(type, SkinElementType.Fruit);
+            Assert.Contains(SkinElementType.None, Worn());
+            M.Data.ShopSkinData.Activate(type, SkinElementType.Fruit);
+        }
+
+        StartFromDisk();
+        Assert.Equal(Enumerable.Repeat(SkinElementType.Fruit, 3), Worn());
+        Assert.Equal(3, Scene.FindAll<SkinBase>().Count);
+
+        var wheel = Scene.FindAll<SkinTruck>().Single().Wheels[0];
+        var atRest = wheel.LocalRotation;
+        FinishCycle();
+        Game.Seconds(0.3);
+        Assert.Equal(0.8f, Scene.FindAll<SkinTable>().Single().Renderer.Materials[1].TextureOffset.Y, 1e-4f);
+        Assert.Equal(atRest, wheel.LocalRotation);
+
+        Truck.IsCanMove = true;
+        FinishCycle();
+        Game.Seconds(0.3);
+        Assert.NotEqual(atRest, wheel.LocalRotation);
+
+        static IEnumerable<SkinElementType> Worn() => Scene.FindAll<SkinChangerBase>().Select(holder => holder.CurrentSkinElementType);
+    }
+}
