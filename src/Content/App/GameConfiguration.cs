@@ -34,7 +34,7 @@ public static class GameConfiguration
             DailyTaskScreenElement = Empty,
         },
 
-        City = new() { Cities = [], CityMaps = [] },
+        City = CityTemplates.Build(CityOrder, "balance/cities.jsonc"),
 
         RouletteScreenConfig = new(),
         ShopSkinConfig = new(),

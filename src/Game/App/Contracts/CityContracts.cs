@@ -22,6 +22,9 @@ public interface ICityMap : ISceneObject
     /// <summary>The city that stands on the map; null while none does.</summary>
     ICity? CurrentCity { get; }
 
+    /// <summary>Its commands are heard: a frame after its creation at the soonest.</summary>
+    bool IsRegistered { get; }
+
     Command PrepareMap { get; }
     Command ClearMap { get; }
 

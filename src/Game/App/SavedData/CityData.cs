@@ -10,6 +10,16 @@ public sealed class CityData
     /// <summary>The city unlocked last; <see cref="CityType.Gold"/> while there is none.</summary>
     public CityType Latest => Data.Keys.LastOrDefault();
 
+    /// <summary>Records a city as unlocked, unless it already is.</summary>
+    public void Unlock(CityType city)
+    {
+        if (Data.ContainsKey(city))
+            return;
+
+        Data.Add(city, 0);
+        Save();
+    }
+
     public void Load() => Data = new(SavedValues.ReadMap<CityType, int>(Key, SavedValues.IsCityAmount) ?? []);
 
     public void Save() => SavedValues.Write<IReadOnlyDictionary<CityType, int>>(Key, Data);

@@ -6,6 +6,7 @@ public sealed class CCityMap : CityBase, ICityMap
     public required CityMapOrder CityMapOrder { get; init; }
     public required CCityArea[] CityAreas { get; init; }
     public ICity? CurrentCity { get; set; }
+    public bool IsRegistered { get; set; }
     public Command PrepareMap { get; } = new();
     public Command ClearMap { get; } = new();
     public Command UnlockCity { get; } = new();

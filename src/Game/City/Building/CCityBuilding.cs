@@ -20,6 +20,10 @@ public sealed class CCityBuilding : EntityComponent<CCityBuilding>
     public required int Money { get; init; }
 
     public int CurrentBar { get; set; }
+
+    /// <summary>It was finished before this copy of the city was made, and has been paid for.</summary>
+    public bool IsRestoredFinished { get; set; }
+
     public ReactiveProperty<bool> IsBuildFinished { get; } = new();
     public Vector3 Position => SceneObject.Position;
 

@@ -22,6 +22,9 @@ public sealed class CUINotificationCity : EntityComponent<CUINotificationCity>
 
     public ReactiveProperty<bool> IsWorldButtonActive { get; } = new();
 
+    /// <summary>The changes of view under way. The buttons ignore clicks until there is none.</summary>
+    public int RunningSequences { get; set; }
+
     public Tween ShowNotificationMapButton() => NotificationMapButton.SceneObject.SlideIn(-HudMotion.ButtonReach);
 
     public Tween HideNotificationMapButton() => NotificationMapButton.SceneObject.SlideOut();

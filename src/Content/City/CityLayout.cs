@@ -1,0 +1,54 @@
+using Splinter.Content.Ui;
+using Splinter.Engine.Graphics;
+
+namespace Splinter.Content;
+
+/// <summary>The city that the player is building. Its island belongs to the map.</summary>
+internal static class CityLayout
+{
+    public static SceneObject Build(CityType type, CityBalance balance)
+    {
+        var root = new SceneObject($"{Theme.CityName(type)}City");
+        var look = CityLook.Of(type);
+        var camera = CityViews.City(root);
+        var city = root.Add(new CCity
+        {
+            CityType = type,
+            Camera = camera,
+            BuildSpeed = balance.BuildSpeed,
+            CityBuildings = [.. look.Buildings.Zip(balance.Buildings, (building, numbers) => Building(root, building, numbers))],
+        });
+
+        var pins = root.Child("Pins", new ShownWhile(() => Camera.Main?.Live != camera));
+        CityMarkers.Building(pins.Child("Unfinished", new ShownWhile(() => !city.IsCityBuilt)), type);
+        CityMarkers.Finished(pins.Child("Finished", new ShownWhile(() => city.IsCityBuilt)), type);
+        return root;
+    }
+
+    /// <summary>A city that the player has left behind: its buildings whole, and nothing to drive them.</summary>
+    public static void Finished(SceneObject parent, CityType type)
+    {
+        foreach (var look in CityLook.Of(type).Buildings)
+            look.Plot.Place(parent.Child(look.Name, Still(look.Mesh, Material.Glossy)));
+    }
+
+    public static MeshRenderer Still(Mesh mesh, params Material[] materials) => new(mesh, materials) { IsStatic = true };
+
+    private static CCityBuilding Building(SceneObject city, BuildingLook look, BuildingBalance numbers)
+    {
+        var root = look.Plot.Place(city.Child(look.Name));
+        var plot = root.Child("Plot", Still(SiteArt.Plot));
+        var site = root.Child("Site");
+        var building = root.Add(new CCityBuilding
+        {
+            SkinnedMesh = site.Add(Still(look.Mesh, Material.Glossy)),
+            Visual = root.Add(new CCityVisual(plot, site)),
+            BuildingProgress = CityMarkers.Progress(root.Marker("Marker", y: look.Height + 1.2f)),
+            To = root.Marker("To", y: 2),
+            MaxBar = numbers.Bars,
+            Money = numbers.Money,
+        });
+        site.Child("Works", new ShownWhile(() => !building.IsBuildFinished.Value)).Child("Scaffold", Still(SiteArt.Scaffold));
+        return building;
+    }
+}

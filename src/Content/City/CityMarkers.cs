@@ -1,0 +1,34 @@
+using Splinter.Content.Ui;
+using Splinter.Engine.Ui;
+
+namespace Splinter.Content;
+
+/// <summary>The signs that hang in the world: a building's progress, and the name and state of each island.</summary>
+internal static class CityMarkers
+{
+    public static CCityBuildingProgress Progress(SceneObject place)
+    {
+        var marker = place.Rect("Progress", new WorldCanvas { UnitSize = 0.026f / place.WorldScale.Y }).Size(300, 68);
+        marker.Image("ui/pill");
+        var fill = marker.Rect("Track").Stretch(8).Rect("Fill").Anchor(Align.Left).Size(284, 52);
+        fill.Image("ui/bar-fill", Theme.Green);
+        var text = marker.Rect("Text").Stretch(left: 40, right: 12).Heading("", 40);
+        marker.Rect("Icon").Anchor(Align.Left, Align.Center).Size(92).Icon("icons/bar");
+        return place.Add(new CCityBuildingProgress { Background = marker, Fill = fill, TextCurBar = text });
+    }
+
+    public static void Locked(SceneObject parent, CityType city) => Pin(parent, city, Tone.Cream, "icons/lock");
+
+    public static void Building(SceneObject parent, CityType city) => Pin(parent, city, Tone.Yellow, "icons/hammer").Pulsing(0.08f, 1.2f);
+
+    public static void Finished(SceneObject parent, CityType city) => Pin(parent, city, Tone.Green, "icons/star");
+
+    private static RectObject Pin(SceneObject parent, CityType city, Tone tone, string icon)
+    {
+        var pin = parent.Rect("Pin", new WorldCanvas { UnitSize = 0.055f }).At(0, -1, 16).Inactive().Rect("Plate").Size(340, 92);
+        pin.Image(tone.Sprite("button"));
+        pin.Rect("Name").Stretch(left: 64, right: 16, bottom: 14).Heading(Theme.CityName(city), 44);
+        pin.Rect("Icon").Anchor(Align.Left, Align.Center).Offset(14, 8).Size(104).Icon(icon);
+        return pin;
+    }
+}

@@ -1,0 +1,23 @@
+using Splinter.Engine.Graphics;
+
+namespace Splinter.Content;
+
+/// <summary>The two views that the islands are composed for. Both look along -z, so +x is to the right and buildings face +z.</summary>
+internal static class CityViews
+{
+    private const float GlideSeconds = 0.9f;
+
+    private static readonly Lighting Daylight = new() { ToSun = new(-0.62f, 1, 0.5f), Shade = new(0.68f, 0.7f, 0.85f) };
+
+    public static VirtualCamera Map(SceneObject map) => Looking(map, target: new(0, 0, 0), pitch: 50, distance: 172, fieldOfView: 36);
+
+    /// <summary>Fits an island between the progress bar and the build button.</summary>
+    public static VirtualCamera City(SceneObject city) => Looking(city, target: new(0, 0, 1.5f), pitch: 41, distance: 104, fieldOfView: 30);
+
+    private static VirtualCamera Looking(SceneObject parent, Vector3 target, float pitch, float distance, float fieldOfView)
+    {
+        var eye = new SceneObject("Camera").Turned(pitch, 180);
+        eye.LocalPosition = target - eye.Forward * distance;
+        return parent.Child(eye).Add(new VirtualCamera { FieldOfView = fieldOfView, BlendSeconds = GlideSeconds, GroundLevel = IslandArt.SeaLevel, Lighting = Daylight });
+    }
+}

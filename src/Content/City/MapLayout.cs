@@ -1,0 +1,45 @@
+using Splinter.Content.Ui;
+using Splinter.Engine.Graphics;
+
+namespace Splinter.Content;
+
+/// <summary>A map: islands that zigzag up the screen, in a sea of its own.</summary>
+internal static class MapLayout
+{
+    public const int CitiesPerMap = 4;
+
+    public static SceneObject Build(CityMapOrder order, CityType[] cities)
+    {
+        var root = new SceneObject($"Map{order.Current}");
+        var camera = CityViews.Map(root);
+        var sea = SeaArt.Of(order.Current);
+        sea.Build(root);
+        return root.With(new CCityMap
+        {
+            CityMapOrder = order,
+            Camera = camera,
+            CityAreas = [.. cities.Select((city, i) => Area(root, city, sea, i, camera))],
+        });
+    }
+
+    private static CCityArea Area(SceneObject map, CityType city, SeaArt sea, int index, VirtualCamera overview)
+    {
+        var root = map.Child($"{Theme.CityName(city)}Area");
+        root.LocalPosition = sea.Islands[index];
+        var look = CityLook.Of(city);
+
+        var locked = root.Child("Locked", CityLayout.Still(IslandArt.Wild)).Inactive();
+        CityMarkers.Locked(OnOverview(locked), city);
+
+        var finished = root.Child("Finished").Inactive();
+        CityLayout.Finished(finished, city);
+        CityMarkers.Finished(OnOverview(finished), city);
+
+        var dressing = root.Child("Dressing").Inactive();
+        dressing.Child("Ground", new MeshRenderer(look.Ground) { IsStatic = true, CastsShadow = false });
+        dressing.Child("Props", CityLayout.Still(look.Props));
+        return root.Add(new CCityArea { CityType = city, Visual = root.Add(new CCityVisual(locked, finished)), EnvironmentLock = dressing });
+
+        SceneObject OnOverview(SceneObject parent) => parent.Child("Pins", new ShownWhile(() => Camera.Main?.Live == overview));
+    }
+}
