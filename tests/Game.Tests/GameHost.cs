@@ -13,8 +13,11 @@ public class GameHost : TestHost
 {
     private const string PrivacyKey = "HalcyonGDPR";
 
+    private readonly SynchronizationContext? _frameLoop;
+
     public GameHost(HostOptions? options = null) : base(options)
     {
+        _frameLoop = SynchronizationContext.Current;
         Traffic.Recorded += Calls.Add;
         Prefs.SetInt(PrivacyKey, 1);
         Prefs.SetInt(TutorConst.KEY_STAGE, 6);
@@ -52,6 +55,8 @@ public class GameHost : TestHost
     /// <param name="configure">Changes services, settings or <see cref="ServiceScript"/> before anything starts.</param>
     public void Start(Action? configure = null)
     {
+        // The test runner puts its own context in place between a test class's constructor and its method, and would wait for the game's tasks.
+        SynchronizationContext.SetSynchronizationContext(_frameLoop);
         GameApplication.Launch(configure);
         Until(() => AppCore.AppInitialized && M.World.HasUIMediator);
         Seconds(0.6);

@@ -27,6 +27,7 @@ public static class GameScene
             SoundTable.Build(),
             Holding(new MCamera(camera)),
             Holding(new MAdvertising()),
+            Holding(new MAnalytics()),
             Holding(new MInput()),
             Holding(new MNotification()),
             Holding(new AppCore(sdk)).With(sdk),

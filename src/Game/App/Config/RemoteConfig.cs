@@ -4,8 +4,9 @@ using HalcyonSDK;
 namespace Corvid.Splinter.Configs;
 
 /// <summary>The game's typed view of the remote configuration. The sections hold their defaults until a fetch succeeds.</summary>
-public sealed class RemoteConfig
+public sealed class RemoteConfig : IDisposable
 {
+    public RemoteConfig() => RemoteConfigService.OnInitialized += Fetch;
 
     /// <summary>Turns true once the service has answered, fetched or not. It stays false if the service never starts.</summary>
     public ReactiveProperty<bool> IsLoadConfig { get; } = new();
@@ -18,6 +19,7 @@ public sealed class RemoteConfig
 
     public RemoteSection[] Sections => [AdvertisingConfig, ValuesConfig, AbTestConfig, InterstitialCooldownConfig, RouletteFirebaseConfig];
 
+    public void Dispose() => RemoteConfigService.OnInitialized -= Fetch;
 
     private void Fetch(bool isFetch)
     {

@@ -18,7 +18,9 @@ public abstract class RemoteSection
         {
             key.SetValue(this, key.GetValue(this) switch
             {
-                _ => key.GetValue(this),
+                bool => RemoteConfigService.GetBool(key.Name),
+                int => unchecked((int)RemoteConfigService.GetLong(key.Name)),
+                _ => RemoteConfigService.GetString(key.Name),
             });
         }
     }

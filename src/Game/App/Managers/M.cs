@@ -18,5 +18,6 @@ public static class M
     public static MPool Pool => Managers.Get<MPool>();
     public static MGui Gui => Managers.Get<MGui>();
     public static MCamera Camera => Managers.Get<MCamera>();
+    public static MAnalytics Analytics => Managers.Get<MAnalytics>();
     public static MAdvertising Advertising => Managers.Get<MAdvertising>();
 }

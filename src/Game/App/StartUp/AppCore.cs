@@ -42,7 +42,7 @@ public sealed class AppCore(ZizoroDIVInitializer zizoroDIVInitializer) : Compone
     private static async Task<bool> PopulateManagers() =>
         await Has<MGame>() && await Has<MWorld>() && await Has<MData>() && await Has<MConfig>()
         && await Has<MGui>() && await Has<MVibrations>() && await Has<MRateUs>() && await Has<MPool>()
-        && await Has<MSound>() && await Has<MCamera>() && await Has<MAdvertising>();
+        && await Has<MSound>() && await Has<MCamera>() && await Has<MAdvertising>() && await Has<MAnalytics>();
 
     private static async Task<bool> Has<T>() where T : Manager
     {
