@@ -14,7 +14,8 @@ public static class StringBuilderExtension
 
     public static string BuildString(this StringBuilder builder, string value) => builder.Clear().Append(value).ToString();
 
-    public static string BuildNamedInt(this StringBuilder builder, string name, int value) => builder.Clear().Append(InvariantCulture, $"{name} {value}").ToString();
+    public static string BuildNamedInt(this StringBuilder builder, string name, int value) =>
+        builder.Clear().Append(InvariantCulture, $"{name} {value}").ToString();
 
     public static string BuildLevel(this StringBuilder builder, int level) => builder.BuildNamedInt("level", level);
 
