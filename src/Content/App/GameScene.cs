@@ -1,6 +1,7 @@
 using Corvid.Modules.Notifications;
 using Corvid.Modules.Vibration;
 using Corvid.Splinter.AppCore;
+using Corvid.Splinter.Systems;
 using Splinter.Content.Sound;
 using Splinter.Content.Ui;
 using Splinter.Engine.Graphics;
@@ -30,6 +31,7 @@ public static class GameScene
             Holding(new MAnalytics()),
             Holding(new MInput()),
             Holding(new MNotification()),
+            Holding(new SystemsContainer()).With(new CSTutorialReminder()),
             Holding(new AppCore(sdk)).With(sdk),
         ];
     }

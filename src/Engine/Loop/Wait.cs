@@ -30,7 +30,10 @@ public static class Wait
     public static Task While(Func<bool> condition, CancellationToken token = default) => Until(() => !condition(), token);
 
     /// <summary>Lets a task run on unawaited. Its failure is logged; its cancellation is not.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    // Not async void: a synchronisation context counts those, and a test runner's would wait for ever for the endless ones.
+    private static async Task LogFailure(Task task)
     {
         try
         {

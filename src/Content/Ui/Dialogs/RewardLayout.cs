@@ -10,7 +10,7 @@ namespace Splinter.Content.Ui;
 public sealed class RewardLayout
 {
     /// <summary>Seconds between the steps of the reveal. A player sees it after every level, so it is brisk.</summary>
-    public const float RevealInterval = 0.5f;
+    public const float RevealInterval = 0.35f;
 
     private static readonly Color[] SegmentColors = [Theme.Yellow, Theme.Orange, Theme.Green, Theme.Orange, Theme.Yellow];
 

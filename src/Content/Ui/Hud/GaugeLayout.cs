@@ -7,7 +7,7 @@ internal static class GaugeLayout
 {
     public static CUIAutoTap Build(RectObject screen)
     {
-        var gauge = screen.Rect("GaugeSlot").Anchor(Align.TopLeft, Align.Center).Offset(84, -500).Rect("Gauge");
+        var gauge = screen.Rect("GaugeSlot").Anchor(Align.BottomLeft, Align.Center).Offset(84, 830).Rect("Gauge");
         var root = gauge.Rect("Root").Size(60, 340);
 
         var maxEffect = Glow(root, "MaxEffect", Theme.Red);

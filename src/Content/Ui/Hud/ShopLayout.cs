@@ -17,7 +17,7 @@ internal static class ShopLayout
         var income = Upgrade(panel, ShopType.Income, ColumnWidth, Tone.Yellow, "icons/income", "Income");
         var merge = Merge(panel);
         FreeByVideo(add, add.SceneObject.Rect("FreeAdd").Offset(-40, 176));
-        FreeByVideo(merge, merge.Button.SceneObject.Rect("FreeMerge").Offset(324));
+        FreeByVideo(merge, merge.Button.SceneObject.Rect("FreeMerge").Offset(348));
 
         return panel.Add(new CUIShopMediator { Shops = [add, saw, income, merge], Background = panel, BuyIncomeEffect = IncomeEffect(panel) });
     }
@@ -34,14 +34,14 @@ internal static class ShopLayout
 
     private static CUIShop Merge(RectObject panel)
     {
-        var face = Face(panel, ShopType.Merge, 0, MergeRow).Size(420, 132).At(x: UIConst.HIDE_MERGE_BUTTON_DISTANCE);
+        var face = Face(panel, ShopType.Merge, 0, MergeRow).Size(480, 132).At(x: UIConst.HIDE_MERGE_BUTTON_DISTANCE);
         var button = face.ToneButton(Tone.Purple);
-        face.Rect("Icon").Anchor(Align.Left).Offset(20, 22).Size(104).Icon("icons/merge");
-        face.Rect("Title").Anchor(Align.BottomLeft).Offset(6, 12).Size(132, 44).Heading("Merge", 34);
+        face.Rect("Icon").Anchor(Align.Left).Offset(22, 12).Size(92).Icon("icons/merge");
+        face.Rect("Title").Anchor(Align.Left).Offset(116, 12).Size(150, 56).Heading("Merge", 42);
 
         // Merging has no level to show.
         var level = face.Rect("Level").Inactive().Heading("", 34);
-        return Shop(ShopType.Merge, button, level, face.Rect("Price").Anchor(Align.Right).Offset(-24, 10).Size(250, 68));
+        return Shop(ShopType.Merge, button, level, face.Rect("Price").Anchor(Align.Right).Offset(-24, 10).Size(186, 68));
     }
 
     private static RectObject Face(RectObject panel, ShopType type, float x, float y) =>
@@ -60,17 +60,18 @@ internal static class ShopLayout
 
     private static void FreeByVideo(CUIShop shop, RectObject holder)
     {
-        var (button, _) = holder.Rect(holder.Name + "Button").Size(216, 112).Inactive().VideoButton("Free", 40);
+        var (button, _) = holder.Rect(holder.Name + "Button").Size(204, 112).Inactive().VideoButton("Free", 40);
         holder.Add(new CAdvertisingBuyButton { Button = button, Shop = shop });
     }
 
     private static RectObject IncomeEffect(RectObject panel)
     {
         var effect = panel.Rect("IncomeEffect").Anchor(Align.Bottom, Align.Center).Offset(ColumnWidth - 30, Row + 130).Size(220, 20).Inactive();
-        effect.Rect("Arrows", Rising("icons/arrow-up", spin: 0)).Stretch();
-        effect.Rect("Coins", Rising("icons/coin", spin: 120)).Stretch();
+        effect.Rect("Arrows", Rising("icons/arrow-up", speed: 520, lifetime: 0.8f, spin: 0)).Stretch();
+        effect.Rect("Coins", Rising("icons/coin", speed: 340, lifetime: 1.1f, spin: 120)).Stretch();
         return effect;
     }
 
-    private static UiParticles Rising(string sprite, float spin) => new(Sprite.Load(sprite)) { Count = 5, Size = 76, Speed = 380, Spread = 10, Spin = spin };
+    private static UiParticles Rising(string sprite, float speed, float lifetime, float spin) =>
+        new(Sprite.Load(sprite)) { Count = 5, Size = 96, Speed = speed, Lifetime = lifetime, Spread = 10, Spin = spin };
 }

@@ -32,10 +32,12 @@ internal static class TutorialLayout
     public static CTutorial Hints(RectObject screen)
     {
         var tutorial = screen.Rect("Tutorial").Stretch();
+        var hint = tutorial.Rect("Hint").Anchor(Align.Top).Offset(y: -310).Size(700, 220).Heading("", 76);
+        hint.Wraps = true;
         return tutorial.Add(new CTutorial
         {
-            TutorText = tutorial.Rect("Hint").Band(Align.Bottom, 100, margin: 40).Offset(y: 680).Heading("", 66),
-            StartTransform = tutorial.Rect("HoldPoint").Offset(y: 90),
+            TutorText = hint,
+            StartTransform = tutorial.Rect("HoldPoint").Offset(y: -290),
             TutorHand = Hand(tutorial),
             CanvasGroup = tutorial.Add(new CanvasGroup()),
         });

@@ -1,0 +1,25 @@
+using Splinter.Engine.Ui;
+
+namespace Splinter.Tests.Hud;
+
+/// <summary>The real application, with short ways to its HUD.</summary>
+public abstract class HudHost : GameHost
+{
+    protected static IUIMediator Hud => M.World.UIMediator;
+    protected static long Money => M.Data.MoneyData.Money.Value;
+
+    protected static int Level(ShopType type) => M.Data.ButtonBuy.Data[type].Value;
+
+    protected static CUIShop Shop(ShopType type) => Hud.ShopMediator.Shops.Single(shop => shop.Type == type);
+
+    /// <summary>Clicks where the control is now, whether or not it would react.</summary>
+    protected void ClickOn(Component control) => Player.Press(UiQuery.CenterOf(control.SceneObject));
+
+    /// <summary>Starts with the saw standing, so that money changes only through what the test does.</summary>
+    protected void StartIdle()
+    {
+        Start();
+        M.World.Saw.IsPaused = true;
+        Seconds(10);
+    }
+}

@@ -1,0 +1,70 @@
+using Corvid.Modules.UIKit;
+using Splinter.Engine.Ui;
+
+namespace Splinter.Tests.Hud;
+
+public sealed class MoneyHudTests : HudHost
+{
+    [Theory]
+    [InlineData(null, "Money")]
+    [InlineData(BonusRewardLevelType.First, "GoldMoney")]
+    [InlineData(BonusRewardLevelType.Third, "Money")]
+    public void APieceShowsWhatItPaysAndFillsTheLevelBar(BonusRewardLevelType? bonus, string template)
+    {
+        Save(money: 0, level: 5, timbers: [1]);
+        Start();
+
+        // 3 times 1.2 is 3.6, where doubling before rounding would show 7 for the 8 that is paid.
+        M.Data.ButtonBuy.Data[ShopType.Income].Value = 2;
+        if (bonus is { } kind)
+        {
+            M.World.RewardBonusLevel.BonusRewardLevelType = kind;
+            M.World.RewardBonusLevel.Activate.Execute();
+        }
+
+        Until(() => Money > 0);
+        var label = Assert.Single(Scene.FindAll<CUIMoney>());
+        Assert.Equal((template, $"{Money}$"), (label.SceneObject.Name, label.Text.Text));
+        Assert.Contains($"{Money}", UiQuery.VisibleTexts());
+
+        M.World.Saw.IsPaused = true;
+        Seconds(10);
+        var target = (int)ReadGameDataConfig.GetMultiplyFormula(M.Config.GameConfig.Collector, 5);
+        Assert.Equal(M.World.Truck.Progress.Value / (float)target, Hud.ProgressMain.FillImage.FillAmount, 4);
+        Assert.Equal("Level 5", Hud.ProgressMain.ProgressText.Text);
+        Assert.False(label.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void ABurstReplacesTheOneBeforeAndItsCoinsReachTheCounter()
+    {
+        Start();
+        var coins = Hud.FlightMoneys.Moneys;
+        var counter = Assert.IsType<TopPanel>(M.Gui.TryGet<TopPanel>()).MoneyTransform.Position;
+
+        Hud.FlightMoneys.FlightMoneyAnimation.Execute();
+        Seconds(0.9);
+        Assert.Equal(11, coins.Count(coin => coin.ActiveSelf && coin.LocalPosition.Length() < 135));
+
+        Hud.FlightMoneys.FlightMoneyAnimation.Execute();
+        Assert.All(coins, coin => Assert.Equal((false, Vector3.Zero), (coin.ActiveSelf, coin.LocalPosition)));
+        Until(() => Vector3.Distance(coins[0].Position, counter) < 60, seconds: 2);
+        Seconds(0.5);
+        Assert.DoesNotContain(coins, coin => coin.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0.51f, false)]
+    [InlineData(0.5f, true)]
+    public void TheBonusTimerThrobsOnceAtATimeThroughItsSecondHalf(float fill, bool throbs)
+    {
+        Start();
+        Hud.ProgressBonus.FillImage.FillAmount = fill;
+        var before = Tween.ActiveCount;
+
+        Hud.ProgressBonus.Bounce();
+        Hud.ProgressBonus.Bounce();
+
+        Assert.Equal(throbs ? 1 : 0, Tween.ActiveCount - before);
+    }
+}

@@ -1,0 +1,165 @@
+using Corvid.Modules.UIKit;
+using Corvid.Splinter.Gui;
+using Splinter.Engine.Ui;
+
+namespace Splinter.Tests.Hud;
+
+public sealed class RewardPopUpTests : HudHost
+{
+    private static CAdvertisingPopUpButton Rewarded => Assert.Single(Scene.FindAll<CAdvertisingPopUpButton>());
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void OnlyTheFirstClaimOfAnOpeningIsPaid(bool isBonus, bool videoFirst)
+    {
+        Save(money: 0, level: 4);
+        Start();
+        List<DailyTaskType> counted = [];
+        M.World.DailyTaskService.Update.Subscribe(update => counted.Add(update.Type));
+        var nexts = 0;
+        M.World.BonusLevel.Next.Subscribe(_ => nexts++);
+
+        // The second opening reuses the first one's instance.
+        for (var opening = 1; opening <= 2; opening++)
+        {
+            var before = Money;
+            var reward = isBonus ? OpenBonus() : OpenLevelUp();
+            var get = Scene.FindAll<CUIRewardPopUp>().Single().GetButton;
+            Until(() => UiQuery.CanReach(get.SceneObject));
+            var rewarded = Rewarded;
+            rewarded.RewardMultiplier.CurrentMultiplierIndex.Value = 2;
+
+            if (videoFirst)
+                rewarded.OnShowFullRewardVideo.Execute();
+            ClickOn(get);
+            rewarded.OnShowFullRewardVideo.Execute();
+            Assert.False(rewarded.Button.Interactable || get.Image.CatchesPointer);
+            Seconds(1.2);
+
+            Assert.Equal(videoFirst ? 4 * reward : reward, Money - before);
+            Assert.Equal(Enumerable.Repeat(isBonus ? DailyTaskType.CompleteBonusLevel : DailyTaskType.UpLevel, opening), counted);
+            Assert.Equal(isBonus ? opening : 0, nexts);
+            Assert.False(M.Gui.HasOpenWindows() || M.World.Saw.IsPaused);
+        }
+    }
+
+    [Fact]
+    public void TheBonusPopUpCreditsItsPiecesOnOpeningAndShowsOnlyItsTheme()
+    {
+        Start();
+        OpenBonus();
+
+        var view = Scene.FindAll<CUIBonusPopUp>().Single();
+        Assert.Equal(7, M.Data.BonusLevelData.GetCurrency(CityType.Sushi));
+        Assert.Equal("7", view.TextCountBonusTimber.Text);
+        Assert.Equal([CityType.Sushi, CityType.Sushi], view.CityTypeObjects.Concat(view.BackgroundTypeObjects).Where(art => art.Value.ActiveSelf).Select(art => art.Key));
+    }
+
+    [Theory]
+    [InlineData(8, false, false, "offers")]
+    [InlineData(6, true, false, "offers")]
+    [InlineData(9, false, false, "map")]
+    [InlineData(11, false, false, "map")]
+    [InlineData(11, true, false, "bonus")]
+    [InlineData(11, true, true, "offers")]
+    [InlineData(12, true, false, "offers")]
+    public void AClaimedLevelLeadsOn(int level, bool hasCity, bool isBoosted, string expected)
+    {
+        Save(level: level - 1);
+        if (hasCity)
+            Prefs.SetString(CityData.Key, """{"Gold":0}""");
+        Start();
+        if (isBoosted)
+            M.World.RewardBonusLevel.Activate.Execute();
+        List<string> routes = [];
+        Hud.AdvertisingBonusLevelsButtonsFacade.OnShowRewardBonusLevel.Subscribe(_ => routes.Add("offers"));
+        M.World.MapService.CreateMap.Subscribe(_ => routes.Add("map"));
+        M.World.BonusLevel.ActivateBonusLevel.Subscribe(_ => routes.Add("bonus"));
+
+        OpenLevelUp();
+        Player.Tap("@Get");
+        Until(() => routes.Count > 0);
+
+        Assert.Equal([expected], routes);
+        Assert.Equal(expected != "offers", M.World.Saw.IsPaused);
+    }
+
+    [Fact]
+    public void ANewLevelStopsTheSawAtOnceAndItsPopUpWaitsForTheMapAndOtherDialogs()
+    {
+        Start();
+        M.World.MapService.IsShowMap.Value = true;
+        M.Data.CollectorData.Data.Value++;
+        Assert.True(M.World.Saw.IsPaused);
+        Seconds(1);
+
+        M.Gui.Show<InfoPopup>(DisplayMode.DialogAddFront);
+        M.World.MapService.IsShowMap.Value = false;
+        Seconds(1);
+        Assert.Null(M.Gui.TryGet<PopUpMainScreen>());
+
+        Player.Tap("OK");
+        Player.Until("@Get");
+        Player.Press(new Vector2(20, 200));
+        Assert.NotNull(M.Gui.TryGet<PopUpMainScreen>());
+    }
+
+    [Fact]
+    public void TheTimberAnnouncerMovesTheMapOnOnceClaimed()
+    {
+        Prefs.SetString(CityData.Key, """{"Gold":0}""");
+        Start();
+        var nexts = 0;
+        M.World.MapService.Next.Subscribe(_ => nexts++);
+        M.Data.TimberSpawnLevel.Value = 3;
+
+        M.Gui.Show<TimberUpAnnouncerScreen>(DisplayMode.DialogAddFront)?.ShowAnnouncer();
+        var view = Scene.FindAll<CUITimberUpAnnouncer>().Single();
+        Player.Tap("@Get");
+        ClickOn(view.ClaimButton);
+        Assert.Equal(("Level 3", 0), (view.TextGift.Text, nexts));
+
+        Seconds(1.2);
+        Assert.Equal(1, nexts);
+        Assert.False(M.Gui.HasOpenWindows());
+    }
+
+    [Fact]
+    public void TheMultiplierPointerStandsOverTheSegmentThatPays()
+    {
+        Start();
+        OpenLevelUp();
+        Player.Until("@Get");
+        var bar = Rewarded.RewardMultiplier;
+        var view = bar.RewardMultiplierView;
+        bar.Background.SetActive(true);
+        view.SetupMultipliers(bar.RewardMultipliers, bar.RewardMultipliersWeights, bar.RewardsWeightsSum);
+        view.SetupPointerPoints();
+
+        Assert.Equal(["x2", "x3", "x4", "x3", "x2"], UiQuery.VisibleTexts().Where(text => text.StartsWith('x')));
+        foreach (var (value, segment) in new[] { (0.09f, 0), (0.11f, 1), (0.29f, 1), (0.31f, 2), (0.69f, 2), (0.71f, 3), (0.91f, 4) })
+        {
+            view.OnVirtualUpdate(value);
+            var back = view.MultiplierBacks[segment].RectObject.WorldRect;
+            Assert.InRange(view.RewardPointer.Position.X, back.Min.X, back.Max.X);
+        }
+    }
+
+    /// <summary>Answers the plain reward.</summary>
+    private long OpenLevelUp()
+    {
+        var completed = M.Data.CollectorData.Data.Value++;
+        Until(() => M.Gui.TryGet<PopUpMainScreen>() is not null);
+        return M.Config.GameConfig.Collector[completed].Cost;
+    }
+
+    /// <inheritdoc cref="OpenLevelUp"/>
+    private static long OpenBonus()
+    {
+        M.Gui.Show<PopUpBonusScreen>(DisplayMode.DialogAddFront)?.ShowPopUp(CityType.Sushi, pieces: 7);
+        return 3 * M.Config.GameConfig.Add[1].Cost + 7 * M.Data.CollectorData.Data.Value;
+    }
+}

@@ -1,0 +1,111 @@
+using Corvid.Splinter.Systems;
+using Splinter.Engine.Ui;
+
+namespace Splinter.Tests.Hud;
+
+public sealed class ShopTests : HudHost
+{
+    [Theory]
+    [InlineData(ShopType.Add)]
+    [InlineData(ShopType.Merge)]
+    [InlineData(ShopType.Upgrade)]
+    [InlineData(ShopType.Income)]
+    public void APurchaseNeedsItsPriceTakesItAndIsSaved(ShopType type)
+    {
+        Save(level: 50, timbers: [2, 2]);
+        StartIdle();
+        var price = Shop(type).Cost;
+
+        M.Data.MoneyData.Money.Value = price - 1;
+        ClickOn(Shop(type).Button);
+        Assert.False(Shop(type).Button.Interactable);
+        Assert.Equal(1, Level(type));
+
+        M.Data.MoneyData.Money.Value = price;
+        Player.Tap($"@{type}");
+        Assert.Equal((0L, 2), (Money, Level(type)));
+        Assert.True(Shop(type).Cost > price);
+        Assert.Equal(FormatNumbers.Trim(Shop(type).Cost), Shop(type).CostText.Text);
+        Assert.Contains($"\"{type}\":{{\"Value\":2", Prefs.GetString(ButtonBuyData.Key));
+    }
+
+    [Fact]
+    public void ADoubleClickOnMergePaysForTheOnePairOnly()
+    {
+        Save(money: 1000, level: 50, timbers: [1, 1]);
+        StartIdle();
+        var expected = Money - Shop(ShopType.Merge).Cost;
+
+        Player.Tap("@Merge");
+        Assert.True(UiQuery.CanReach(Shop(ShopType.Merge).Button.SceneObject));
+        ClickOn(Shop(ShopType.Merge).Button);
+
+        Assert.False(UpgradeShop.TryRaiseLevel(Shop(ShopType.Merge)));
+        Assert.Equal((expected, 2), (Money, Level(ShopType.Merge)));
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 2, 3 }, false, true)]
+    [InlineData(new[] { 1, 2, 2, 2 }, true, false)]
+    [InlineData(new[] { 29, 29 }, true, true)]
+    [InlineData(new[] { 30, 30 }, false, true)]
+    public void TheSavedTableDecidesWhatIsOnSale(int[] timbers, bool showsMerge, bool sellsTimber)
+    {
+        Save(level: 50, timbers: timbers);
+        Start();
+        Seconds(1.5);
+
+        Assert.Equal(showsMerge, UiQuery.CanSee(Shop(ShopType.Merge).Button.SceneObject));
+        Assert.Equal(sellsTimber, !UiQuery.CanSee(Shop(ShopType.Add).MaxGO));
+    }
+
+    [Fact]
+    public void AFullTableStopsTheSaleOfTimberUntilAMerge()
+    {
+        Save(money: 1000, level: 50, timbers: [1, 1]);
+        StartIdle();
+
+        Player.Tap("@Add");
+        ClickOn(Shop(ShopType.Add).Button);
+        Assert.Contains("MAX", UiQuery.VisibleTexts());
+        Assert.Equal(3, M.World.Sliced.Count);
+
+        Player.Tap("@Merge");
+        Player.Tap("@Add");
+        Assert.Equal(3, Level(ShopType.Add));
+    }
+
+    [Theory]
+    [InlineData(ShopType.Upgrade)]
+    [InlineData(ShopType.Income)]
+    public void AnUpgradeEndsWithItsTable(ShopType type)
+    {
+        Save(money: long.MaxValue / 2);
+        Start();
+        var rows = (type == ShopType.Upgrade ? M.Config.GameConfig.Upgrade : M.Config.GameConfig.Income).Count;
+
+        for (var click = 0; click < rows + 3; click++)
+            ClickOn(Shop(type).Button);
+
+        Assert.Equal(rows, Level(type));
+        Assert.Equal($"Level {rows}", Shop(type).LevelText.Text);
+        Assert.True(UiQuery.CanSee(Shop(type).MaxGO));
+    }
+
+    [Fact]
+    public void TheIncomeEffectLastsTwoSecondsFromTheLatestPurchase()
+    {
+        Save(money: 1000);
+        Start();
+        var effect = Hud.ShopMediator.BuyIncomeEffect;
+        Assert.False(effect.ActiveSelf);
+
+        Player.Tap("@Income");
+        Seconds(1);
+        Player.Tap("@Income");
+        Seconds(1.8);
+        Assert.True(effect.ActiveSelf);
+        Seconds(0.3);
+        Assert.False(effect.ActiveSelf);
+    }
+}
