@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Splinter.Engine.Graphics;
 
 /// <summary>Cuts a closed mesh in two closed meshes. Vertices may be split at creases: only their positions need to agree.</summary>
@@ -21,7 +23,8 @@ public static class MeshSlicer
         if (heights.Length == 0 || heights.Min() >= 0 || heights.Max() <= 0)
             return null;
 
-        var (negative, positive) = (new Half(mesh), new Half(mesh));
+        var halves = PerGame<Halves>.Instance;
+        var (negative, positive) = (halves.Negative.Begin(vertices), halves.Positive.Begin(vertices));
         List<(Vector3 From, Vector3 To)> outline = [];
         foreach (var indices in mesh.Parts)
         {
@@ -93,16 +96,35 @@ public static class MeshSlicer
         }
     }
 
-    private sealed class Half(Mesh source)
+    /// <summary>Kept from cut to cut: growing their lists anew would make more garbage than the meshes do.</summary>
+    private sealed class Halves
+    {
+        public Half Negative { get; } = new();
+        public Half Positive { get; } = new();
+    }
+
+    private sealed class Half
     {
         private readonly List<Vertex> _vertices = [];
-        private readonly List<List<int>> _parts = [];
-        private readonly int?[] _kept = new int?[source.Vertices.Length];
+        private readonly List<int> _indices = [];
+        private readonly List<int> _partStarts = [];
+        private readonly Dictionary<int, int> _kept = [];
+        private Vertex[] _source = [];
 
-        public void BeginPart() => _parts.Add([]);
+        public Half Begin(Vertex[] source)
+        {
+            _source = source;
+            _vertices.Clear();
+            _indices.Clear();
+            _partStarts.Clear();
+            _kept.Clear();
+            return this;
+        }
+
+        public void BeginPart() => _partStarts.Add(_indices.Count);
 
         /// <summary>This half's index for a vertex of the source.</summary>
-        public int Keep(int index) => _kept[index] ??= Add(source.Vertices[index]);
+        public int Keep(int index) => _kept.TryGetValue(index, out var kept) ? kept : _kept[index] = Add(_source[index]);
 
         public int Add(Vertex vertex)
         {
@@ -114,7 +136,7 @@ public static class MeshSlicer
         {
             var (p, q, r) = (_vertices[a].Position, _vertices[b].Position, _vertices[c].Position);
             if (p != q && q != r && r != p)
-                _parts[^1].AddRange(a, b, c);
+                _indices.AddRange(a, b, c);
         }
 
         public void Cap(List<Vector3> loop, Vector3 normal)
@@ -128,6 +150,10 @@ public static class MeshSlicer
             Vertex Flat(Vector3 point) => new(point, normal, Color.White, new Vector2(point.Z, point.Y));
         }
 
-        public Mesh ToMesh() => new([.. _vertices], [.. _parts.Select(part => part.ToArray())]);
+        public Mesh ToMesh()
+        {
+            var ends = _partStarts.Skip(1).Append(_indices.Count);
+            return new Mesh([.. _vertices], [.. _partStarts.Zip(ends, (start, end) => CollectionsMarshal.AsSpan(_indices)[start..end].ToArray())]);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Corvid.Splinter.Systems;
 using Splinter.Engine.Graphics;
 using Splinter.Engine.Physics;
 
@@ -24,6 +25,25 @@ public sealed class CuttingTests : SawmillTest
         Assert.Empty(Saw.CuttingObjects);
 
         static float LengthOf(SceneObject wood) => wood.Get<MeshRenderer>().Mesh.Bounds.Size.X;
+    }
+
+    [Fact]
+    public void EveryShippedTimberGivesTwelveEvenPieces()
+    {
+        Start();
+        var factory = M.Config.SliceObject;
+        foreach (var template in factory.Timbers.Values.Concat<Template>(factory.BonusTimbers.Values.SelectMany(theme => theme)))
+        {
+            var timber = template.Instantiate().Get<SliceBase>();
+            for (var cut = 1; cut <= CSTimberRespawn.CutsPerTimber; cut++)
+            {
+                timber.MoveTransform.At(x: -cut * CSSawPushSlicedObject.PushDistance);
+                var (piece, rest) = timber.SliceObject.Slice(new Plane(Vector3.UnitX, 0)) ?? throw new InvalidOperationException(template.Name);
+                var size = piece.Get<MeshRenderer>().Mesh.Bounds.Size;
+                Assert.True(size.X is > 0.7f and < 0.9f && MathF.Max(size.Y, size.Z) < timber.Diameter * 1.25f, $"{template.Name}: {size}");
+                timber.SliceObject = rest.Get<SliceObject>();
+            }
+        }
     }
 
     [Fact]
