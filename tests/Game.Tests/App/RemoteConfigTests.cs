@@ -18,7 +18,7 @@ public sealed class RemoteConfigTests : GameHost
         Assert.True(Config.IsLoadConfig.Value);
         Assert.Equal(Values(builtIn), Values(Config));
         Assert.Equal(43, Values(Config).Count());
-        TakeErrors();
+        Assert.Equal(outcome == FetchOutcome.Failure ? 1 : 0, TakeErrors().Count);
     }
 
     [Fact]

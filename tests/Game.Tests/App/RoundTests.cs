@@ -71,6 +71,25 @@ public sealed class RoundTests : GameHost, IAudioDevice
             CallsTo("Notifications", "Send").Select(call => $"{call["channel"]} {call["fireTime"]}"[..^3]));
     }
 
+    [Fact]
+    public void EachEffectGoesBackToThePoolAfterItsOwnDelay()
+    {
+        Start();
+        var (first, second) = (new Vector3(100, 0, 0), new Vector3(200, 0, 0));
+        M.Config.Effect.SpawnBonusCuttingEffect(CityType.None, second);
+        Assert.False(IsShown(second));
+
+        M.Config.Effect.SpawnMergeEffect(first);
+        Seconds(0.5);
+        M.Config.Effect.SpawnMergeEffect(second);
+        Seconds(0.6);
+        Assert.Equal((false, true), (IsShown(first), IsShown(second)));
+        Seconds(0.5);
+        Assert.False(IsShown(second));
+
+        static bool IsShown(Vector3 place) => Scene.Objects.Any(effect => effect.ActiveInHierarchy && effect.Position == place);
+    }
+
     void IAudioDevice.PlayOneShot(AudioClip clip, float volume) => _heard.Add(SoundTable.Config.Sounds.Single(sound => sound.Value.Clip == clip).Key);
 
     void IAudioDevice.StartTrack(AudioSource source, AudioClip clip) => _heard.Add(SoundTable.Config.Music.Single(music => music.Value.Clip == clip).Key);

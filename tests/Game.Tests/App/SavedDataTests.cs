@@ -203,7 +203,7 @@ public sealed class SavedDataTests
 
     private static object Stored(KeyValuePair<string, object> like) => like.Value is int ? Prefs.GetInt(like.Key, -1) : Prefs.GetString(like.Key);
 
-    private static void Store(Dictionary<string, object> values)
+    internal static void Store(Dictionary<string, object> values)
     {
         foreach (var (key, value) in values)
         {

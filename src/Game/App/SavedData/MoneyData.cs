@@ -10,13 +10,16 @@ public sealed class MoneyData : IDisposable
 
     public const int DefaultValue = 25;
 
+    /// <summary>More would soon wrap round to a debt.</summary>
+    private const long MaxValue = 9_000_000_000_000_000_000;
+
     private IDisposable? _saving;
 
     public ReactiveProperty<long> Money { get; } = new();
 
     public void Load()
     {
-        Money.SetForced(SavedValues.Read<long?>(LongKey, money => money >= 0) ?? ReadOldKey());
+        Money.SetForced(SavedValues.Read<long?>(LongKey, money => money is >= 0 and <= MaxValue) ?? ReadOldKey());
         _saving = Money.Subscribe(Save);
     }
 

@@ -8,8 +8,8 @@ namespace Corvid.Splinter.Utils.Data;
 /// </summary>
 public static class SavedValues
 {
-    /// <summary>Beyond any count that play can reach, and far enough from the end of 32 bits to go on counting.</summary>
-    public const int MaxCount = 1_000_000_000;
+    /// <summary>Beyond any count that play can reach, and far enough from the end of 32 bits to go on counting and summing.</summary>
+    public const int MaxCount = 100_000_000;
 
     private const string NoText = "\0";
 

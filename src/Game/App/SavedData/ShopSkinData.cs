@@ -51,7 +51,16 @@ public sealed class ShopSkinData : IDisposable
     private static Dictionary<SkinElementType, SkinState> OnlyBuiltInSkin() => new() { [SkinElementType.None] = new(SkinStateType.Used) };
 
     private static bool IsSound(SkinType type, Dictionary<SkinElementType, SkinState> skins) =>
-        Enum.IsDefined(type) && skins.All(skin => Enum.IsDefined(skin.Key) && skin.Value is not null && Enum.IsDefined(skin.Value.State));
+        Enum.IsDefined(type) && skins.All(skin => skin.Value?.State switch
+        {
+            SkinStateType.NotPurchased => Enum.IsDefined(skin.Key),
+            SkinStateType.Buy or SkinStateType.Used => CanWear(type, skin.Key),
+            _ => false,
+        });
+
+    private static bool CanWear(SkinType type, SkinElementType element) =>
+        element is SkinElementType.None or SkinElementType.Fruit or SkinElementType.Sushi
+        || (type, element) is (SkinType.Truck, SkinElementType.RouletteSpecial);
 
     private SkinState? Find(SkinType type, SkinElementType element) => _data.GetValueOrDefault(type)?.GetValueOrDefault(element);
 }
