@@ -50,7 +50,7 @@ public sealed partial class ServiceScript
             using var document = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, FileName)));
             Members(document.RootElement, "the file").Select(ReadSetting).ToList().ForEach(apply => apply());
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Application.Report($"ignoring {FileName}: {exception.Message.ReplaceLineEndings(" ")}");
         }

@@ -1,5 +1,6 @@
 using HalcyonSDK;
 using Splinter.Content;
+using Splinter.Playtest;
 using Splinter.StandIns;
 
 namespace Splinter.Tests;
@@ -10,17 +11,20 @@ namespace Splinter.Tests;
 /// </summary>
 public class SdkHost : TestHost
 {
-    public SdkHost(HostOptions? options = null) : base(options)
+    public SdkHost(HostOptions? options = null, bool hasAccepted = true) : base(options)
     {
         Traffic.Recorded += Calls.Add;
         OutsideServices.Provide();
         SdkContent.Register();
-        Prefs.SetInt(PrivacyPolicyConstants.GdprKey, 1);
+        if (hasAccepted)
+            Prefs.SetInt(PrivacyPolicyConstants.GdprKey, 1);
         Prefs.SetString(LoggingConstants.LogLevelPlayerPrefsKey, nameof(LogLevel.Info));
     }
 
     public static Settings Settings => Halcyon.Settings;
     public static ServiceScript Script => ServiceScript.Current;
+
+    public Player Player { get; } = new();
 
     /// <summary>Every call that would have left the machine so far.</summary>
     public List<TrafficCall> Calls { get; } = [];

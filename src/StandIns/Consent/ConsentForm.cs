@@ -18,7 +18,9 @@ internal static class ConsentForm
     {
         var root = Canvas.Root("ConsentForm", CanvasOrder.WebView);
         root.Rect("Backdrop").Stretch().Image(Color.Hex(0x1E1633, 0.72f)).Catching();
-        var sheet = root.Rect("Sheet").Size(940, 1330);
+
+        // Raised, so that a double click on the privacy window's button cannot answer for the player.
+        var sheet = root.Rect("Sheet").Size(940, 1330).Offset(y: 90);
         sheet.Image("ui/rounded");
 
         sheet.Rect("Icon").Anchor(Align.Top).Offset(y: -56).Size(150).Image("icons/lock");
@@ -42,7 +44,7 @@ internal static class ConsentForm
 
         void AddAnswer(string caption, Align corner, float x, bool hasConsented)
         {
-            var rect = sheet.Rect(hasConsented ? "Consent" : "Refuse").Anchor(corner).Offset(x, Margin).Size(394, 130);
+            var rect = sheet.Rect(hasConsented ? "Accept" : "Refuse").Anchor(corner).Offset(x, Margin).Size(394, 130);
             rect.Image("ui/rounded", SystemLook.Accent);
             rect.Rect("Caption").Stretch(16).Title(caption, 42, Color.White);
             rect.Button().Clicked += () =>

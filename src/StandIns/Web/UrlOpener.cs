@@ -59,7 +59,7 @@ internal sealed class UrlOpener : IUrlOpener
         var note = _note = Canvas.Root("LinkNote", CanvasOrder.FullScreenAd + 1);
         var card = note.Rect("Card").Band(Align.Bottom, 170, 70).Offset(y: 520);
         card.Image("ui/rounded", SystemLook.Ink.WithAlpha(0.95f));
-        card.Rect("Icon").Anchor(Align.Left).Offset(30).Size(110).Image("icons/world");
+        card.Rect("Icon").Anchor(Align.Left).Offset(30).Size(110).Image("icons/link");
         card.Rect("Lead").Stretch(left: 166, top: 24, right: 30, bottom: 90).Body(lead, 34, Color.Hex(0xC9D4DE), Align.Left);
         card.Rect("Address").Stretch(left: 166, top: 78, right: 30, bottom: 26).Title(address.Host + address.AbsolutePath, 40, Color.White, Align.Left);
         note.Present();
