@@ -1,4 +1,5 @@
 using Corvid.Splinter.AppCore;
+using HalcyonSDK;
 using Splinter.Content;
 using Splinter.Playtest;
 using Splinter.StandIns;
@@ -11,15 +12,10 @@ namespace Splinter.Tests;
 /// </summary>
 public class GameHost : TestHost
 {
-    private const string PrivacyKey = "HalcyonGDPR";
-
-    private readonly SynchronizationContext? _frameLoop;
-
     public GameHost(HostOptions? options = null) : base(options)
     {
-        _frameLoop = SynchronizationContext.Current;
         Traffic.Recorded += Calls.Add;
-        Prefs.SetInt(PrivacyKey, 1);
+        Prefs.SetInt(PrivacyPolicyConstants.GdprKey, 1);
         Prefs.SetInt(TutorConst.KEY_STAGE, 6);
         Prefs.SetInt(TutorConst.KEY_REMINDER, TutorConst.MAX_REMINDER_STAGE + 1);
     }
@@ -56,7 +52,7 @@ public class GameHost : TestHost
     public void Start(Action? configure = null)
     {
         // The test runner puts its own context in place between a test class's constructor and its method, and would wait for the game's tasks.
-        SynchronizationContext.SetSynchronizationContext(_frameLoop);
+        SynchronizationContext.SetSynchronizationContext(MainThread.Context);
         GameApplication.Launch(configure);
         Until(() => AppCore.AppInitialized && M.World.HasUIMediator);
         Seconds(0.6);

@@ -38,6 +38,8 @@ public class SdkHost : TestHost
     /// <summary>Runs the hooks and makes the SDK object; its start begins with the next frame.</summary>
     public static void Launch()
     {
+        // The test runner puts its own context in place between a test class's constructor and its method.
+        SynchronizationContext.SetSynchronizationContext(MainThread.Context);
         SdkHooks.BeforeSceneLoad();
         SdkHooks.AfterSceneLoad();
         SdkContent.SdkObject.Instantiate();

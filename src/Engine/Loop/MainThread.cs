@@ -10,7 +10,8 @@ public static class MainThread
     // A new context for each game, so that what an ended game left pending never runs in the next.
     static MainThread() => StaticState.OnReset(() => _context = new QueueContext());
 
-    internal static SynchronizationContext Context => _context;
+    /// <summary>Brings awaited work back to this queue. The host installs it.</summary>
+    public static SynchronizationContext Context => _context;
 
     /// <summary>Safe on any thread.</summary>
     public static void Post(Action action) => _context.Queue.Enqueue(action);

@@ -143,11 +143,12 @@ public sealed class AdAnalyticsTests : SdkHost
 
     [Theory]
     [InlineData(true, "https://store.example/com.pond")]
-    [InlineData(false, "https://applink.example/com.pond?af_adset=banner&af_ad=A%26B&af_ad_id=7&af_campaign=spring&af_siteid=Splinter")]
+    [InlineData(false, "https://applink.example/com.pond?af_adset=BannerAds&af_ad=A%26B&af_ad_id=7&af_campaign=spring&af_siteid=Splinter")]
     public void ACrossPromotionIsAttributedAndItsClickOpensAPage(bool online, string page)
     {
         var ad = new CrossPromoAdActionParams();
         ad.SetCrossPromoAdType(CrossPromoAdType.Banner);
+        ad.SetAdType(AdType.Banner);
         ad.SetCreativeName("A&B");
         ad.SetCreativeId("7");
         ad.SetCampaignName("spring");
@@ -160,7 +161,7 @@ public sealed class AdAnalyticsTests : SdkHost
 
         Assert.Equal(["recordCrossPromoteImpression", "attributeAndOpenStore"], CallsTo("AppsFlyer").Select(call => call.Call));
         Assert.Equal(
-            """{"appId":"com.pond","campaign":"spring","parameters":{"af_adset":"banner","af_ad":"A&B","af_ad_id":"7","af_siteid":"Splinter"}}""",
+            """{"appId":"com.pond","campaign":"spring","parameters":{"af_adset":"BannerAds","af_ad":"A&B","af_ad_id":"7","af_siteid":"Splinter"}}""",
             JsonUtility.Serialize(CallsTo("AppsFlyer")[0].Args));
         Assert.Equal(page, Assert.Single(CallsTo("Browser"))["url"]);
     }

@@ -62,11 +62,11 @@ public sealed class GameAnalyticsTests : SdkHost
     [Fact]
     public void AHeartbeatSumsUpThirtySecondsOfForegroundPlay()
     {
-        CommonEvents.AddCurrentCurrencyValue("coins", () => 12.345f);
         Start();
         CommonEvents.AddCurrencyIncome("coins", 0.004f);
         CommonEvents.AddCurrencyIncome("coins", 0.004f);
         CommonEvents.AddCurrencyExpense("coins", 0);
+        CommonEvents.AddCurrentCurrencyValue("coins", () => 12.345f);
         CommonEvents.SetGameSpecificAction("merge", 2);
         Player.Drag(new Vector2(270, 900), new Vector2(810, 900), 2);
         Host.SetPaused(true);
@@ -78,12 +78,10 @@ public sealed class GameAnalyticsTests : SdkHost
         Seconds(32);
 
         const string device = "\"so\":\"Portrait\",\"bl\":-1,\"bs\":\"Unknown\",\"vc\":{\"coins\":12.35}";
-        Assert.Equal(
-            [
-                $$$"""{"d":0.5,"tt":2,"tnt":28,"tog":20,"ta":50,"tc":1,{{{device}}},"vg":{"coins":0.01},"va":{"merge":2}}""",
-                $$"""{"d":0,"tt":0,"tnt":30,"tog":0,"ta":30,"tc":0,{{device}}}""",
-            ],
-            Events("Metrion", "heartbeat"));
+        Assert.Collection(
+            Events("Metrion", "heartbeat"),
+            first => Assert.Equal($$$"""{"d":0.5,"tt":2,"tnt":28,"tog":20,"ta":50,"tc":1,{{{device}}},"vg":{"coins":0.01},"va":{"merge":2}}""", first),
+            second => Assert.Equal($$"""{"d":0,"tt":0,"tnt":30,"tog":0,"ta":30,"tc":0,{{device}}}""", second));
     }
 
     [Fact]
