@@ -86,5 +86,5 @@ public sealed class CSUIAutoClick : OnComponentSystem<CUIAutoTap>
         MediumVibration();
     }
 
-    private void MediumVibration() => M.Vibrations.PlayVibration("UIButtonClick");
+    private void MediumVibration() => M.Vibrations.PlayVibration(DefaultVibrationKeys.UIButtonClick);
 }
