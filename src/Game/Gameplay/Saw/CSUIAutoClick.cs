@@ -23,10 +23,10 @@ public sealed class CSUIAutoClick : OnComponentSystem<CUIAutoTap>
 
     protected override void OnComponentRegistered(CUIAutoTap gauge)
     {
-        var saw = M.World.Saw;
-        M.Data.ButtonBuy.Data[ShopType.Upgrade].Subscribe(level => CalculateCountMaxTapToFullProgress(gauge, level)).AddTo(gauge.LifetimeDisposables);
-        Managers.Get<MInput>().OnInputHold.Where(_ => IsHideMap).ThrottleFirst(TapInterval).Subscribe(_ => Tap(gauge, saw)).AddTo(gauge.LifetimeDisposables);
-        M.World.RewardBonusLevel.SpeedBoostLook().Subscribe(gauge.EnableBoostEffect).AddTo(gauge.LifetimeDisposables);
+        var (saw, lifetime) = (M.World.Saw, gauge.LifetimeDisposables);
+        M.Data.ButtonBuy.Data[ShopType.Upgrade].Subscribe(level => CalculateCountMaxTapToFullProgress(gauge, level)).AddTo(lifetime);
+        Managers.Get<MInput>().OnInputHold.Where(_ => IsHideMap).ThrottleFirst(TapInterval).Subscribe(_ => Tap(gauge, saw)).AddTo(lifetime);
+        M.World.RewardBonusLevel.SpeedBoostLook().Subscribe(gauge.EnableBoostEffect).AddTo(lifetime);
     }
 
     protected override void OnComponentUnregistered(CUIAutoTap gauge) => gauge.Tween?.Kill();
