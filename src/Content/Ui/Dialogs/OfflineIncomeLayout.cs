@@ -13,8 +13,8 @@ internal static class OfflineIncomeLayout
         backdrop.Image(Theme.Backdrop).Catching();
 
         var window = backdrop.Rect("Window").Size(880, 1160);
-        window.Dialog("WELCOME BACK!");
         window.Rect("Stage").Anchor(Align.Top).Offset(y: -90).Size(740, 420).Showcase("art/offline").Turning(12);
+        window.Dialog("WELCOME BACK!");
         window.Rect("Note").Band(Align.Top, 70, margin: 70).Offset(y: -510).Paragraph("While you were away you earned");
 
         var plain = window.Rect("Get").Anchor(Align.Bottom).Offset(y: 78).Size(600, 136);

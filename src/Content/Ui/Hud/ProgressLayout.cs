@@ -23,7 +23,7 @@ internal static class ProgressLayout
 
     /// <summary>An empty bar at its shown position, which is the origin of a parent of its own.</summary>
     public static RectObject Slot(RectObject screen, string name) =>
-        screen.Rect(name + "Slot").Anchor(Align.Top, Align.Center).Offset(y: -226).Rect(name).Size(540, 76);
+        screen.Rect(name + "Slot").Anchor(Align.Top, Align.Center).Offset(y: -226).Rect(name).Size(500, 76);
 
     private static (Image Fill, Label Caption) Bar(RectObject bar, Color color, string icon)
     {

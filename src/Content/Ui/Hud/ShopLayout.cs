@@ -24,28 +24,30 @@ internal static class ShopLayout
 
     private static CUIShop Upgrade(RectObject panel, ShopType type, float x, Tone tone, string icon, string title)
     {
-        var face = Face(panel, type, x, Row).Size(328, 232);
+        var slot = Slot(panel, type, x, Row);
+        var face = slot.Rect($"{type}").Size(328, 232);
         var button = face.ToneButton(tone);
         face.Rect("Icon").Anchor(Align.TopLeft).Offset(14, -8).Size(120).Icon(icon);
         face.Rect("Title").Anchor(Align.TopRight).Offset(-14, -18).Size(180, 56).Heading(title, 42);
         var level = face.Rect("Level").Anchor(Align.TopRight).Offset(-14, -72).Size(180, 46).Heading("", 34, Theme.Cream);
-        return Shop(type, button, level, face.Rect("Price").Band(Align.Bottom, 68, margin: 24).Offset(y: 36));
+        return slot.Add(Shop(type, button, level, face.Rect("Price").Band(Align.Bottom, 68, margin: 24).Offset(y: 36)));
     }
 
     private static CUIShop Merge(RectObject panel)
     {
-        var face = Face(panel, ShopType.Merge, 0, MergeRow).Size(480, 132).At(x: UIConst.HIDE_MERGE_BUTTON_DISTANCE);
+        var slot = Slot(panel, ShopType.Merge, 0, MergeRow);
+        var face = slot.Rect("Merge").Size(480, 132).At(x: UIConst.HIDE_MERGE_BUTTON_DISTANCE);
         var button = face.ToneButton(Tone.Purple);
         face.Rect("Icon").Anchor(Align.Left).Offset(22, 12).Size(92).Icon("icons/merge");
         face.Rect("Title").Anchor(Align.Left).Offset(116, 12).Size(150, 56).Heading("Merge", 42);
 
         // Merging has no level to show.
         var level = face.Rect("Level").Inactive().Heading("", 34);
-        return Shop(ShopType.Merge, button, level, face.Rect("Price").Anchor(Align.Right).Offset(-24, 10).Size(186, 68));
+        return slot.Add(Shop(ShopType.Merge, button, level, face.Rect("Price").Anchor(Align.Right).Offset(-24, 10).Size(186, 68)));
     }
 
-    private static RectObject Face(RectObject panel, ShopType type, float x, float y) =>
-        panel.Rect($"{type}Slot").Anchor(Align.Bottom, Align.Center).Offset(x, y).Rect($"{type}");
+    private static RectObject Slot(RectObject panel, ShopType type, float x, float y) =>
+        panel.Rect($"{type}Slot").Anchor(Align.Bottom, Align.Center).Offset(x, y);
 
     private static CUIShop Shop(ShopType type, Button button, Label level, RectObject price)
     {
@@ -53,9 +55,7 @@ internal static class ShopLayout
         var cost = price.Rect("Cost").Stretch();
         var max = price.Rect("Max").Stretch(bottom: 4);
         max.Heading("MAX", 44);
-
-        var slot = button.SceneObject.Parent ?? button.SceneObject;
-        return slot.Add(new CUIShop { Type = type, Button = button, LevelText = level, CostText = cost.Amount("icons/coin", 44), CostGO = cost, MaxGO = max });
+        return new CUIShop { Type = type, Button = button, LevelText = level, CostText = cost.Amount("icons/coin", 44), CostGO = cost, MaxGO = max };
     }
 
     private static void FreeByVideo(CUIShop shop, RectObject holder)

@@ -22,7 +22,7 @@ internal static class TopPanelLayout
         {
             Animation = GuiController.AnimationType.None,
             SettingsButton = Place(panel, "Settings", x: -456).Size(128, 136).IconButton(Tone.Cream, "icons/gear"),
-            RouletteButton = Place(panel, "Roulette", x: 456).Size(128, 136).IconButton(Tone.Purple, "icons/wheel"),
+            RouletteButton = Place(panel, "Roulette", x: 456).Size(128, 136).IconButton(Tone.Cream, "icons/wheel"),
             Money = moneyCounter,
         });
     }
