@@ -55,7 +55,8 @@ public sealed class RewardPopUpTests : HudHost
         var view = Scene.FindAll<CUIBonusPopUp>().Single();
         Assert.Equal(7, M.Data.BonusLevelData.GetCurrency(CityType.Sushi));
         Assert.Equal("7", view.TextCountBonusTimber.Text);
-        Assert.Equal([CityType.Sushi, CityType.Sushi], view.CityTypeObjects.Concat(view.BackgroundTypeObjects).Where(art => art.Value.ActiveSelf).Select(art => art.Key));
+        var shown = view.CityTypeObjects.Concat(view.BackgroundTypeObjects).Where(art => art.Value.ActiveSelf);
+        Assert.Equal([CityType.Sushi, CityType.Sushi], shown.Select(art => art.Key));
     }
 
     [Theory]
