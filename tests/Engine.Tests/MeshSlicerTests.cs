@@ -33,9 +33,9 @@ public sealed class MeshSlicerTests : TestHost
                 continue;
             }
 
-            AssertClosed(negative);
-            AssertClosed(positive);
-            Assert.Equal(Volume(whole), Volume(negative) + Volume(positive), tolerance: 1e-3);
+            Assert.True(negative.IsClosed());
+            Assert.True(positive.IsClosed());
+            Assert.Equal(whole.Volume(), negative.Volume() + positive.Volume(), tolerance: 1e-3);
             Assert.All(negative.Vertices, vertex => Assert.True(Plane.DotCoordinate(plane, vertex.Position) < 1e-3f));
             Assert.All(positive.Vertices, vertex => Assert.True(Plane.DotCoordinate(plane, vertex.Position) > -1e-3f));
         }
@@ -50,7 +50,7 @@ public sealed class MeshSlicerTests : TestHost
 
         var (piece, rest) = bar.Get<Bar>().Slice(new Plane(Vector3.UnitX, 0)) ?? throw new InvalidOperationException();
         var (pieceMesh, restMesh) = (piece.Get<MeshRenderer>().Mesh, rest.Get<MeshRenderer>().Mesh);
-        Assert.Equal((1, 3), (Math.Round(Volume(pieceMesh), 3), Math.Round(Volume(restMesh), 3)));
+        Assert.Equal((1, 3), (Math.Round(pieceMesh.Volume(), 3), Math.Round(restMesh.Volume(), 3)));
         var cap = pieceMesh.Vertices.Where(vertex => vertex.Normal == Vector3.UnitX).ToList();
         Assert.NotEmpty(cap);
         Assert.All(cap, vertex => Assert.Equal(new Vector2(vertex.Position.Z, vertex.Position.Y), vertex.Uv));
@@ -64,17 +64,6 @@ public sealed class MeshSlicerTests : TestHost
     }
 
     private static Vector3 RandomPoint() => new(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
-
-    private static IEnumerable<Vector3[]> Triangles(Mesh mesh) =>
-        mesh.Parts.SelectMany(part => part).Select(index => mesh.Vertices[index].Position).Chunk(3);
-
-    private static double Volume(Mesh mesh) => Triangles(mesh).Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2])) / 6.0);
-
-    private static void AssertClosed(Mesh mesh)
-    {
-        var edges = Triangles(mesh).SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).CountBy(edge => edge).ToDictionary();
-        Assert.DoesNotContain(edges, edge => edges.GetValueOrDefault((edge.Key.Item2, edge.Key.Item1)) != edge.Value);
-    }
 
     private sealed class Bar : Sliceable
     {

@@ -40,6 +40,12 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         Place(height);
         SetIcon();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+        // The driver takes up the window's new size only once a frame has been shown.
+        Raylib.BeginDrawing();
+        Gl.ClearTo(BarColor);
+        Raylib.EndDrawing();
+
         _input = new WindowInput();
         _world = new WorldPicture();
         _ui = new UiRenderer();
@@ -58,6 +64,9 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         _hasHadFocus |= Raylib.IsWindowFocused();
         Host.Current.SetFocused(Raylib.IsWindowFocused() || !_hasHadFocus);
         Host.Current.SetPaused(Raylib.IsWindowMinimized());
+        if (Host.Current.IsPaused)
+            return;
+
         _input.Feed(Viewport);
         if (UiPointer.IsOverClickable == _showsHand)
             return;

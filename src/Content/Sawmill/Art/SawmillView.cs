@@ -17,7 +17,7 @@ public static class SawmillView
     private const float Distance = 80;
 
     /// <summary>The screen's middle lies below the machine's, because the shop takes more room than the top panel.</summary>
-    private static readonly Vector3 Target = new(1.2f, -3.4f, 2);
+    private static readonly Vector3 Target = new(1.2f, -4.1f, 2);
 
     public static SceneObject Camera()
     {

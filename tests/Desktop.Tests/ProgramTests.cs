@@ -1,0 +1,83 @@
+using System.Diagnostics;
+
+namespace Splinter.Desktop.Tests;
+
+/// <summary>The built program, started as a process of its own.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly TempFolder _data = new();
+    private readonly List<Process> _started = [];
+
+    [Theory]
+    [InlineData("--fast", null, 2, "unknown option --fast")]
+    [InlineData("--data", null, 2, "--data needs a folder")]
+    [InlineData("--data /dev/null/saves", null, 1, "cannot use the data folder /dev/null/saves")]
+    [InlineData("", "", 1, "there is no display")]
+    [InlineData("", ":7391", 1, "the display :7391 does not answer")]
+    public void WhatPreventsAStartGetsOneClearLine(string arguments, string? display, int exitCode, string reason)
+    {
+        var (code, errors) = Finish(Start(arguments, display));
+        Assert.Equal(exitCode, code);
+        Assert.Contains(reason, Assert.Single(errors));
+    }
+
+    [Fact]
+    public void HelpNeedsNoDisplay()
+    {
+        var game = Start("--help", display: "");
+        Assert.Contains("--data DIR", game.StandardOutput.ReadToEnd());
+        Assert.Equal(0, Finish(game).Code);
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void ARunningGameTurnsASecondOneAwayAndQuitsInOrderOnASignal(string signal)
+    {
+        var game = Start("");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(_data["traffic.jsonl"]), Patience));
+
+        var second = Finish(Start(""));
+        Assert.Equal(1, second.Code);
+        Assert.Contains("already running", Assert.Single(second.Errors));
+
+        using var kill = Process.Start("sh", ["-c", $"kill -{signal} {game.Id}"]);
+        var (code, errors) = Finish(game);
+        Assert.Empty(errors);
+        Assert.Equal(0, code);
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in _started)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        _data.Dispose();
+    }
+
+    private static (int Code, string[] Errors) Finish(Process game)
+    {
+        Assert.True(game.WaitForExit(Patience));
+        return (game.ExitCode, game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    private Process Start(string arguments, string? display = null)
+    {
+        // A test run in the background inherits an ignored SIGINT, which the game would honour.
+        var start = new ProcessStartInfo("env", $"--default-signal=INT dotnet \"{typeof(GameWindow).Assembly.Location}\" --data \"{_data.Path}\" {arguments}")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (display is not null)
+            start.Environment["DISPLAY"] = display;
+        _started.Add(Process.Start(start) ?? throw new InvalidOperationException("The game did not start."));
+        return _started[^1];
+    }
+}
