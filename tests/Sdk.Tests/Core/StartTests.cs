@@ -32,7 +32,8 @@ public sealed class StartTests : SdkHost
     [InlineData("offline", false, "Fetching failed (Failure) reason: Error")]
     [InlineData("failed fetch", false, "[RemoteConfig] Fetching failed (Failure) reason: Error")]
     [InlineData("throttled", false, "Fetching failed (Failure) reason: Throttled")]
-    [InlineData("no dependencies", null, "Could not resolve all Firebase dependencies: UnavailableOther", "FirebaseAnalyticsService initialized with status Failed")]
+    [InlineData(
+        "no dependencies", null, "Could not resolve all Firebase dependencies: UnavailableOther", "FirebaseAnalyticsService initialized with status Failed")]
     [InlineData("no Facebook", true, "Facebook SDK is not initialized", "FacebookAnalyticsService initialized with status Failed")]
     public void TroubleOutsideNeverHoldsTheStart(string trouble, bool? fetched, params string[] errors)
     {

@@ -38,7 +38,9 @@ public sealed class DataFolderFileTests : IDisposable
     [Fact]
     public void ServicesFileOverridesTheShippedBehaviour()
     {
-        File.WriteAllText(_folder["services.json"], """{ "online": false, "fetch": "Throttled", "ads": "NoFill", "remote": { "A": 7, "B": "x", "C": true } }""");
+        File.WriteAllText(
+            _folder["services.json"],
+            """{ "online": false, "fetch": "Throttled", "ads": "NoFill", "remote": { "A": 7, "B": "x", "C": true } }""");
         using var sdk = Open();
 
         Assert.Equal((false, FetchOutcome.Throttled, AdsOutcome.NoFill), (Application.IsOnline, SdkHost.Script.Fetch, SdkHost.Script.Ads));

@@ -38,7 +38,8 @@ public sealed class AnalyticsMediationAdsService : IAnalyticsMediationAdsService
         return 0;
     }
 
-    public void SendMediationInit(string mediationName, string version) => _analyticsAdMediations.Send(sink => sink.SendMediationInit(mediationName, version));
+    public void SendMediationInit(string mediationName, string version) =>
+        _analyticsAdMediations.Send(sink => sink.SendMediationInit(mediationName, version));
 
     public void SendMediationInitSuccess(string mediationName) => _analyticsAdMediations.Send(sink => sink.SendMediationInitSuccess(mediationName));
 
