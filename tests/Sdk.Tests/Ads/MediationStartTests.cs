@@ -1,0 +1,137 @@
+using HalcyonSDK;
+using HalcyonSDK.Module.Advertising;
+using Splinter.StandIns;
+
+namespace Splinter.Tests;
+
+public sealed class MediationStartTests : AdsHost
+{
+    [Fact]
+    public void TheNetworksAreSetUpInOrderForTheEnabledTypesAndNoKeyIsRecorded()
+    {
+        Settings.AdvertisingSettings.SupportedAdModules = AdType.RewardedVideo | AdType.Banner;
+        StartAndLoad();
+        Show(AdType.Interstitial);
+        HalcyonAdvertising.ValidateIntegration();
+
+        var calls = Calls.FindAll(call => call.Service is Max or "Amazon" or "AudienceNetwork");
+        Assert.Equal(
+            "Initialize EnableLogging UseGeoLocation SetMRAIDPolicy SetAdNetworkInfo SetMRAIDSupportedVersions "
+            + "SetHasUserConsent SetIsAgeRestrictedUser SetDoNotSell SetSdkKey SetVerboseLogging SetCreativeDebuggerEnabled "
+            + "SetDataProcessingOptions Initialize InitializeSdk "
+            + "LoadAd SetRewardedAdLocalExtraParameter SetRewardedAdLocalExtraParameter LoadRewardedAd ShowMediationDebugger",
+            string.Join(' ', calls.Select(call => call.Call)));
+        Assert.Equal(new[] { "placeholder-rewarded-unit", "placeholder-banner-unit" }, CallsTo(Max, "InitializeSdk")[0]["adUnits"]);
+        Assert.DoesNotContain(Settings.AppLovinSdkSettings.SdkKey, calls.SelectMany(call => call.Args.Values));
+        Assert.Equal(["result NotAvailable"], Heard);
+    }
+
+    [Theory]
+    [InlineData(ConsentRule.NotRequired, true)]
+    [InlineData(ConsentRule.Required, false)]
+    public void ConsentIsClaimedOnlyWhereNoFormApplies(ConsentRule rule, bool claimed)
+    {
+        Script.Consent = rule;
+        Launch();
+        if (rule == ConsentRule.Required)
+        {
+            Player.Tap("@Continue");
+            Player.Tap("Consent");
+        }
+
+        Until(() => Halcyon.IsInitialized);
+
+        Assert.Equal(claimed, Assert.Single(CallsTo(Max, "SetHasUserConsent"))["value"]);
+    }
+
+    [Theory]
+    [InlineData(PreBidOutcome.Bid, 0, 0, "video", "amazon_ad_error amazon_ad_response")]
+    [InlineData(PreBidOutcome.Error, 0, 0, "video static", "amazon_ad_error amazon_ad_error")]
+    [InlineData(PreBidOutcome.Silence, 15, 30, "video static", "")]
+    public void PreBidsComeBeforeTheFirstLoadOnlyAndNeverHoldTheStart(
+        PreBidOutcome outcome, int rewardedAt, int interstitialAt, string interstitialSlots, string handedOver)
+    {
+        Script.PreBid = outcome;
+        Start();
+        var start = Time.Real;
+        Assert.Empty(CallsTo(Max, "LoadInterstitial"));
+        Until(() => HalcyonAdvertising.IsAdAvailable(AdType.Interstitial, "end_level"), 31);
+        Show(AdType.Interstitial);
+        Player.Tap("Close");
+
+        Assert.Equal([rewardedAt], Gaps([start, CallsTo(Max, "LoadRewardedAd")[0].Time]));
+        Assert.Equal([interstitialAt], Gaps([start, CallsTo(Max, "LoadInterstitial")[0].Time]));
+        Assert.Equal(2, CallsTo(Max, "LoadInterstitial").Count);
+        Assert.Equal(
+            ["placeholder-rewarded-slot", .. interstitialSlots.Split(' ').Select(kind => $"placeholder-interstitial-{kind}-slot")],
+            CallsTo("Amazon", "LoadAd").Select(call => call["slot"] as string));
+        Assert.Equal(handedOver, string.Join(' ', CallsTo(Max, "SetInterstitialLocalExtraParameter").Select(call => call["name"])));
+    }
+
+    [Fact]
+    public void AVideoIsLoggedAndCountedWithTheNetworksDetails()
+    {
+        StartAndLoad();
+        var records = new List<IMediationAdActionParams>();
+        var mediation = Assert.IsAssignableFrom<IAdsManager>(Router.MediationAdsManager);
+        mediation.OnAdTryShow += (_, ad) => records.Add((IMediationAdActionParams)ad);
+        mediation.OnAdImpression += (_, ad) => records.Add((IMediationAdActionParams)ad);
+
+        Show(AdType.RewardedVideo);
+        Player.Tap("Close");
+
+        Assert.All(records, ad => Assert.Equal((Max, "video", "gift", "pancake-peak"), (ad.MediationName, ad.AdTypeName, ad.Placement, ad.CreativeId)));
+        Assert.Equal(
+            """{"adUnitId":"placeholder-rewarded-unit","adFormat":"REWARDED","networkName":"Sample Network","placement":"gift","revenue":0.02,"""
+            + """ "countryCode":"US","networkPlacement":"sample_rewarded"}""".Trim(),
+            JsonUtility.Serialize(records[1].GetImpressionParameters()));
+        Assert.Equal(1, Resolve<IAnalyticsMediationAdsService>().GetFullViewsCount(AdType.RewardedVideo));
+        AssertLinesInOrder(
+            "On AppLovin AdRequested: AdType = RewardedVideo",
+            "On AppLovin AdRespond: AdType = RewardedVideo; AdNetworkName = Sample Network; Result = Success; ",
+            "On AppLovin AdOpened: AdType = RewardedVideo; Result = Success; Placement = gift; ",
+            "On AppLovin ImpressionDataReceive: AdType = RewardedVideo; AdNetworkName = Sample Network; AdFormatName = REWARDED",
+            "On AppLovin Ads Fully Watched: AdType = RewardedVideo; AdNetworkName = Sample Network; Placement = gift",
+            "On AppLovin AdClosed: AdType = RewardedVideo; AdNetworkName = Sample Network; Result = Success; Placement = gift; ");
+    }
+
+    [Fact]
+    public void WithAdvertisingOffTheFacadeOnlyLogs()
+    {
+        Settings.CoreSettings.IsAdvertisingEnabled = false;
+        Start();
+
+        Show(AdType.RewardedVideo);
+        HalcyonAdvertising.LockAd(AdType.Banner, "a");
+
+        Assert.False(HalcyonAdvertising.IsAdAvailable(AdType.RewardedVideo, "gift"));
+        Assert.Empty(Heard);
+        Assert.Equal(["Halcyon:E: Advertising not initialised."], TakeErrors());
+        Assert.Empty(CallsTo(Max));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithoutAWorkingNetworkVideosAreNotAvailable(bool hasEmptyMediation)
+    {
+        (Settings.AdvertisingSettings.IsAppLovinEnabled, Settings.AdvertisingSettings.IsEditorAdsEnabled) = (false, hasEmptyMediation);
+        StartAndLoad();
+
+        Show(AdType.RewardedVideo);
+
+        Assert.Equal(["result NotAvailable"], Heard);
+    }
+
+    [Fact]
+    public void ASecondFacadeDoublesNothingAndADisposedOneIsSilent()
+    {
+        StartAndLoad();
+        _ = new HalcyonAdvertising();
+        Show(AdType.Interstitial);
+        HalcyonAdvertising.Dispose();
+        Player.Tap("Close");
+
+        Assert.Equal(["try Interstitial", "result Success"], Heard);
+    }
+}
