@@ -1,7 +1,6 @@
 using HalcyonSDK;
 using HalcyonSDK.Module.Advertising;
 using HalcyonSDK.Module.Advertising.CrossPromo;
-using Splinter.Playtest;
 
 namespace Splinter.Tests;
 
@@ -26,8 +25,6 @@ public class AdsHost : SdkHost
     public static string Banners => string.Join('+', Scene.Objects.Where(item => item.ActiveInHierarchy).Select(BannerName).OfType<string>().OrderDescending());
 
     public static IAdvertisingManager Router => Resolve<IAdvertisingManager>();
-
-    public Player Player { get; } = new();
 
     /// <summary>The facade's events and the results given to <see cref="Result"/>, in order.</summary>
     public List<string> Heard { get; } = [];
