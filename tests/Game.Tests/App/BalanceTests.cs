@@ -32,7 +32,9 @@ public sealed class BalanceTests : TestHost
         Assert.All([config.Add, config.Merge, config.Upgrade, config.Income, config.Collector], table =>
         {
             Assert.All(table.Values, row => Assert.True(row is { Cost: > 0 and < int.MaxValue, Multiply: > 0 }));
-            Assert.All(table.Values.Zip(table.Values.Skip(1)), step => Assert.True(step.Second.Cost > step.First.Cost && step.Second.Multiply >= step.First.Multiply));
+            Assert.All(
+                table.Values.Zip(table.Values.Skip(1)),
+                step => Assert.True(step.Second.Cost > step.First.Cost && step.Second.Multiply >= step.First.Multiply));
         });
 
         // Otherwise a merge would cost money and lower the income.
