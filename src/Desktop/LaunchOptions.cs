@@ -24,7 +24,8 @@ internal sealed record LaunchOptions(string DataFolder, bool IsDebug = false, bo
         {
             options = arguments[i] switch
             {
-                "--data" when arguments.ElementAtOrDefault(i + 1) is { Length: > 0 } and not ['-', '-', ..] => options with { DataFolder = arguments[++i] },
+                "--data" when arguments.ElementAtOrDefault(i + 1) is { Length: > 0 } and not ['-', '-', ..] =>
+                    options with { DataFolder = arguments[++i] },
                 "--data" => throw new FormatException("--data needs a folder"),
                 "--debug" => options with { IsDebug = true },
                 "--help" or "-h" => options with { WantsHelp = true },

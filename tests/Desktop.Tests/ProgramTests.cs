@@ -70,7 +70,8 @@ public sealed class ProgramTests : IDisposable
     private Process Start(string arguments, string? display = null)
     {
         // A test run in the background inherits an ignored SIGINT, which the game would honour.
-        var start = new ProcessStartInfo("env", $"--default-signal=INT dotnet \"{typeof(GameWindow).Assembly.Location}\" --data \"{_data.Path}\" {arguments}")
+        var start = new ProcessStartInfo(
+            "env", $"--default-signal=INT dotnet \"{typeof(GameWindow).Assembly.Location}\" --data \"{_data.Path}\" {arguments}")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

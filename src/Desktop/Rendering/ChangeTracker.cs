@@ -62,17 +62,17 @@ internal sealed class ChangeTracker
     /// <summary>Around the renderer's box and that box's shadow on the ground.</summary>
     private Area AreaOf(MeshRenderer renderer, Vector3 toSun)
     {
-        var (bounds, area) = (renderer.Mesh.Bounds, Area.Empty);
+        Span<Vector3> points = stackalloc Vector3[16];
+        var bounds = renderer.Mesh.Bounds;
         var reach = bounds.Size / 2 + new Vector3(Margin) / Vector3.Max(Vector3.Abs(renderer.SceneObject.WorldScale), new Vector3(Margin));
         for (var i = 0; i < 8; i++)
         {
             var corner = renderer.SceneObject.TransformPoint(bounds.Center + reach * new Vector3((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1));
-            area |= Project(corner);
-            if (renderer.CastsShadow)
-                area |= Project(corner - toSun * (MathF.Max(0, corner.Y - _view.Ground) / toSun.Y));
+            points[i] = corner;
+            points[i + 8] = renderer.CastsShadow ? corner - toSun * (MathF.Max(0, corner.Y - _view.Ground) / toSun.Y) : corner;
         }
 
-        return area.Clipped;
+        return Around(points);
     }
 
     private Area AreaOfParticles(Vector3 diagonal)
@@ -85,19 +85,26 @@ internal sealed class ChangeTracker
             {
                 var particle = system[i];
                 var reach = diagonal * (particle.Size + particle.Velocity.Length() * ParticleRenderer.StreakSeconds) * 0.71f;
-                area |= (Project(particle.Position - reach) | Project(particle.Position + reach)).Clipped;
+                area |= Around(particle.Position - reach, particle.Position + reach);
             }
         }
 
         return area;
     }
 
-    private Area Project(Vector3 point)
+    private Area Around(params ReadOnlySpan<Vector3> points)
     {
-        // A point behind the eye has no place in the picture, and what is joined to it may show anywhere.
-        var clip = Vector4.Transform(point, _view.ToClip);
-        var place = clip.AsVector2() / clip.W / 2 + new Vector2(0.5f);
-        return clip.W > 0 ? new Area(place, place) : Area.Whole;
+        var (area, behind) = (Area.Empty, 0);
+        foreach (var point in points)
+        {
+            var clip = Vector4.Transform(point, _view.ToClip);
+            var place = clip.AsVector2() / clip.W / 2 + new Vector2(0.5f);
+            area |= new Area(place, place);
+            behind += clip.W > 0 ? 0 : 1;
+        }
+
+        // What reaches from behind the eye to before it may show anywhere.
+        return behind == 0 ? area.Clipped : behind == points.Length ? Area.Empty : Area.Whole;
     }
 }
 

@@ -33,8 +33,8 @@ internal sealed class WorldPicture : IDisposable
 
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(
-            _target.Texture, new Rectangle(0, 0, size.X, -size.Y), new Rectangle(view.X, view.Y, view.Width, view.Height), default, 0, Raylib_cs.Color.White);
+        var upsideDown = new Rectangle(0, 0, size.X, -size.Y);
+        Raylib.DrawTexturePro(_target.Texture, upsideDown, new Rectangle(view.X, view.Y, view.Width, view.Height), default, 0, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }

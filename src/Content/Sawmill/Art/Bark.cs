@@ -63,7 +63,8 @@ internal static class Bark
     {
         const int across = 16;
         for (var i = 0; i < across * across; i++)
-            canvas.Rect((float)(i % across) / across, (float)(i / across) / across, 1f / across, 1f / across, colors[(int)(Noise.Value(i) * colors.Length)]);
+            canvas.Rect((float)(i % across) / across, (float)(i / across) / across, 1f / across, 1f / across,
+                colors[(int)(Noise.Value(i) * colors.Length)]);
     };
 
     private static Vector2[] Moved(Vector2[] outline, Vector2 by) => Array.ConvertAll(outline, point => point + by);

@@ -18,7 +18,8 @@ public static class EffectArt
         [CityType.Pencil] = Effect("PencilCutting", () => [Spray(Chip, 16, 0.55f, 0xF8DCAC, 0xFFC531, 0xEE4B43, 0x3A90F2), Dust(0x8A8496)]),
         [CityType.Minecraft] = Effect("BlocksCutting", () => [Spray(Chip, 18, 0.6f, 0xE09A48, 0x52C4B0, 0x8C86B4)]),
         [CityType.Marshmallow] = Effect("MarshmallowCutting", () => [Spray(Puff, 12, 0.75f, Color.White, 0xFFB4D0, 0xA6E2FA), Dust(0xFFF0F6)]),
-        [CityType.Candy] = Effect("CandyCutting", () => [Spray(Streak, 16, 0.24f, 0xFF6FAE, 0xFFD84A, 0x4ED0F0), Spray(Star, 6, 0.65f, 0xF0304A, Color.White)]),
+        [CityType.Candy] = Effect("CandyCutting", () =>
+            [Spray(Streak, 16, 0.24f, 0xFF6FAE, 0xFFD84A, 0x4ED0F0), Spray(Star, 6, 0.65f, 0xF0304A, Color.White)]),
     };
 
     public static Template EasyCutting { get; } = Effect("EasyCutting", () => [Spray(Chip, 14, 0.34f, Wood), Dust(Wood[1])]);
@@ -35,12 +36,35 @@ public static class EffectArt
     [
         new ParticleSystem { Burst = 1, Shape = Ring, Colors = [0xD9B8FF], Size = (1, 1), EndScale = 9, Lifetime = (0.4f, 0.4f), Fade = 0.7f },
         Stars(16, [0xA66BF0, 0xFFE066, Color.White]),
-        new ParticleSystem { Burst = 22, Shape = Sparkle, Area = new(4.5f, 0.6f, 0.6f), Offset = new(5, 0, 0), Size = (0.7f, 1.5f), Speed = (1, 3), EndScale = 0, Lifetime = (0.4f, 0.8f) },
+        new ParticleSystem
+        {
+            Burst = 22,
+            Shape = Sparkle,
+            Area = new(4.5f, 0.6f, 0.6f),
+            Offset = new(5, 0, 0),
+            Size = (0.7f, 1.5f),
+            Speed = (1, 3),
+            EndScale = 0,
+            Lifetime = (0.4f, 0.8f),
+        },
     ]);
 
     public static Template Building { get; } = Effect("Building", () =>
     [
-        new ParticleSystem { Burst = 12, Shape = Puff, Area = new(1.5f, 0.2f, 1.5f), Speed = (5, 9), Drag = 3.5f, Size = (1.2f, 2), EndScale = 1.7f, Fade = 0.6f, Spin = 50 },
+        new ParticleSystem
+        {
+            Burst = 12,
+            Shape = Puff,
+            Spread = 80,
+            Offset = Vector3.UnitY,
+            Area = new(1.5f, 0.2f, 1.5f),
+            Speed = (5, 9),
+            Drag = 3.5f,
+            Size = (1.2f, 2),
+            EndScale = 1.7f,
+            Fade = 0.6f,
+            Spin = 50,
+        },
         new ParticleSystem
         {
             Burst = 44,
@@ -128,6 +152,15 @@ public static class EffectArt
         Lifetime = (0.18f, 0.38f),
     };
 
-    private static ParticleSystem Glitter(int count, params Color[] colors) =>
-        new() { Burst = count, Shape = Sparkle, Colors = colors, Area = new(1.3f), Speed = (1, 3), Size = (0.7f, 1.3f), EndScale = 0, Lifetime = (0.3f, 0.6f) };
+    private static ParticleSystem Glitter(int count, params Color[] colors) => new()
+    {
+        Burst = count,
+        Shape = Sparkle,
+        Colors = colors,
+        Area = new(1.3f),
+        Speed = (1, 3),
+        Size = (0.7f, 1.3f),
+        EndScale = 0,
+        Lifetime = (0.3f, 0.6f),
+    };
 }

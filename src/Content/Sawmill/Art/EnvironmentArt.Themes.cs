@@ -74,7 +74,8 @@ public static partial class EnvironmentArt
             Box(7.3f, 0.5f, 8.3f, 0xB4B0B0, 0.1f),
             Model.Many(6, i => Box(7, 0.68f, 8, wall.Darker(i % 2 * 0.08f), 0.12f).At(y: 0.45f + i * 0.62f)),
             Roof(7, 2.6f, 7.9f, wall.Lighter(0.15f)).At(y: 4.2f),
-            Model.Many(4, i => Box(1.4f, 0.3f, 9.2f, roof.Lighter(i % 2 * 0.08f), 0.08f).Turned(z: 5).At(0.55f + i * 1.2f)).Turned(z: -37).At(y: 6.85f).MirroredX(),
+            Model.Many(4, i => Box(1.4f, 0.3f, 9.2f, roof.Lighter(i % 2 * 0.08f), 0.08f).Turned(z: 5).At(0.55f + i * 1.2f))
+                .Turned(z: -37).At(y: 6.85f).MirroredX(),
             Box(0.7f, 0.4f, 9.4f, roof.Darker(0.15f), 0.15f).At(y: 6.85f),
             (Box(1.1f, 2.6f, 1.1f, 0xB4B0B0, 0.1f) + Box(1.4f, 0.35f, 1.4f, 0x8E8A94, 0.1f).At(y: 2.5f)).At(-1.7f, 5, -2),
             (Box(3.2f, 3.2f, 0.2f, 0xFFF4DE) + Box(1.3f, 2.95f, 0.3f, 0x8A4A34).Row(2, x: 1.4f)).At(0, 0.45f, 4),

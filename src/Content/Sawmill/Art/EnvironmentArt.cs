@@ -63,7 +63,8 @@ public static partial class EnvironmentArt
         ];
         return
         [
-            Model.Many(specks.Length, i => (i % 3 == 0 ? Scenery.Flower(flowers[i % flowers.Length]) : Scenery.Tuft(grass.Darker(0.1f))).Turned(y: i * 47).At(specks[i])),
+            Model.Many(specks.Length, i => (i % 3 == 0 ? Scenery.Flower(flowers[i % flowers.Length]) : Scenery.Tuft(grass.Darker(0.1f)))
+                .Turned(y: i * 47).At(specks[i])),
             flat.At(y: SawmillView.GroundLevel),
             Patch(Outline.Blob(8.5f, 4), Color.Lerp(road, grass, 0.2f)).At(y: 0.025f).Put(2, 28),
             Model.Many(16, i => Patch(Outline.Blob(Noise.Range(2.5f, 5, i), i, 18), i % 2 == 0 ? grass.Lighter(0.09f) : grass.Darker(0.045f))
@@ -98,7 +99,8 @@ public static partial class EnvironmentArt
         Model Masonry(float length, int blocks) => Model.Many(3, row => Model.Many(blocks + row % 2, i =>
         {
             var (from, to) = (MathF.Max(0, i - row % 2 / 2f) * length / blocks, MathF.Min(blocks, i + 1 - row % 2 / 2f) * length / blocks);
-            return Tile(to - from - 0.12f, course - 0.1f, wall.Darker(Noise.Value(i, row) * 0.1f)).AlongZ().At((from + to - length) / 2, (row + 0.5f) * course, 0.02f);
+            return Tile(to - from - 0.12f, course - 0.1f, wall.Darker(Noise.Value(i, row) * 0.1f))
+                .AlongZ().At((from + to - length) / 2, (row + 0.5f) * course, 0.02f);
         }));
     }
 

@@ -30,7 +30,8 @@ public static class Scenery
         Dome(1.1f, color, 8).Scaled(1, 1.15f, 1).Rough(0.1f, seed) + Dome(0.8f, color.Lighter(0.1f), 7).Rough(0.1f, seed).At(0.6f, 0, 0.9f);
 
     public static Model Rock(Color color, int seed = 0) =>
-        Sphere(1, color, 6).Rough(0.2f, seed).Scaled(1.2f, 0.85f, 1).At(y: 0.3f) + Sphere(0.5f, color.Darker(0.06f), 5).Rough(0.1f, seed).At(-0.5f, 0.1f, 1.25f);
+        Sphere(1, color, 6).Rough(0.2f, seed).Scaled(1.2f, 0.85f, 1).At(y: 0.3f)
+            + Sphere(0.5f, color.Darker(0.06f), 5).Rough(0.1f, seed).At(-0.5f, 0.1f, 1.25f);
 
     public static Model Tuft(Color color) => Cone(0.13f, 0.7f, color, 3).Turned(z: 22).At(-0.08f).Around(3);
 
@@ -74,7 +75,8 @@ public static class Scenery
         Patch(Outline.Blob(radius + 0.6f, seed), shore).At(y: 0.06f),
         Patch(Outline.Blob(radius, seed), 0x7AD4EE).At(y: 0.08f),
         Patch(Outline.Blob(radius * 0.72f, seed), 0x5CC0EA).At(y: 0.1f),
-        Model.Many(3, i => Patch([Vector2.Zero, .. Outline.Circle(0.5f, 10)[1..]], 0x58B45A).At(radius * (0.4f + 0.1f * i), 0.12f).Turned(y: i * 50 + 150)),
+        Model.Many(3, i => Patch([Vector2.Zero, .. Outline.Circle(0.5f, 10)[1..]], 0x58B45A)
+            .At(radius * (0.4f + 0.1f * i), 0.12f).Turned(y: i * 50 + 150)),
     ];
 
     private static Model Rings(float radius) =>

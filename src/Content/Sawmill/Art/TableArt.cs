@@ -65,7 +65,8 @@ public static class TableArt
         Model lantern = [Sphere(0.75f, 0xF2503F, 10).Scaled(1, 1.15f, 1).At(y: 0.9f), Cylinder(0.36f, 1.85f, 0x37303F, 8)];
         return
         [
-            Frame(0xE0B070, Food.Maki(Food.Salmon).Scaled(0.58f, 0.3f, 0.58f), Cylinder(0.6f, LegHeight, 0xD8403A, 10) + Cylinder(0.72f, 0.6f, 0x37303F, 10)),
+            Frame(0xE0B070, Food.Maki(Food.Salmon).Scaled(0.58f, 0.3f, 0.58f),
+                Cylinder(0.6f, LegHeight, 0xD8403A, 10) + Cylinder(0.72f, 0.6f, 0x37303F, 10)),
             Fence(Box(0.34f, 1.1f, 0.34f, 0x37303F), Cone(0.32f, 1, 0xD8403A, 6, top: 0.17f)),
             lantern.At(Back + 0.3f, 1.1f, SideZ).MirroredZ(),
             Food.Nigiri(Food.Salmon).Scaled(1.2f).Turned(y: 90).At(6.6f, SawmillView.DeckLevel, SideZ + 1),

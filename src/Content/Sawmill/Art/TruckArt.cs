@@ -80,7 +80,8 @@ public static class TruckArt
     [
         Chassis(Food.Nori),
         Bed(0x37303F, floor: 0xC93A36, rim: 0xE5483F, inside: 0xC93A36),
-        (Disc(0.26f, 0xFFB0CC, 8).At(0.33f).Around(5) + Disc(0.17f, Gold, 8).At(y: 0.01f)).AlongX().Row(6, z: 2.8f).At(HalfWidth + 0.37f, 0.7f).MirroredX(),
+        (Disc(0.26f, 0xFFB0CC, 8).At(0.33f).Around(5) + Disc(0.17f, Gold, 8).At(y: 0.01f))
+            .AlongX().Row(6, z: 2.8f).At(HalfWidth + 0.37f, 0.7f).MirroredX(),
         Cab(Food.Rice, roof: Food.Rice),
         Food.Fillet(Food.Salmon).Scaled(2.2f, 2, 1.95f).Turned(y: 90).At(0, RoofY, CabZ),
         Box(1.1f, 0.2f, 3.4f, Food.Nori, 0.08f).At(0, RoofY + 0.52f, CabZ),
@@ -152,7 +153,8 @@ public static class TruckArt
             Block((-2.05f, 2.05f), (-1.3f, 1), (front - 0.4f, NoseZ), paint, 0.36f),
             Box(1.9f, 1.45f, 0.2f, Chrome, 0.09f).At(0, -0.85f, NoseZ),
             Box(1.5f, 0.14f, 0.1f, Iron).Row(4, y: 0.3f).At(0, -0.2f, NoseZ + 0.08f),
-            (Cylinder(0.46f, 0.25f, Chrome, 12) + Dome(0.36f, 0xFFF2A0).Scaled(1, 0.5f, 1).At(y: 0.25f)).AlongZ().At(1.48f, 0.05f, NoseZ - 0.12f).MirroredX(),
+            (Cylinder(0.46f, 0.25f, Chrome, 12) + Dome(0.36f, 0xFFF2A0).Scaled(1, 0.5f, 1).At(y: 0.25f))
+                .AlongZ().At(1.48f, 0.05f, NoseZ - 0.12f).MirroredX(),
             Box(5.1f, 0.62f, 0.8f, Chrome, 0.22f).At(0, -1.6f, NoseZ),
         ];
 

@@ -89,9 +89,6 @@ public sealed class Model
     /// <summary>Only the triangles whose middle passes a test.</summary>
     public Model Where(Func<Vector3, bool> keep) => new(_triangles.Where(triangle => keep(triangle.Center)));
 
-    /// <summary>Without the triangles that face away from an eye at that place, for scenery that is only ever seen from there.</summary>
-    public Model SeenFrom(Vector3 eye) => new(_triangles.Where(triangle => Vector3.Dot(triangle.Cross, eye - triangle.Center) > 0));
-
     /// <summary>Drawn with the renderer's material of this index.</summary>
     public Model InPart(int part) => MapTriangles(triangle => triangle with { Part = part });
 

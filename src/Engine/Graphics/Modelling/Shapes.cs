@@ -117,11 +117,11 @@ public static class Shapes
         List<Triangle> triangles = [];
         for (var i = 0; i < profile.Length - 1; i++)
         {
-            var edge = (From: profile[i], To: profile[i + 1]);
-            var low = Joined(edge, i > 0 ? (profile[i - 1], edge.From) : edge);
-            var high = Joined(edge, i + 2 < profile.Length ? (edge.To, profile[i + 2]) : edge);
+            var (from, to) = (profile[i], profile[i + 1]);
+            var low = Joined((from, to), i > 0 ? (profile[i - 1], from) : (from, to));
+            var high = Joined((from, to), i + 2 < profile.Length ? (to, profile[i + 2]) : (from, to));
             for (var side = 0; side < sides; side++)
-                triangles.AddRange(Quad(Spun(edge.From, low, side), Spun(edge.From, low, side + 1), Spun(edge.To, high, side + 1), Spun(edge.To, high, side)));
+                triangles.AddRange(Quad(Spun(from, low, side), Spun(from, low, side + 1), Spun(to, high, side + 1), Spun(to, high, side)));
         }
 
         return triangles;
