@@ -14,6 +14,7 @@ internal sealed class FullScreenAdView : Component
     private readonly Label _name;
     private readonly Label _slogan;
     private readonly VideoPlayer _player = new() { IsLooping = true };
+    private readonly Image _screen;
     private readonly RectObject _timer;
     private readonly Image _timerRing;
     private readonly Label _timerText;
@@ -34,10 +35,10 @@ internal sealed class FullScreenAdView : Component
         _name = root.Rect("Name").Offset(y: 630).Size(980, 170).Heading("", 118);
         _slogan = root.Rect("Slogan").Offset(y: -545).Size(980, 90).Heading("", 60);
 
-        var screen = root.Rect("Video", _player).Offset(y: 30).Size(980).Image(Color.Clear);
+        _screen = root.Rect("Video", _player).Offset(y: 30).Size(980).Image(Color.White);
         _player.PrepareCompleted += () =>
         {
-            (screen.Sprite, screen.Color) = (_player.Texture, Color.White);
+            (_screen.Sprite, _screen.Enabled) = (_player.Texture, true);
             _player.Play();
         };
 
@@ -69,6 +70,7 @@ internal sealed class FullScreenAdView : Component
         (_showing, _shownSeconds, _secondsLeft) = (showing, 0, -1);
         (_gameTimeScale, Time.Scale) = (Time.Scale, 0);
         (_backdrop.Color, _name.Text, _slogan.Text) = (showing.App.Color, showing.App.Name, showing.App.Slogan);
+        _screen.Enabled = false;
         if (showing.App.Clip is { } clip)
             _player.Prepare(clip);
         SceneObject.SetActive(true);
