@@ -22,7 +22,8 @@ public class AdsHost : SdkHost
     }
 
     /// <summary>The banners that are up, whether or not something covers them: "promo", "mediation", both or "".</summary>
-    public static string Banners => string.Join('+', Scene.Objects.Where(item => item.ActiveInHierarchy).Select(BannerName).OfType<string>().OrderDescending());
+    public static string Banners =>
+        string.Join('+', Scene.Objects.Where(item => item.ActiveInHierarchy).Select(BannerName).OfType<string>().OrderDescending());
 
     public static IAdvertisingManager Router => Resolve<IAdvertisingManager>();
 

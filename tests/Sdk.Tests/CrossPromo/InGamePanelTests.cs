@@ -49,7 +49,8 @@ public sealed class InGamePanelTests : AdsHost
         Reopen(panel);
         Seconds(4);
 
-        (int Number, int Creative, int Retry, int Seconds)[] timeouts = [(1, 0, 1, 3), (2, 1, 2, 5), (3, 2, 3, 7), (4, 3, 4, 10), (5, 4, 5, 10), (7, 0, 1, 3)];
+        (int Number, int Creative, int Retry, int Seconds)[] timeouts =
+            [(1, 0, 1, 3), (2, 1, 2, 5), (3, 2, 3, 7), (4, 3, 4, 10), (5, 4, 5, 10), (7, 0, 1, 3)];
         Assert.Equal(
             timeouts.Select(t => $$"""{"num":{{t.Number}},"creative_id":"{{t.Creative}}","source":"local","retry":{{t.Retry}},"timeout":{{t.Seconds}}}"""),
             Events("Metrion", "ad_ingameads_timeout_cp"));
@@ -101,7 +102,8 @@ public sealed class InGamePanelTests : AdsHost
         Player.Until("App 1", 4);
 
         Assert.Contains("failed InGameAds", Heard);
-        Assert.StartsWith("""{"num":0,"creative_id":"0","source":"remote","error":"Cannot play""", Assert.Single(Events("Metrion", "ad_ingameads_show_error_cp")));
+        Assert.StartsWith(
+            """{"num":0,"creative_id":"0","source":"remote","error":"Cannot play""", Assert.Single(Events("Metrion", "ad_ingameads_show_error_cp")));
     }
 
     [Fact]

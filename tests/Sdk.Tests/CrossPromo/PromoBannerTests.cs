@@ -70,11 +70,13 @@ public sealed class PromoBannerTests : AdsHost
     [InlineData(CrossPromoBannerPosition.Bottom, 170, Align.Bottom, 0, 0, 0, 10)]
     [InlineData(CrossPromoBannerPosition.BottomRight, 300, Align.BottomRight, 0, 0, 10, 17)]
     [InlineData(CrossPromoBannerPosition.TopLeft, 300, Align.TopLeft, 5, 22, 0, 0)]
-    public void ThePictureKeepsOutOfTheUnsafeAreas(CrossPromoBannerPosition position, float pictureHeight, Align anchor, int left, int top, int right, int bottom)
+    public void ThePictureKeepsOutOfTheUnsafeAreas(
+        CrossPromoBannerPosition position, float pictureHeight, Align anchor, int left, int top, int right, int bottom)
     {
         var safeArea = Rect.FromCorners(new Vector2(11, 34), Screen.Size - new Vector2(20, 44));
+        var settings = new CrossPromoAdBannerSettings { Position = position };
 
-        var layout = BannerViewSettings.For(new CrossPromoAdBannerSettings { Position = position }, canvasWidth: 540, canvasScale: 2, safeArea, pictureHeight);
+        var layout = BannerViewSettings.For(settings, canvasWidth: 540, canvasScale: 2, safeArea, pictureHeight);
 
         Assert.Equal((new Vector2(540, 150), anchor.ToPoint(), new Padding(left, top, right, bottom)), (layout.Size, layout.Anchor, layout.Offsets));
     }

@@ -27,6 +27,7 @@ public sealed class AdvertisingSettings
     public bool IsCrossPromoEnabled { get; set => Settings.Change(ref field, value, OnCrossPromoAdsAvailabilityStatusChanged); }
 
     [SettingsEnumToggleProperty(nameof(IsAdTypeEnabled))]
+    [AdTypeModule(AdType.RewardedVideo | AdType.Interstitial | AdType.Banner | AdType.InGameAds)]
     public AdType SupportedAdModules { get; set; } = AdType.RewardedVideo | AdType.Interstitial | AdType.Banner;
 
     /// <summary>In seconds.</summary>

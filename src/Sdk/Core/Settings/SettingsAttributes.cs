@@ -53,3 +53,10 @@ public sealed class SettingsDependencyAttribute(Type dependencyType) : Attribute
 /// <summary>A key, secret or token.</summary>
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class SettingsKeyAttribute : Attribute;
+
+/// <summary>A set of ad types, chosen from <paramref name="adModuleType"/>.</summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class AdTypeModuleAttribute(AdType adModuleType) : Attribute
+{
+    public AdType AdModuleType => adModuleType;
+}

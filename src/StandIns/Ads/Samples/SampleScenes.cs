@@ -82,7 +82,10 @@ internal static class SampleScenes
         }
 
         for (var i = 0; i < 9; i++)
-            stage.Draw("bubble", Side * (i * GoldenRatio % 1) + 12 * stage.Wave(6, i * 0.2f), 950 - 1000 * stage.Cycle(1 + i % 2, i / 9f), 0.5f + i % 3 * 0.3f);
+        {
+            var x = Side * (i * GoldenRatio % 1) + 12 * stage.Wave(6, i * 0.2f);
+            stage.Draw("bubble", x, 950 - 1000 * stage.Cycle(1 + i % 2, i / 9f), 0.5f + i % 3 * 0.3f);
+        }
 
         // A pearl lies where the fish will be when the two meet.
         for (var i = 0; i < pearls; i++)
