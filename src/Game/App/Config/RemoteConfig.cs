@@ -11,6 +11,9 @@ public sealed class RemoteConfig : IDisposable
     /// <summary>Turns true once the service has answered, fetched or not. It stays false if the service never starts.</summary>
     public ReactiveProperty<bool> IsLoadConfig { get; } = new();
 
+    /// <summary>Fires once, when the values have settled; at once if they already have.</summary>
+    public Observable<bool> Loaded => IsLoadConfig.Where(isLoaded => isLoaded).Take(1);
+
     public AdvertisingConfig AdvertisingConfig { get; } = new();
     public ValuesConfig ValuesConfig { get; } = new();
     public AbTestConfig AbTestConfig { get; } = new();

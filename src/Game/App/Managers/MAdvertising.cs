@@ -11,7 +11,12 @@ public sealed class MAdvertising : Manager<MAdvertising>
 
     public bool IsBannerAvailable(string placement) => HalcyonAdvertising.IsAdAvailable(AdType.Banner, placement);
 
-    public void ShowRewardVideo(string placement) => HalcyonAdvertising.ShowRewardVideo(placement, null);
+    /// <param name="onFailed">Called when the video is refused or cannot be shown, so that no close will follow.</param>
+    public void ShowRewardVideo(string placement, Action? onFailed = null) => HalcyonAdvertising.ShowRewardVideo(placement, result =>
+    {
+        if (result is not (AdActionResultType.Success or AdActionResultType.Skip))
+            onFailed?.Invoke();
+    });
 
     public void ShowInterstitialVideo(string placement) => HalcyonAdvertising.ShowInterstitialVideo(placement, null);
 

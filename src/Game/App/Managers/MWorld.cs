@@ -11,6 +11,7 @@ namespace Corvid.Splinter.AppManagers;
 public sealed class MWorld : Manager<MWorld>
 {
     private LevelData? _level;
+    private IBonusLevel? _bonusLevel;
     private IUIMediator? _uiMediator;
 
     public LevelData Level => Published(_level);
@@ -21,8 +22,10 @@ public sealed class MWorld : Manager<MWorld>
     public ITruck Truck { get => Published(field); private set; }
     public ISaw Saw { get => Published(field); private set; }
     public ITable Table { get => Published(field); private set; }
-    public IBonusLevel BonusLevel { get => Published(field); private set; }
+    public IBonusLevel BonusLevel => Published(_bonusLevel);
     public IUIMediator UIMediator => Published(_uiMediator);
+
+    public bool HasBonusLevel => _bonusLevel is not null;
 
     /// <summary>False until the game screen has opened.</summary>
     public bool HasUIMediator => _uiMediator is not null;
@@ -41,7 +44,7 @@ public sealed class MWorld : Manager<MWorld>
 
     public void SetTable(ITable table) => Table = table;
 
-    public void SetBonusLevel(IBonusLevel bonusLevel) => BonusLevel = bonusLevel;
+    public void SetBonusLevel(IBonusLevel bonusLevel) => _bonusLevel = bonusLevel;
 
     public void SetUIMediator(IUIMediator mediator) => _uiMediator = mediator;
 

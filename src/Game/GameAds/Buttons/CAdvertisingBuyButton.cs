@@ -7,4 +7,6 @@ public sealed class CAdvertisingBuyButton : RewardedButton
     public Command OnCanceledRewardVideo { get; } = new();
 
     protected override void OnComponentCreation() => Placement = "buttons_reward";
+
+    protected override void OnClosedWithoutReward() => OnCanceledRewardVideo.Execute();
 }

@@ -19,6 +19,7 @@ public sealed class CAdvertisingPopUpButton : RewardedButton
     /// <summary>Whether the pop-up wants the button shown.</summary>
     public ReactiveProperty<bool> IsShowButton { get; } = new();
 
+    /// <summary>The video was closed without its reward, or never showed.</summary>
     public Command OnRewardVideoAborted { get; } = new();
 
     public void SetReward(long reward) => Reward = reward;
@@ -30,4 +31,8 @@ public sealed class CAdvertisingPopUpButton : RewardedButton
         // The last click may have left the bar's component disabled, and then it does not hide itself.
         RewardMultiplier.Background.SetActive(false);
     }
+
+    protected override void OnClosedWithoutReward() => OnRewardVideoAborted.Execute();
+
+    protected override void OnShowFailed() => OnRewardVideoAborted.Execute();
 }

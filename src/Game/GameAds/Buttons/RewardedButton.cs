@@ -1,10 +1,13 @@
+using HalcyonSDK;
 using Splinter.Engine.Ui;
 
 namespace Corvid.Splinter.Components;
 
-/// <summary>A button that gives something for a watched video.</summary>
+/// <summary>A button that gives something for a watched video. The ad events name no placement, so it listens only while its own video runs.</summary>
 public abstract class RewardedButton : EntityComponent<RewardedButton>
 {
+    private bool _isShowFull;
+
     public required Button Button { get; init; }
 
     /// <summary>The name under which the video is asked for and reported.</summary>
@@ -16,11 +19,66 @@ public abstract class RewardedButton : EntityComponent<RewardedButton>
     /// <summary>The running wait for a video to become ready.</summary>
     public IDisposable? DisposableRewardedVideoAvailable { get; set; }
 
+    /// <summary>True from the request for a video to its close or failure.</summary>
+    public bool IsSubscribed { get; private set; }
+
     /// <summary>Turns the button off, also against a video that becomes ready later.</summary>
     public void TurnOff()
     {
         Button.Interactable = false;
         DisposableRewardedVideoAvailable?.Dispose();
+    }
+
+    public void Subscribe()
+    {
+        if (IsSubscribed)
+            return;
+
+        IsSubscribed = true;
+        HalcyonAdvertising.OnAdClosed += AdClosed;
+        HalcyonAdvertising.OnRewardedVideoAdRewarded += AdRewarded;
+    }
+
+    public void Unsubscribe()
+    {
+        IsSubscribed = _isShowFull = false;
+        HalcyonAdvertising.OnAdClosed -= AdClosed;
+        HalcyonAdvertising.OnRewardedVideoAdRewarded -= AdRewarded;
+    }
+
+    /// <summary>The video that the button asked for was refused or could not be shown.</summary>
+    public void AdFailed()
+    {
+        if (!IsSubscribed)
+            return;
+
+        Unsubscribe();
+        OnShowFailed();
+    }
+
+    protected virtual void OnClosedWithoutReward() { }
+
+    protected virtual void OnShowFailed() { }
+
+    protected sealed override void OnComponentDisable()
+    {
+        Unsubscribe();
+        DisposableRewardedVideoAvailable?.Dispose();
+    }
+
+    private void AdRewarded() => _isShowFull = true;
+
+    private void AdClosed(AdType type)
+    {
+        if (type != AdType.RewardedVideo || !IsSubscribed)
+            return;
+
+        var isRewarded = _isShowFull;
+        Unsubscribe();
+        if (isRewarded)
+            OnShowFullRewardVideo.Execute();
+        else
+            OnClosedWithoutReward();
     }
 }
 

@@ -5,6 +5,8 @@ namespace Corvid.Splinter.Components;
 /// <summary>The panel of one timed offer: first the time left to take it, then the time left of its boost.</summary>
 public sealed class CAdvertisingBonusLevelButton : RewardedButton
 {
+    private Tween? _slide;
+
     public required BonusRewardLevelType BonusRewardLevelType { get; init; }
     public required SceneObject Background { get; init; }
 
@@ -41,11 +43,31 @@ public sealed class CAdvertisingBonusLevelButton : RewardedButton
 
     public Tween Show()
     {
+        _slide?.Kill();
         IsShowRewardButton = true;
-        return Background.SlideIn(-HudMotion.PanelReach);
+        return _slide = Background.SlideIn(-HudMotion.PanelReach);
     }
 
-    public Tween Hide() => Background.SlideOut().OnComplete(() => IsShowRewardButton = false);
+    public Tween Hide()
+    {
+        _slide?.Kill();
+        return _slide = Background.SlideOut().OnComplete(() => IsShowRewardButton = false);
+    }
 
     public void BounceWindow() => BounceTween = Background.ThrobForEver(0.5f, delay: 5);
+
+    /// <summary>Ends the running countdown and the bounce, and dresses the panel as an open offer or as a taken one.</summary>
+    public void SetTaken(bool isTaken)
+    {
+        TimerTween?.Kill();
+        BounceTween?.Kill();
+        FreeReward.SetActive(false);
+        AdReward.SetActive(!isTaken);
+        TimerStartObject.SetActive(!isTaken);
+        TimerLeftObject.SetActive(isTaken);
+        (isTaken ? TimerLeft : TimerStart).FillAmount = 1;
+        Button.Image.CatchesPointer = !isTaken;
+    }
+
+    protected override void OnClosedWithoutReward() => OnCanceledRewardVideo.Execute();
 }

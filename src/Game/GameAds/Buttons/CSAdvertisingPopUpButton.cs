@@ -1,0 +1,74 @@
+namespace Corvid.Splinter.Systems.Advertising;
+
+/// <summary>Shows and arms the multiplying button of the reward pop-ups, which do the paying. A click stops the pointer.</summary>
+[RegisterAutomatically]
+public sealed class CSAdvertisingPopUpButton : RewardedButtonSystem<CAdvertisingPopUpButton>
+{
+    /// <summary>How long the player sees the multiplier that was hit before the video covers it.</summary>
+    private static readonly TimeSpan BlinkTime = TimeSpan.FromSeconds(0.5);
+
+    protected override void OnComponentRegistered(CAdvertisingPopUpButton button)
+    {
+        var lifetime = button.LifetimeDisposables;
+        OnClick(button, () => GetAdReward(button));
+        button.OnShowFullRewardVideo.Subscribe(_ => button.Button.Image.CatchesPointer = false).AddTo(lifetime);
+        button.OnRewardVideoAborted.Subscribe(_ => button.IsShowButton.ForceNotify()).AddTo(lifetime);
+        button.RewardMultiplier.CurrentMultiplierIndex.Subscribe(_ => UpdateReward(button)).AddTo(lifetime);
+        button.IsShowButton.Where(_ => !IsSwitchedOff(button)).Subscribe(isShown =>
+        {
+            if (isShown)
+                ShowButton(button);
+            else
+                HideButton(button);
+        }).AddTo(lifetime);
+    }
+
+    private static bool IsSwitchedOff(CAdvertisingPopUpButton button) => button.AdvertisingButtonType switch
+    {
+        AdvertisingButtonType.ClassicPopUp => !Remote.AdvertisingConfig.IsBonusRewardEndLevel,
+        AdvertisingButtonType.BonusPopUp => !Remote.AdvertisingConfig.BonusRewardEndBonusLevel,
+        AdvertisingButtonType.GiftTimerPopUp => !Remote.AdvertisingConfig.IsGiftTimerReward,
+        _ => false,
+    };
+
+    private static void GetAdReward(CAdvertisingPopUpButton button)
+    {
+        var bar = button.RewardMultiplier;
+        button.Button.Image.CatchesPointer = false;
+        Punch(button);
+        bar.RewardMultiplierView.StartBlinkAnimation(bar.CurrentMultiplierIndex.Value);
+        bar.Disable();
+
+        // The plain claim can still close the pop-up meanwhile, and then there is nothing to watch a video for.
+        Observable.Timer(BlinkTime).Where(_ => button.IsShowButton.Value).Subscribe(_ => ShowVideo(button)).AddTo(button.LifetimeDisposables);
+    }
+
+    private static void UpdateReward(CAdvertisingPopUpButton button) => button.MoneyText.Text = $"+{FormatNumbers.Trim(button.MultipliedReward)}";
+
+    private static void ShowButton(CAdvertisingPopUpButton button)
+    {
+        UpdateReward(button);
+        Reveal(button, () => ShowButtonAnimation(button));
+        button.RewardMultiplier.Enable();
+        CheckRewardedVideoIsAvailable(button);
+    }
+
+    private static void ShowButtonAnimation(CAdvertisingPopUpButton button)
+    {
+        if (!button.IsShowButton.Value)
+            return;
+
+        var bar = button.RewardMultiplier.Background;
+        button.Button.SceneObject.SetActive(true);
+        bar.SetActive(true);
+        button.Button.Image.CatchesPointer = true;
+        Punch(button);
+        bar.PunchTransform();
+    }
+
+    private static void HideButton(CAdvertisingPopUpButton button)
+    {
+        button.TurnOff();
+        button.Button.SceneObject.SetActive(false);
+    }
+}
