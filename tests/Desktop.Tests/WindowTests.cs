@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Corvid.Splinter.Components;
 using SkiaSharp;
 using Splinter.Content;
@@ -51,8 +50,7 @@ public sealed class WindowTests : TestHost
         }
 
         // Press and release both arrive before the next frame.
-        var pixel = UiQuery.CenterOf(face) / 3;
-        Xdotool($"search --name ^Splinter$ mousemove --window %1 {(int)pixel.X} {640 - (int)pixel.Y} click 1");
+        Assert.True(Xdotool.Click(UiQuery.CenterOf(face), windowHeight: 640));
         Until(() =>
         {
             _window.Draw();
@@ -115,7 +113,7 @@ public sealed class WindowTests : TestHost
     public void AResizedWindowKeepsTheScreensShapeBetweenBars()
     {
         _window.Draw();
-        Xdotool("search --name ^Splinter$ windowsize --sync %1 700 480");
+        Assert.True(Xdotool.OnWindow("windowsize --sync %1 700 480"));
         _window.Draw();
         _window.Draw();
 
@@ -130,13 +128,6 @@ public sealed class WindowTests : TestHost
         _window.Dispose();
         _folder.Dispose();
         base.Dispose();
-    }
-
-    private static void Xdotool(string arguments)
-    {
-        using var process = Process.Start("xdotool", arguments);
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
     }
 
     private static Vector3 ShadowOf(Vector3 point) => point - Lighting.Sunny.ToSun * (point.Y / Lighting.Sunny.ToSun.Y);

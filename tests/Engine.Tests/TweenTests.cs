@@ -4,7 +4,7 @@ namespace Splinter.Engine.Tests;
 
 public sealed class TweenTests : TestHost
 {
-    private readonly SceneObject _target = new SceneObject("Target").AddToScene();
+    private readonly SceneObject _target = new("Target");
     private readonly List<string> _calls = [];
 
     private float X => _target.LocalPosition.X;

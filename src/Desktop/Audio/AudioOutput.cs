@@ -64,7 +64,8 @@ public sealed class AudioOutput : IAudioDevice, IDisposable
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreError);
 
         [UnmanagedCallersOnly]
-        static void IgnoreError() { }
+        static void IgnoreError()
+        { }
     }
 
     private Task<byte[]> FileOf(AudioClip clip) => _files.GetValueOrDefault(clip) ?? (_files[clip] = RenderInBackground(clip));
