@@ -6,6 +6,11 @@ namespace Splinter.Content;
 /// <summary>The city that the player is building. Its island belongs to the map.</summary>
 internal static class CityLayout
 {
+    private const float BlueprintScale = 0.62f;
+    private const float HighestMarker = 9.5f;
+
+    private static readonly Material Plaster = new() { Glow = 0.35f, RimColor = Color.White.WithAlpha(0.3f) };
+
     public static SceneObject Build(CityType type, CityBalance balance)
     {
         var root = new SceneObject($"{Theme.CityName(type)}City");
@@ -19,9 +24,9 @@ internal static class CityLayout
             CityBuildings = [.. look.Buildings.Zip(balance.Buildings, (building, numbers) => Building(root, building, numbers))],
         });
 
-        var pins = root.Child("Pins", new ShownWhile(() => Camera.Main?.Live != camera));
-        CityMarkers.Building(pins.Child("Unfinished", new ShownWhile(() => !city.IsCityBuilt)), type);
-        CityMarkers.Finished(pins.Child("Finished", new ShownWhile(() => city.IsCityBuilt)), type);
+        var pins = Motion.ShownWhile(root, "Pins", () => Camera.Main?.Live != camera);
+        CityMarkers.Building(Motion.ShownWhile(pins, "Unfinished", () => !city.IsCityBuilt), type);
+        CityMarkers.Finished(Motion.ShownWhile(pins, "Finished", () => city.IsCityBuilt), type);
         return root;
     }
 
@@ -37,18 +42,19 @@ internal static class CityLayout
     private static CCityBuilding Building(SceneObject city, BuildingLook look, BuildingBalance numbers)
     {
         var root = look.Plot.Place(city.Child(look.Name));
-        var plot = root.Child("Plot", Still(SiteArt.Plot));
+        var plot = root.Child("Plot", Still(SiteArt.Plan));
+        plot.Child("Blueprint", Still(look.Blueprint, Plaster)).At(y: 0.2f).Scaled(BlueprintScale);
         var site = root.Child("Site");
         var building = root.Add(new CCityBuilding
         {
             SkinnedMesh = site.Add(Still(look.Mesh, Material.Glossy)),
             Visual = root.Add(new CCityVisual(plot, site)),
-            BuildingProgress = CityMarkers.Progress(root.Marker("Marker", y: look.Height + 1.2f)),
+            BuildingProgress = CityMarkers.Progress(root.Marker("Marker", y: MathF.Min(look.Mesh.Bounds.Max.Y + 1, HighestMarker))),
             To = root.Marker("To", y: 2),
             MaxBar = numbers.Bars,
             Money = numbers.Money,
         });
-        site.Child("Works", new ShownWhile(() => !building.IsBuildFinished.Value)).Child("Scaffold", Still(SiteArt.Scaffold));
+        Motion.ShownWhile(site, "Works", () => !building.IsBuildFinished.Value).Add(Still(SiteArt.Works));
         return building;
     }
 }

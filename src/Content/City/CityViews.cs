@@ -9,10 +9,10 @@ internal static class CityViews
 
     private static readonly Lighting Daylight = new() { ToSun = new(-0.62f, 1, 0.5f), Shade = new(0.68f, 0.7f, 0.85f) };
 
-    public static VirtualCamera Map(SceneObject map) => Looking(map, target: new(0, 0, 0), pitch: 50, distance: 172, fieldOfView: 36);
+    public static VirtualCamera Map(SceneObject map) => Looking(map, target: new(0, 0, 11), pitch: 50, distance: 210, fieldOfView: 34);
 
     /// <summary>Fits an island between the progress bar and the build button.</summary>
-    public static VirtualCamera City(SceneObject city) => Looking(city, target: new(0, 0, 1.5f), pitch: 41, distance: 104, fieldOfView: 30);
+    public static VirtualCamera City(SceneObject city) => Looking(city, target: new(0, 0, 5), pitch: 41, distance: 110, fieldOfView: 30);
 
     private static VirtualCamera Looking(SceneObject parent, Vector3 target, float pitch, float distance, float fieldOfView)
     {

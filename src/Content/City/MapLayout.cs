@@ -13,7 +13,7 @@ internal static class MapLayout
         var root = new SceneObject($"Map{order.Current}");
         var camera = CityViews.Map(root);
         var sea = SeaArt.Of(order.Current);
-        sea.Build(root);
+        SeaLife.Build(root, sea);
         return root.With(new CCityMap
         {
             CityMapOrder = order,
@@ -38,8 +38,14 @@ internal static class MapLayout
         var dressing = root.Child("Dressing").Inactive();
         dressing.Child("Ground", new MeshRenderer(look.Ground) { IsStatic = true, CastsShadow = false });
         dressing.Child("Props", CityLayout.Still(look.Props));
+        if (index > 0)
+        {
+            locked.Child("Dots", CityLayout.Still(sea.Crossings[index - 1].Dots));
+            dressing.Child("Bridge", CityLayout.Still(sea.Crossings[index - 1].Bridge));
+        }
+
         return root.Add(new CCityArea { CityType = city, Visual = root.Add(new CCityVisual(locked, finished)), EnvironmentLock = dressing });
 
-        SceneObject OnOverview(SceneObject parent) => parent.Child("Pins", new ShownWhile(() => Camera.Main?.Live == overview));
+        SceneObject OnOverview(SceneObject parent) => Motion.ShownWhile(parent, "Pins", () => Camera.Main?.Live == overview);
     }
 }

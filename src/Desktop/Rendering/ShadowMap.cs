@@ -10,7 +10,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     private const float ReceiverHeight = 14;
 
     private const float CasterReach = 80;
-    private const float MaxDistance = 220;
+    private const float MaxDistance = 300;
 
     private readonly GpuStore _store;
     private readonly ShaderProgram _program = new("depth");

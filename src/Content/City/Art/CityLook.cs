@@ -1,44 +1,49 @@
 using Splinter.Engine.Graphics;
-using static Splinter.Engine.Graphics.Shapes;
 
 namespace Splinter.Content;
 
-internal readonly record struct Plot(float X, float Z, float Scale)
+/// <summary>A theme as the scene needs it: its meshes, modelled on first use and shared by every copy of the city.</summary>
+internal sealed class CityLook
 {
-    public SceneObject Place(SceneObject building) => building.At(X, 0, Z).Scaled(Scale);
+    private static readonly Dictionary<CityType, CityLook> Looks = new()
+    {
+        [CityType.Gold] = new(new GoldCity()),
+        [CityType.Fruit] = new(new FruitCity()),
+        [CityType.Sushi] = new(new SushiCity()),
+        [CityType.Gem] = new(new GemCity()),
+        [CityType.Pencil] = new(new PencilCity()),
+        [CityType.Minecraft] = new(new BlocksCity()),
+        [CityType.Marshmallow] = new(new MarshmallowCity()),
+        [CityType.Candy] = new(new CandyCity()),
+    };
+
+    private CityLook(CityTheme theme)
+    {
+        var plan = new TownPlan(theme.Buildings.Length);
+        Ground = new Mesh(() => IslandArt.Ground(theme, plan));
+        Props = new Mesh(() => IslandArt.Props(theme, plan));
+        Buildings = [.. theme.Buildings.Zip(plan.Plots, (stages, plot) => new BuildingLook(stages, plot))];
+    }
+
+    public Mesh Ground { get; }
+    public Mesh Props { get; }
+    public IReadOnlyList<BuildingLook> Buildings { get; }
+
+    public static CityLook Of(CityType city) => Looks[city];
 }
 
-internal sealed record BuildingLook(string Name, float Height, Plot Plot, Mesh Mesh);
-
-internal sealed record CityLook(Mesh Ground, Mesh Props, IReadOnlyList<BuildingLook> Buildings)
+internal sealed class BuildingLook(Func<Model[]> stages, Plot plot)
 {
-    private static readonly CityLook[] Looks = [.. new[] { 4, 5, 5, 5, 6, 6, 6, 7 }.Select(count => new CityLook(
-        new(() => Cylinder(14, 2, 0x8CCB5E, 24).At(y: -2)),
-        new(() => Scenery.Pine(0x3E9B55)),
-        [.. Enumerable.Range(0, count).Select(i => new BuildingLook("House", 6, new(i % 2 * 12 - 6, 9 - i * 3, 1), new(() => Box(4, 3, 4, 0xFFF4DE).Staged(0) + Roof(5, 2, 5, 0xEE5A43).At(y: 3).Staged(1))))]))];
+    private static readonly Color BlueprintInk = 0xD8F1FF;
 
-    public static CityLook Of(CityType city) => Looks[(int)city];
-}
+    public string Name => stages.Method.Name;
+    public Plot Plot => plot;
 
-internal static class SiteArt
-{
-    public static readonly Mesh Plot = new(() => Box(5, 0.1f, 5, 0xE3C08A));
-    public static readonly Mesh Scaffold = Plot;
-}
+    /// <summary>One blend shape for each stage.</summary>
+    public Mesh Mesh { get; } = new(() => Model.Of([.. stages().Select((stage, i) => stage.Staged(i))]));
 
-internal static class IslandArt
-{
-    public const float SeaLevel = -2;
-    public static readonly Mesh Wild = new(() => Cylinder(14, 2, 0xA9B4BE, 24).At(y: -2));
-}
+    /// <summary>The building without its colours, which shows on its empty plot what is to come.</summary>
+    public Mesh Blueprint => field ??= new Mesh([.. Mesh.Vertices.Select(vertex => vertex with { Color = Bleached(vertex.Color) })], Mesh.Parts);
 
-internal sealed class SeaArt
-{
-    private static readonly Mesh Water = new(() => Tile(300, 300, 0x4FC3EE).At(y: IslandArt.SeaLevel));
-
-    public Vector3[] Islands { get; } = [new(-12, 0, 40), new(13, 0, 11), new(-13, 0, -19), new(14, 0, -50)];
-
-    public static SeaArt Of(CityMapType map) => new();
-
-    public void Build(SceneObject map) => map.Child("Sea", new MeshRenderer(Water) { IsStatic = true, CastsShadow = false });
+    private static Color Bleached(Color color) => Color.Lerp(0x6DB8F5, BlueprintInk, 0.15f + 0.3f * color.R + 0.5f * color.G + 0.1f * color.B);
 }

@@ -29,6 +29,7 @@ public static class HudTemplates
     private static RectObject BuildGameScreen()
     {
         var screen = new RectObject(nameof(GameScreen)).Stretch();
+        CityWeatherLayout.Build(screen);
         MoneyLayout.IncomeLayer(screen);
         var mediator = screen.Add(new CUIMediator
         {

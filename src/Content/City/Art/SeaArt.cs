@@ -1,0 +1,136 @@
+using SkiaSharp;
+using Splinter.Engine.Graphics;
+using static Splinter.Engine.Graphics.Shapes;
+
+namespace Splinter.Content;
+
+/// <summary>The water of one map, the way from island to island, and what floats and swims there.</summary>
+internal sealed class SeaArt
+{
+    /// <summary>The side of one repeat of the waves.</summary>
+    private const float WaveRepeat = 34;
+
+    private static readonly SeaArt First = new(0x35B4EC, 0x7FE3F0, side: 1, sail: 0xEE5A43);
+    private static readonly SeaArt Second = new(0x2CC3C4, 0x9AF0DC, side: -1, sail: 0xA66BF0);
+
+    private readonly int _side;
+
+    /// <param name="side">1 starts the zigzag on the left, -1 on the right.</param>
+    private SeaArt(Color deep, Color shallow, int side, Color sail)
+    {
+        _side = side;
+        Islands = [Spot(-13, 49), Spot(17, 13), Spot(-18, -20), Spot(19, -56)];
+        Waves = new Texture(512, canvas => PaintWaves(canvas, deep));
+        Shallows = new Mesh(() => ShallowsOf(deep, shallow));
+        Sights = new Mesh(SightsOf);
+        Boat = new Mesh(() => Sailboat(sail));
+        Crossings = [.. Islands.Zip(Islands.Skip(1), (from, to) => Plan(from - to)).Select(back => (new Mesh(() => Dots(back)), new Mesh(() => Bridge(back))))];
+    }
+
+    public static Mesh Water { get; } = new(() => Tile(340, 400, Color.White).Mapped(at => new Vector2(at.X, at.Z) / WaveRepeat));
+
+    /// <summary>The surf around one island.</summary>
+    public static Mesh Surf { get; } = new(() => Ring(IslandArt.Coast(seed: 3, offshore: 2), Color.White));
+
+    public static Mesh Whale { get; } = new(() =>
+    [
+        Sphere(1.7f, 0x4A6FD6, 12).Scaled(1.35f, 0.9f, 1),
+        Extrude(Outline.Of(-1.5f, 0.6f, -1.8f, -0.8f, -3.6f, 0.2f, -3.8f, 1.4f, -4.7f, 2.2f, -3.6f, 2, -2.6f, 2.4f, -3.1f, 1.3f, -2.7f, 0.5f), 0.5f, 0x4A6FD6, 0.15f),
+        (Sphere(0.3f, Color.White, 6) + Sphere(0.17f, Trim.Dark, 6).At(0.05f, 0.08f, 0.18f)).At(1.2f, 0.65f, 1.15f),
+    ]);
+
+    /// <summary>The middle of each island's turf, in unlock order.</summary>
+    public Vector3[] Islands { get; }
+
+    /// <summary>The middles of the rounds that boats sail in open water.</summary>
+    public Vector3[] Rounds => [Spot(16, 52), Spot(-21, 15), Spot(-20, -60)];
+
+    public Vector3 WhaleSpot => Spot(22, -20);
+    public Texture Waves { get; }
+    public Mesh Shallows { get; }
+    public Mesh Sights { get; }
+    public Mesh Boat { get; }
+
+    /// <summary>The way to each island after the first, in that island's own space: marked out while it is locked, bridged afterwards.</summary>
+    public (Mesh Dots, Mesh Bridge)[] Crossings { get; }
+
+    public static SeaArt Of(CityMapType map) => map == CityMapType.One ? First : Second;
+
+    private static Vector2 Plan(Vector3 point) => new(point.X, point.Z);
+
+    /// <summary>A band whose inner edge lies hidden under the beach.</summary>
+    private static Model Ring(Vector2[] coast, Color color) => Model.Many(coast.Length, i =>
+    {
+        var (from, to) = (coast[i], coast[(i + 1) % coast.Length]);
+        return Patch([from, to, to * 0.8f, from * 0.8f], color);
+    });
+
+    private static void PaintWaves(SKCanvas canvas, Color deep)
+    {
+        canvas.Fill(deep);
+        canvas.Wrapped(() =>
+        {
+            for (var i = 0; i < 9; i++)
+                canvas.Polygon([.. Outline.Blob(0.1f, i, 40).Select(point => point * new Vector2(1.5f, 0.7f) + Scattered(i, 3, 1))], i % 2 == 0 ? deep.Lighter(0.06f) : deep.Darker(0.025f));
+            for (var i = 0; i < 16; i++)
+            {
+                var start = Scattered(i, 4, 3);
+                Vector2[] crest = [.. Enumerable.Range(0, i % 3 == 0 ? 19 : 13).Select(step => start + new Vector2(step * 0.0052f, 0.013f * MathF.Abs(float.SinPi(step / 6f))))];
+                canvas.Line(crest, 0.0065f, deep.Lighter(i % 2 == 0 ? 0.7f : 0.35f));
+            }
+        });
+
+        static Vector2 Scattered(int i, int columns, int seed) => new Vector2(i % columns + Noise.Value(i, seed) * 0.7f, i / columns + Noise.Value(i, seed + 1) * 0.7f) / columns;
+    }
+
+    private static Model Sailboat(Color sail) =>
+    [
+        Prism(Outline.Of(-0.85f, -1.7f, 0.85f, -1.7f, 1, 0.4f, 0, 2.4f, -1, 0.4f), 0.75f, Trim.Cream, 0.2f),
+        Patch(Outline.Of(-0.6f, -1.4f, 0.6f, -1.4f, 0.7f, 0.35f, 0, 1.8f, -0.7f, 0.35f), Scenery.Plank).At(y: 0.77f),
+        Cylinder(0.08f, 4.4f, Scenery.Bark, 5).At(z: 0.3f),
+        (Extrude(Outline.Of(0.1f, 1.2f, 2.2f, 1.2f, 0.1f, 4.4f), 0.08f, sail) + Extrude(Outline.Of(-0.1f, 1.1f, -1.6f, 1.1f, -0.1f, 3.9f), 0.08f, Color.White)).Turned(y: 65).At(z: 0.3f),
+        Patch(Outline.Of(0, 2.8f, 1.3f, 0.5f, 1.5f, -3.6f, 0.8f, -2.2f, 0, -3, -0.8f, -2.2f, -1.5f, -3.6f, -1.3f, 0.5f), 0xDDF6FF).At(y: 0.14f),
+    ];
+
+    private static Model Dots(Vector2 neighbour) => Cylinder(0.75f, 0.3f, Trim.Brass, 10).Row(5, z: 2.3f).At(y: IslandArt.SeaLevel + 0.1f).Between(Vector2.Zero, neighbour);
+
+    /// <param name="neighbour">Where the island before lies.</param>
+    private static Model Bridge(Vector2 neighbour)
+    {
+        var shore = Vector2.Normalize(neighbour) * (IslandArt.Reach(neighbour) - 0.8f);
+        var length = Vector2.Distance(shore, neighbour - shore);
+        var planks = (int)(length / 0.75f);
+        Model flat =
+        [
+            Model.Many(planks, i => Box(2.6f, 0.2f, 0.68f, Scenery.Plank.Darker(i % 2 * 0.09f)).At(z: (i - (planks - 1) / 2f) * length / planks)),
+            Box(0.28f, 1.2f, 0.28f, Scenery.Bark).Row(5, z: length / 4.2f).At(1.3f).MirroredX(),
+            Box(0.16f, 0.18f, length / 4.2f, Trim.Cream).Row(4, z: length / 4.2f).At(1.3f, 0.9f).MirroredX(),
+        ];
+        return flat.Warped(at => at + Vector3.UnitY * 1.2f * float.CosPi(at.Z / length)).Between(shore, neighbour - shore);
+    }
+
+    private static Model Islet(int seed) =>
+    [
+        Trim.Palm(seed).At(-0.4f, 0.4f),
+        Scenery.Rock(0xA9B4C4, seed).Scaled(0.7f).At(1.4f, 0.3f, 0.3f),
+        Dome(2.7f, 0xFBE3A8, 12).Scaled(1, 0.26f, 0.85f),
+        Patch(Outline.Blob(3.1f, seed), Color.White).Scaled(1, 1, 0.9f).At(y: 0.14f),
+    ];
+
+    private static Model Buoy() =>
+        [Disc(1, 0xDDF6FF, 10).At(y: 0.14f), Cone(0.65f, 0.7f, 0xEE5A43, 8, top: 0.45f), Cone(0.45f, 0.6f, Color.White, 8, top: 0.3f).At(y: 0.7f), Cone(0.3f, 0.7f, 0xEE5A43, 8).At(y: 1.3f)];
+
+    private Vector3 Spot(float x, float z) => new(x * _side, 0, z);
+
+    private Model ShallowsOf(Color deep, Color shallow) =>
+    [
+        .. Islands.Select((island, i) => Ring(IslandArt.Coast(seed: 3, offshore: 3.3f), shallow).At(island).At(y: 0.08f + i * 0.005f)),
+        .. Islands.Select((island, i) => Ring(IslandArt.Coast(seed: 4, offshore: 4.9f), Color.Lerp(deep, shallow, 0.45f)).At(island).At(y: 0.03f + i * 0.005f)),
+    ];
+
+    private Model SightsOf() =>
+    [
+        Islet(1).At(Spot(16, 52)), Islet(2).At(Spot(-21, 15)), Islet(3).At(Spot(-20, -60)), Islet(4).At(Spot(4, -92)),
+        Buoy().At(Spot(-23, 77)), Buoy().At(Spot(6, 68)), Buoy().At(Spot(32, -14)), Buoy().At(Spot(-4, -76)),
+    ];
+}
