@@ -13,8 +13,6 @@ public static class GameConfiguration
         CityType.None,
     ];
 
-    private static readonly Template Empty = new("Empty", () => new SceneObject("Empty"));
-
     public static MConfig Build() => new()
     {
         GameConfig = new GameConfig("balance"),
@@ -31,12 +29,12 @@ public static class GameConfiguration
             StartStage = HudTemplates.StartStage,
             MiddleStage = HudTemplates.MiddleStage,
             FinishStage = HudTemplates.FinishStage,
-            DailyTaskScreenElement = Empty,
+            DailyTaskScreenElement = MetaTemplates.TaskRow,
         },
 
         City = CityTemplates.Build(CityOrder, "balance/cities.jsonc"),
 
-        RouletteScreenConfig = new(),
-        ShopSkinConfig = new(),
+        RouletteScreenConfig = MetaTemplates.Roulette(),
+        ShopSkinConfig = MetaTemplates.SkinShop(),
     };
 }

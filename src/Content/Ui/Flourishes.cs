@@ -29,11 +29,12 @@ public static class Flourishes
         Colors = [Theme.Green, Theme.Blue, Theme.Yellow, Theme.Purple, Theme.Red],
     }).Offset(y: 420).Size(600, 60);
 
+    public static RectObject Rays(this RectObject stage) => stage.Rect("Rays").Size(700).Image("ui/rays", Theme.Yellow).RectObject;
+
     /// <summary>Shows a prize's picture before golden rays, and answers the rays.</summary>
     public static RectObject Showcase(this RectObject stage, string picture)
     {
-        var rays = stage.Rect("Rays").Size(700);
-        rays.Image("ui/rays", Theme.Yellow);
+        var rays = stage.Rays();
         stage.Rect("Picture").Size(546, 378).Icon(picture);
         return rays;
     }

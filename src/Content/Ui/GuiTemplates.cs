@@ -14,6 +14,7 @@ public static class GuiTemplates
     public static IEnumerable<Template> Screens =>
     [
         .. HudTemplates.Screens,
+        .. MetaTemplates.Screens,
         ToastTemplates.Screen,
     ];
 

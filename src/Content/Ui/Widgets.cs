@@ -32,12 +32,10 @@ public static class Widgets
     }
 
     /// <summary>A picture that keeps its proportions inside the rectangle.</summary>
-    public static Image Icon(this RectObject rect, string sprite)
-    {
-        var image = rect.Image(sprite);
-        image.PreserveAspect = true;
-        return image;
-    }
+    public static Image Icon(this RectObject rect, string sprite) => rect.Icon(Engine.Ui.Sprite.Load(sprite));
+
+    /// <inheritdoc cref="Icon(RectObject, string)"/>
+    public static Image Icon(this RectObject rect, Sprite sprite) => rect.Add(new Image(sprite) { PreserveAspect = true });
 
     /// <summary>An empty chunky button, at least 104 high.</summary>
     public static Button ToneButton(this RectObject rect, Tone tone) => rect.Button(tone.Sprite("button"));
@@ -87,6 +85,9 @@ public static class Widgets
         rect.Rect("Icon").Offset(y: 6).Size(70).Icon("icons/close");
         return button;
     }
+
+    /// <summary>Adds the line that points to the backdrop, for a dialog that has no other way out. A click on it goes through.</summary>
+    public static RectObject CloseHint(this RectObject parent) => parent.Rect("CloseHint").Size(700, 80).Pulsing(0.05f, 1.6f).Heading("Tap here to close", 46).RectObject;
 
     /// <summary>A dark track, at least 48 high, with a coloured fill. Answers the fill, which starts empty.</summary>
     public static Image ProgressBar(this RectObject rect, Color color)

@@ -18,6 +18,9 @@ public static class Streams
     /// <summary>Lets at most one value through in each second of game time: the guard against double clicks.</summary>
     public static Observable<T> OncePerSecond<T>(this Observable<T> source) => source.ThrottleFirst(TimeSpan.FromSeconds(1));
 
+    /// <summary>Passes on the first true value and ends. A flag that is already true passes it at once.</summary>
+    public static Observable<bool> FirstTrue(this Observable<bool> flag) => flag.Where(static value => value).Take(1);
+
     /// <summary>Assigns the value and notifies once, whether or not it changed.</summary>
     public static void SetForced<T>(this ReactiveProperty<T> property, T value) => property.OnNext(value);
 

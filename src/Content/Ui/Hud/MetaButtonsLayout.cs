@@ -9,6 +9,7 @@ internal static class MetaButtonsLayout
     {
         var window = Edge.Panel(screen, "Gift", Edge.GiftRow);
         var button = window.Button("ui/plate");
+        button.GreysOut = false;
         var gift = window.Rect("Box").Anchor(Align.Top, Align.Center).Offset(y: -70).Size(124);
         SceneObject Box(string icon) => gift.Rect("Icon").Stretch().Inactive().Icon(icon).SceneObject;
 

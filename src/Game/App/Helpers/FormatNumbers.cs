@@ -16,4 +16,7 @@ public static class FormatNumbers
         var (groups, leading) = Math.DivRem(digits.Length, 3);
         return leading == 0 ? digits[..3] + Names[groups - 1] : $"{digits.AsSpan(0, leading)},{digits[leading]}{Names[groups]}";
     }
+
+    /// <summary>Progress such as "120/300", which never reads past its target.</summary>
+    public static string OutOf(long value, long target) => $"{Trim(Math.Clamp(value, 0, target))}/{Trim(target)}";
 }

@@ -19,4 +19,12 @@ public sealed class CUIDailyTaskScreenElement : EntityComponent<CUIDailyTaskScre
     public required Label CompleteRewardText { get; init; }
 
     public ReactiveProperty<DailyTask?> DailyTask { get; } = new();
+
+    public void ShowFace(bool isComplete, bool isDone)
+    {
+        var canClaim = GetButton.Interactable = isComplete && !isDone;
+        ProgressCanvasGroup.Alpha = isComplete || isDone ? 0 : 1;
+        CompleteCanvasGroup.Alpha = canClaim ? 1 : 0;
+        DoneCanvasGroup.Alpha = isDone ? 1 : 0;
+    }
 }

@@ -22,6 +22,7 @@ public sealed class CUIShopSkinElement : EntityComponent<CUIShopSkinElement>
     public int Price { get; private set; }
     public ReactiveProperty<SkinStateType> SkinState { get; } = new();
     public bool IsAdvertisingButton => AdvertisingShopButton is not null;
+    public bool HasPrice => SkinElementType is SkinElementType.Fruit or SkinElementType.Sushi;
 
     public void SetSkinType(SkinType type) => SkinType = type;
 

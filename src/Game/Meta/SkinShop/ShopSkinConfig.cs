@@ -21,6 +21,9 @@ public sealed class ShopSkinConfig
 
     public Dictionary<SkinType, Dictionary<SkinElementType, SkinConfig>> ShopSkinObjects { get; init; } = [];
 
+    /// <summary>The tab that the shop opens on.</summary>
+    public SkinType FirstTab => ShopSkinObjects.Keys.FirstOrDefault();
+
     public bool HasElement(SkinType type, SkinElementType element) => ShopSkinObjects.TryGetValue(type, out var skins) && skins.ContainsKey(element);
 
     /// <summary>Logs an error and answers an empty entry for a skin that is not configured.</summary>

@@ -8,9 +8,10 @@ namespace Corvid.Splinter;
 public sealed class TopPanel : GuiController
 {
     /// <summary>Dialogs that the panel's buttons would compete with.</summary>
-    private static readonly Type[] ButtonHidingDialogs = [];
+    private static readonly Type[] ButtonHidingDialogs = [typeof(SettingsScreen), typeof(RateUsScreen), typeof(RouletteScreen)];
 
-    private static readonly Type[] TutorialDimmingDialogs = [.. ButtonHidingDialogs, typeof(PopUpMainScreen), typeof(PopUpBonusScreen)];
+    private static readonly Type[] TutorialDimmingDialogs =
+        [.. ButtonHidingDialogs, typeof(PopUpMainScreen), typeof(PopUpBonusScreen), typeof(PopUpGiftTimerScreen), typeof(DailyTaskScreen)];
 
     public required Button SettingsButton { get; init; }
     public required Button RouletteButton { get; init; }
@@ -30,8 +31,9 @@ public sealed class TopPanel : GuiController
         Disposable.Create(() => gui.OnGuiStackChanged -= OnStackChanged).AddTo(LifetimeDisposables);
 
         RouletteButton.SceneObject.SetActive(false);
+        SettingsButton.Clicks.Subscribe(_ => gui.Show<SettingsScreen>(DisplayMode.DialogAddFront)).AddTo(LifetimeDisposables);
         RouletteButton.Clicks.Subscribe(_ => Roulette.ShowScreen.Execute()).AddTo(LifetimeDisposables);
-        Roulette.IsAvailable.Where(isAvailable => isAvailable).Take(1)
+        Roulette.IsAvailable.FirstTrue()
             .Subscribe(_ => RouletteButton.SceneObject.SetActive(!OpenDialogs.Any(HidesButtons)))
             .AddTo(LifetimeDisposables);
     }

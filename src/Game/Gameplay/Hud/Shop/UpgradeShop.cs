@@ -3,6 +3,9 @@ namespace Corvid.Splinter.Systems;
 /// <summary>Prices and purchases, for money or for a video. What a purchase does is up to those who watch the saved level.</summary>
 public static class UpgradeShop
 {
+    /// <summary>The price of the next timber, which rewards are measured in.</summary>
+    public static long AddPrice => ReadGameDataConfig.GetCostFormula(M.Config.GameConfig.Add, Level(ShopType.Add).Value);
+
     public static ReactiveProperty<int> Level(ShopType type) => M.Data.ButtonBuy.Data[type];
 
     /// <summary>Every rise of a level from now on.</summary>

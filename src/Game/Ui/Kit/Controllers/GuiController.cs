@@ -57,6 +57,9 @@ public abstract class GuiController : GuiControllerBase
     /// <summary>When true, a click on the backdrop does not close it.</summary>
     public bool IsModal { get; set; }
 
+    /// <summary>How much of the backdrop shows while this is the front dialog.</summary>
+    public float BackdropAlpha { get; init; } = 1;
+
     /// <summary>Counted from the static canvas.</summary>
     public int SortingOrder { get; private set; }
 

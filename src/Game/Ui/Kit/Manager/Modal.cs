@@ -9,7 +9,11 @@ public sealed class Modal : Component
     private MGui? _mGui;
     private GuiControllerBase? _dialogController;
 
-    public void Init(MGui mGui, GuiControllerBase dialogController) => (_mGui, _dialogController) = (mGui, dialogController);
+    public void Init(MGui mGui, GuiControllerBase dialogController)
+    {
+        (_mGui, _dialogController) = (mGui, dialogController);
+        SceneObject.EnsureComponent<CanvasGroup>().Alpha = (dialogController as GuiController)?.BackdropAlpha ?? 1;
+    }
 
     public void OnClicked()
     {

@@ -1,3 +1,5 @@
+using Corvid.Splinter.Systems;
+
 namespace Corvid.Splinter.Gui;
 
 /// <summary>Pays for a bonus level: the city's currency as it opens, money when it is claimed.</summary>
@@ -24,9 +26,5 @@ public sealed class PopUpBonusScreen(CUIBonusPopUp popUp) : RewardPopUpScreen(po
 
     protected override void OnPaid() => M.World.BonusLevel.Next.Execute();
 
-    private static long GetReward(int pieces)
-    {
-        var nextTimber = ReadGameDataConfig.GetCostFormula(M.Config.GameConfig.Add, M.Data.ButtonBuy.Data[ShopType.Add].Value);
-        return BonusLevelConst.RewardMultiplier * nextTimber + (long)M.Data.CollectorData.Data.Value * pieces;
-    }
+    private static long GetReward(int pieces) => BonusLevelConst.RewardMultiplier * UpgradeShop.AddPrice + (long)M.Data.CollectorData.Data.Value * pieces;
 }

@@ -1,0 +1,39 @@
+using Corvid.Modules.UIKit;
+using Corvid.Splinter.Gui;
+using Splinter.Engine.Ui;
+
+namespace Splinter.Content.Ui;
+
+internal static class GiftLayout
+{
+    public static RectObject Build()
+    {
+        var layout = new RewardLayout(nameof(PopUpGiftTimerScreen), "YOUR GIFT!", Tone.Red);
+        var rays = layout.Stage.Rays();
+        var money = layout.Stage.Rect("Money").Size(520, 380);
+        money.Icon("prizes/chest");
+        var box = layout.Stage.Rect("Box");
+        var (bottom, top) = (box.Rect("Bottom"), box.Rect("Top"));
+        layout.Screen.Confetti();
+
+        var view = layout.Window.Add(new CUIGiftPopUp(layout.Parts with { Rays = rays })
+        {
+            Interval = RewardLayout.RevealInterval,
+            GetButtonDelay = 0.5f,
+            TextGift = layout.Amounts.Amount("icons/coin", 88),
+            GiftTimerTop = Halves(top, "lid"),
+            GiftTimerBottom = Halves(bottom, "box"),
+            GiftCanvasGroup = box.Add(new CanvasGroup()),
+            DollarCanvasGroup = money.Add(new CanvasGroup()),
+            TopTransform = top,
+            BottomTransform = bottom,
+        });
+        return layout.Screen.With(new PopUpGiftTimerScreen(view) { IsModal = true, Animation = GuiController.AnimationType.None });
+    }
+
+    private static Dictionary<GiftTimerType, SceneObject> Halves(RectObject parent, string half)
+    {
+        SceneObject Half(string color) => parent.Rect(color).Size(400).Inactive().Icon($"gifts/{color}-{half}").SceneObject;
+        return new() { [GiftTimerType.FiveMin] = Half("blue"), [GiftTimerType.TenMin] = Half("red"), [GiftTimerType.FifteenMin] = Half("purple") };
+    }
+}

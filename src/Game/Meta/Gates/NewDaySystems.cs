@@ -1,0 +1,34 @@
+using Corvid.Modules.Utilities.Logger;
+
+namespace Corvid.Splinter.Systems;
+
+/// <summary>Decides, once a launch, whether it is a new day. Any other date counts, an earlier one too.</summary>
+[RegisterAutomatically]
+public sealed class BSDateCheck : BaseSystem
+{
+    protected override async Task OnSystemEnable()
+    {
+        await Managers.Require<MData, MGame>();
+        if (M.Data.LastLaunchDate.Value == WallClock.Today)
+        {
+            CrvLog.Log("Continue interstitial because of same day", DebugColor.Green);
+            return;
+        }
+
+        M.Data.LastLaunchDate.Value = WallClock.Today;
+        M.Game.NewDayHasCome.SetForced(true);
+        CrvLog.Log("Reset interstitial because of new day", DebugColor.Green);
+    }
+}
+
+/// <summary>Gives a free spin of the roulette on each new day.</summary>
+[RegisterAutomatically]
+[RequireAnotherSystems(typeof(BSDateCheck))]
+public sealed class BSBoostFreeSpin : BaseSystem
+{
+    protected override async Task OnSystemEnable()
+    {
+        await Managers.Require<MData, MGame>();
+        M.Game.NewDayHasCome.FirstTrue().Subscribe(_ => M.Data.FreeSpin.Value++).AddTo(LifetimeDisposables);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Corvid.Splinter.Gui;
+
+/// <summary>Unwraps and pays a gift, and moves the gift timer on.</summary>
+public sealed class PopUpGiftTimerScreen(CUIGiftPopUp popUp) : RewardPopUpScreen(popUp)
+{
+    public void ShowScreen(GiftTimerType type, long money)
+    {
+        popUp.SetActiveGift(type);
+        popUp.TextGift.Text = FormatNumbers.Trim(money);
+        Offer(money).OnComplete(popUp.StartGiftAnimation);
+    }
+
+    protected override void OnPaid() => M.World.UIMediator.GiftTimer.Next.Execute();
+}

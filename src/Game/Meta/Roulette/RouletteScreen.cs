@@ -1,0 +1,106 @@
+using Corvid.Modules.UIKit;
+using Corvid.Modules.Utilities.Logger;
+using Corvid.Splinter.Utils.Roulette;
+using Splinter.Engine.Ui;
+
+namespace Corvid.Splinter.Gui;
+
+/// <summary>Builds the wheel and decides each spin before it starts. It cannot be left while the wheel turns.</summary>
+public sealed class RouletteScreen : GuiController
+{
+    private readonly WeightedRandom<CUIWeightedItem> _weightedRandom = new();
+
+    /// <summary>Covers the screen, and keeps clicks from the backdrop during a spin.</summary>
+    public required Image Background { get; init; }
+
+    public required CAdvertisingRouletteButton AdvertisingRouletteButton { get; init; }
+    public required CUIRoulette Roulette { get; init; }
+
+    private static RouletteFirebaseConfig Odds => M.Config.RemoteConfig.RouletteFirebaseConfig;
+    private static bool HasFreeSpin => M.Data.FreeSpin.Value > 0;
+    private static bool HasRouletteSpecialSkin => M.Data.ShopSkinData.HasSkin(SkinType.Truck, SkinElementType.RouletteSpecial);
+    private static bool IsTimeGetSpecialSkin => M.Data.CountSpin.Value >= Odds.NumberSpinBeforeDropSkin && !HasRouletteSpecialSkin;
+
+    public override bool OnAndroidBackButton() => Roulette.IsSpin.Value || base.OnAndroidBackButton();
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        DisposeRouletteWeightedItems();
+    }
+
+    /// <summary>Logs how often each prize comes up in so many draws, without spinning or paying.</summary>
+    public void TestRouletteSpin(int count)
+    {
+        var draws = Enumerable.Range(0, count).Select(_ => _weightedRandom.GetRandomWeightedItems(Roulette.WeightedItems)).OfType<CUIWeightedItem>();
+        foreach (var (type, times) in draws.CountBy(sector => sector.RouletteRewardType))
+            CrvLog.Log($"{type} = {times}", DebugColor.Yellow);
+    }
+
+    protected override async Task Init()
+    {
+        await Managers.Require<MConfig, MData>();
+
+        // The button's own system hears the same click. Were the last free spin gone by then, it would start a video as well.
+        AdvertisingRouletteButton.Button.Clicks.Where(_ => HasFreeSpin).ThrottleLastFrame(1, Streams.EndOfFrame)
+            .Merge(AdvertisingRouletteButton.ShowFullRewardVideo)
+            .Subscribe(_ => SpinRoulette())
+            .AddTo(LifetimeDisposables);
+        Roulette.IsSpin.Subscribe(SetInteractableScreenWhenSpinRoulette).AddTo(LifetimeDisposables);
+        M.Data.ShopSkinData.Data.Subscribe(_ => CreateRouletteDependingOnStage()).AddTo(LifetimeDisposables);
+    }
+
+    private void SpinRoulette()
+    {
+        if (IsClosing || Roulette.IsSpin.Value || GetWeightedItem() is not { } sector)
+            return;
+
+        if (HasFreeSpin)
+            M.Data.FreeSpin.Value--;
+        Roulette.Spin.Execute(sector);
+    }
+
+    private CUIWeightedItem? GetWeightedItem()
+    {
+        var sectors = Roulette.WeightedItems;
+        var skin = sectors.Select(entry => entry.Item).FirstOrDefault(sector => sector.RouletteRewardType == RouletteRewardType.SpecialSkin);
+        return IsTimeGetSpecialSkin && skin is not null ? skin : _weightedRandom.GetRandomWeightedItems(sectors);
+    }
+
+    private void SetInteractableScreenWhenSpinRoulette(bool isSpin)
+    {
+        Background.CatchesPointer = isSpin;
+
+        // At rest with no free spin, the button waits for a video by itself.
+        if (HasFreeSpin || isSpin)
+            AdvertisingRouletteButton.Button.Interactable = !isSpin;
+    }
+
+    private void CreateRouletteDependingOnStage()
+    {
+        DisposeRouletteWeightedItems();
+        var config = M.Config.RouletteScreenConfig;
+        var stages = HasRouletteSpecialSkin ? config.StageWithoutSkin : config.StageWithSkin;
+
+        // Each sector is filled from the top round to its far edge, and covered up to its near edge by the one built after it.
+        for (var i = stages.Length - 1; i >= 0; i--)
+        {
+            Roulette.WeightedItems.Add(new BuildWeightedItem()
+                .SetTemplate(config.GetTemplate(stages[i]))
+                .SetRoot(Roulette.SpinTransform)
+                .SetType(stages[i])
+                .SetFill((i + 1f) / stages.Length)
+                .SetAngle(360f / stages.Length * (i + 0.5f))
+                .SetWeight(Odds.GetWeight(stages[i]))
+                .SetIconSize(config.SizeIcon)
+                .SetIconDistance(config.DistanceIcon)
+                .Build());
+        }
+    }
+
+    private void DisposeRouletteWeightedItems()
+    {
+        Roulette.WeightedItems.ForEach(entry => entry.Item.SceneObject.Destroy());
+        Roulette.WeightedItems.Clear();
+    }
+}
