@@ -13,18 +13,26 @@ public sealed class AdvertisingMediator
     {
         if (Halcyon.ServiceLocator.Resolve<IWebPresenter>() is IWebView webView)
         {
-            webView.OnShowed += () => Lock(AdvertisingConstants.WebViewLockReason);
-            webView.OnClosed += () => Unlock(AdvertisingConstants.WebViewLockReason);
+            webView.OnShowed += OnWebViewShowed;
+            webView.OnClosed += OnWebViewClosed;
         }
 
         if (Halcyon.ServiceLocator.Resolve<IConsentManager>() is { } consent)
         {
-            consent.OnConsentFormShowed += () => Lock(AdvertisingConstants.ConcentFormLockReason);
-            consent.OnConsentFormClosed += () => Unlock(AdvertisingConstants.ConcentFormLockReason);
+            consent.OnConsentFormShowed += OnConsentFormShowed;
+            consent.OnConsentFormClosed += OnConsentFormClosed;
         }
     }
 
     private IAdvertisingManager? Router => field ??= Halcyon.ServiceLocator.Resolve<IAdvertisingManager>();
+
+    private void OnWebViewShowed() => Lock(AdvertisingConstants.WebViewLockReason);
+
+    private void OnWebViewClosed() => Unlock(AdvertisingConstants.WebViewLockReason);
+
+    private void OnConsentFormShowed() => Lock(AdvertisingConstants.ConcentFormLockReason);
+
+    private void OnConsentFormClosed() => Unlock(AdvertisingConstants.ConcentFormLockReason);
 
     private void Lock(string reason)
     {

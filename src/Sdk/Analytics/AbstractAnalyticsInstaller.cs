@@ -7,16 +7,18 @@ public abstract class AbstractAnalyticsInstaller<TSettings, TService> : Abstract
 {
     public sealed override InstallerPriority Priority => InstallerPriority.AnalyticsService;
 
+    protected abstract bool IsEnabled { get; }
+    protected AnalyticsSettings? AnalyticsSettings => ServiceLocator.Resolve<AnalyticsSettings>();
     protected IAnalyticsManager AnalyticsManager => ServiceLocator.Require<IAnalyticsManager>();
     protected TService Service => ServiceLocator.Require<TService>();
 
     private AdvertisingSettings? AdvertisingSettings => ServiceLocator.Resolve<AdvertisingSettings>();
-
-    protected abstract bool IsEnabled(AnalyticsSettings settings);
+    private CrossPromoSettings CrossPromoSettings => ServiceLocator.Require<CrossPromoSettings>();
+    private TSettings? ServiceSettings => ServiceLocator.Resolve<TSettings>();
 
     protected override void Install()
     {
-        if (ServiceLocator.Resolve<AnalyticsSettings>() is not { } settings || ServiceLocator.Resolve<TSettings>() is null || !IsEnabled(settings))
+        if (ServiceSettings is null || !IsEnabled)
             return;
 
         // Subscribed before the manager is, so the sinks are in place when the manager counts the answer and sends the first event.
@@ -42,7 +44,7 @@ public abstract class AbstractAnalyticsInstaller<TSettings, TService> : Abstract
     /// <summary>Registers a sink for those of the ad types that both the game and cross-promotion support.</summary>
     protected void InstallAnalyticsCrossPromoAds(IAnalyticsCrossPromoAds sink, params AdType[] adTypes)
     {
-        foreach (var adType in adTypes.Where(IsSupported).Where(ServiceLocator.Require<CrossPromoSettings>().IsAdTypeEnabled))
+        foreach (var adType in adTypes.Where(IsSupported).Where(CrossPromoSettings.IsAdTypeEnabled))
             AnalyticsManager.AnalyticsCrossPromoAdsService?.AddAnalyticsCrossPromoAds(sink, adType);
     }
 

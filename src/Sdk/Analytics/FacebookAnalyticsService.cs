@@ -9,7 +9,7 @@ internal static class FacebookAnalyticsConfiguration
 
 internal sealed class FacebookInstaller : AbstractAnalyticsInstaller<FacebookSDKSettings, FacebookAnalyticsService>
 {
-    protected override bool IsEnabled(AnalyticsSettings settings) => settings.IsFacebookEnabled;
+    protected override bool IsEnabled => AnalyticsSettings is { IsFacebookEnabled: true };
 }
 
 /// <summary>Limited data use, wherever the service finds that it applies.</summary>

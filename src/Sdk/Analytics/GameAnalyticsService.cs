@@ -9,7 +9,7 @@ internal static class GameAnalyticsConfiguration
 
 internal sealed class GameAnalyticsInstaller : AbstractAnalyticsInstaller<GameAnalyticsSettings, GameAnalyticsService>
 {
-    protected override bool IsEnabled(AnalyticsSettings settings) => settings.IsGameAnalyticsEnabled;
+    protected override bool IsEnabled => AnalyticsSettings is { IsGameAnalyticsEnabled: true };
 }
 
 /// <summary>Only starts its library: the game sends its progression events there directly.</summary>

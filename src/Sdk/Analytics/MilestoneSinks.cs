@@ -1,47 +1,48 @@
 namespace HalcyonSDK.Analytics;
 
-/// <summary>The early milestones that campaigns are optimised for. Firebase and AppsFlyer get them under the same names.</summary>
-public static class Milestones
+/// <summary>Early progress that campaigns are optimised for: every fifth count up to a maximum, sent as the name followed by the count.</summary>
+public readonly record struct Milestone(string EventName, int MaxCount)
 {
-    public const string LevelAchieved = "af_level_achieved";
-    public const string AdInterstitial = "af_ad_interstitial";
-    public const string AdReward = "af_ad_reward";
-
     public const int Step = 5;
-    public const int MaxNotifyLevel = 20;
-    public const int MaxInterstitialsCount = 15;
-    public const int MaxRewardedVideosCount = 10;
 }
 
-public abstract class MilestoneAnalyticsGame(IAnalyticsGameService gameService, IAnalytics analytics) : AbstractAnalyticsGame(gameService, analytics)
+public abstract class MilestoneAnalyticsGame(IAnalyticsGameService gameService, IAnalytics analytics, Milestone levels)
+    : AbstractAnalyticsGame(gameService, analytics)
 {
     protected override bool IsSendFailedLevelEventsEnabled => false;
-    protected override int NotifyEveryNEvent => Milestones.Step;
-    protected override int MaxNotifyLevel => Milestones.MaxNotifyLevel;
+    protected override string LevelStartEventName => "";
+    protected override string LevelCompleteEventName => levels.EventName;
+    protected override string LevelFailEventName => "";
+    protected override int NotifyEveryNEvent => Milestone.Step;
+    protected override int MaxNotifyLevel => levels.MaxCount;
 
-    protected override string? GetLevelStartEventName(int level) => null;
+    public override void NotifyLevelStart(int level, string? levelId, IDictionary<string, object?>? data)
+    {
+        // Only a completed level is a milestone.
+    }
 
-    protected override string GetLevelCompleteEventName(int level, bool completed) => $"{Milestones.LevelAchieved}{level}";
+    protected override string GetLevelCompleteEventName(int level, bool completed) => $"{LevelCompleteEventName}{level}";
 }
 
-public abstract class MilestoneAnalyticsMediationAds(IAnalyticsMediationAdsService fanOut, IAnalytics analytics) : AbstractAnalyticsMediationAds(analytics)
+public abstract class MilestoneAnalyticsMediationAds(IAnalyticsMediationAdsService fanOut, IAnalytics analytics)
+    : AbstractAnalyticsMediationAds(analytics)
 {
-    protected const string Currency = "USD";
+    protected const string RevenueCurrency = "USD";
+
+    protected abstract Milestone RewardedVideos { get; }
+    protected abstract Milestone Interstitials { get; }
 
     public override void SendAdFullyWatched(IMediationAdActionParams adParams)
     {
-        if (adParams.AdType == AdType.RewardedVideo)
-            SendMilestone(AdType.RewardedVideo, Milestones.AdReward, Milestones.MaxRewardedVideosCount);
-        else if (adParams.AdType == AdType.Interstitial)
-            SendMilestone(AdType.Interstitial, Milestones.AdInterstitial, Milestones.MaxInterstitialsCount);
-        else
+        if (adParams.AdType is not (AdType.RewardedVideo or AdType.Interstitial))
+        {
             Halcyon.Logger.LogWarning($"{GetType().Name}: Not supported AdType ({adParams.AdType})");
-    }
+            return;
+        }
 
-    private void SendMilestone(AdType adType, string name, int maxCount)
-    {
-        var count = fanOut.GetFullViewsCount(adType);
-        if (count <= maxCount && count % Milestones.Step == 0)
-            Analytics.SendEvent($"{name}{count}");
+        var milestone = adParams.AdType == AdType.RewardedVideo ? RewardedVideos : Interstitials;
+        var count = fanOut.GetFullViewsCount(adParams.AdType);
+        if (count <= milestone.MaxCount && count % Milestone.Step == 0)
+            Analytics.SendEvent($"{milestone.EventName}{count}");
     }
 }

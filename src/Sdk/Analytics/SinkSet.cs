@@ -30,3 +30,11 @@ internal sealed class SinkSet<T> where T : class
             send(_sinks[i], argument);
     }
 }
+
+/// <summary>A set of sinks for each ad type.</summary>
+internal sealed class SinksByAdType<T> where T : class
+{
+    private readonly Dictionary<AdType, SinkSet<T>> _sets = [];
+
+    public SinkSet<T> this[AdType adType] => _sets.GetValueOrDefault(adType) ?? (_sets[adType] = new SinkSet<T>());
+}

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using HalcyonSDK;
 using HalcyonSDK.Module.Advertising;
 using Splinter.StandIns;
@@ -45,11 +46,11 @@ public sealed class MediationStartTests : AdsHost
     }
 
     [Theory]
-    [InlineData(PreBidOutcome.Bid, 0, 0, "video", "amazon_ad_error amazon_ad_response")]
-    [InlineData(PreBidOutcome.Error, 0, 0, "video static", "amazon_ad_error amazon_ad_error")]
-    [InlineData(PreBidOutcome.Silence, 15, 30, "video static", "")]
+    [InlineData(PreBidOutcome.Bid, 0, 0, "video", "amazon_ad_error amazon_ad_response", "response")]
+    [InlineData(PreBidOutcome.Error, 0, 0, "video static", "amazon_ad_error amazon_ad_error", "response_error")]
+    [InlineData(PreBidOutcome.Silence, 15, 30, "video static", "", "response_timeout")]
     public void PreBidsComeBeforeTheFirstLoadOnlyAndNeverHoldTheStart(
-        PreBidOutcome outcome, int rewardedAt, int interstitialAt, string interstitialSlots, string handedOver)
+        PreBidOutcome outcome, int rewardedAt, int interstitialAt, string interstitialSlots, string handedOver, string report)
     {
         Script.PreBid = outcome;
         Start();
@@ -66,6 +67,20 @@ public sealed class MediationStartTests : AdsHost
             ["placeholder-rewarded-slot", .. interstitialSlots.Split(' ').Select(kind => $"placeholder-interstitial-{kind}-slot")],
             CallsTo("Amazon", "LoadAd").Select(call => call["slot"] as string));
         Assert.Equal(handedOver, string.Join(' ', CallsTo(Max, "SetInterstitialLocalExtraParameter").Select(call => call["name"])));
+        var kinds = Events("Metrion", $"custom_ad_inter_{report}").Select(json => JsonElement.Parse(json).GetProperty("type"));
+        Assert.Equal(interstitialSlots, string.Join(' ', kinds), ignoreCase: true);
+        Assert.DoesNotContain("type", Assert.Single(Events("Metrion", $"custom_ad_reward_{report}")));
+    }
+
+    [Fact]
+    public void ATypeWithoutAnAdUnitFailsToLoadAndLeavesTheOthersWorking()
+    {
+        Settings.AppLovinSdkSettings.AdModulesSettings.RemoveAll(module => module.AdType == AdType.Interstitial);
+        StartAndLoad();
+
+        Assert.Single(Events("Metrion", "ad_inter_response_error"));
+        Assert.False(HalcyonAdvertising.IsAdAvailable(AdType.Interstitial, "end_level"));
+        Assert.True(HalcyonAdvertising.IsAdAvailable(AdType.RewardedVideo, "gift"));
     }
 
     [Fact]

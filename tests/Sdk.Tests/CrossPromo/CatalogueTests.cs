@@ -135,9 +135,10 @@ public sealed class CatalogueTests : AdsHost
     }
 
     [Fact]
-    public void DisconnectingEndsTheRetriesAndRefusesAConnectMeanwhile()
+    public void OnlyOneRetryLoopRunsAndDisconnectingEndsItAndRefusesAConnectMeanwhile()
     {
         var client = Watched(new ApiClient(new CrossPromoSettings { LocalCreativesJson = "" }));
+        client.Connect();
         client.Connect();
         client.Disconnect();
         client.Connect();

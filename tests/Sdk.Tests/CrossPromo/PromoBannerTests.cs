@@ -1,7 +1,6 @@
 using HalcyonSDK;
 using HalcyonSDK.Module.Advertising.CrossPromo;
 using Splinter.Engine.Ui;
-using Padding = Splinter.Engine.Ui.Insets;
 
 namespace Splinter.Tests;
 
@@ -56,6 +55,28 @@ public sealed class PromoBannerTests : AdsHost
     }
 
     [Fact]
+    public void ABannerAskedForFromTheCloseOfAnotherCanBeClickedAndHidden()
+    {
+        StartAndLoad();
+        HalcyonAdvertising.DisplayBanner(BannerPlacement);
+        Seconds(2);
+        HalcyonAdvertising.OnAdClosed += DisplayOnce;
+
+        HalcyonAdvertising.HideBanner();
+        Player.Tap("Play");
+        HalcyonAdvertising.HideBanner();
+
+        Assert.Contains("\"creative_id\":\"102\"", Assert.Single(Events("Metrion", "ad_banner_click")));
+        Assert.False(Router.IsBannerShowing);
+
+        static void DisplayOnce(AdType closed)
+        {
+            HalcyonAdvertising.OnAdClosed -= DisplayOnce;
+            HalcyonAdvertising.DisplayBanner(BannerPlacement);
+        }
+    }
+
+    [Fact]
     public void ACreativeWithoutABackgroundPictureShowsItsColour()
     {
         Settings.CrossPromoSettings.LocalCreativesJson = Catalogue.Of([Catalogue.Creative("a", Catalogue.Image(color: "f00"))]);
@@ -76,8 +97,9 @@ public sealed class PromoBannerTests : AdsHost
         var safeArea = Rect.FromCorners(new Vector2(11, 34), Screen.Size - new Vector2(20, 44));
         var settings = new CrossPromoAdBannerSettings { Position = position };
 
-        var layout = BannerViewSettings.For(settings, canvasWidth: 540, canvasScale: 2, safeArea, pictureHeight);
+        var layout = BannerViewSettings.GetBannerSettings(settings, canvasWidth: 540, canvasScale: 2, safeArea, pictureHeight);
 
-        Assert.Equal((new Vector2(540, 150), anchor.ToPoint(), new Padding(left, top, right, bottom)), (layout.Size, layout.Anchor, layout.Offsets));
+        Assert.Equal((new Vector2(540, 150), anchor.ToPoint()), (layout.Size, layout.Anchor));
+        Assert.Equal((left, top, right, bottom), (layout.OffsetLeft, layout.OffsetTop, layout.OffsetRight, layout.OffsetBottom));
     }
 }

@@ -1,17 +1,21 @@
-using static HalcyonSDK.Analytics.AdAnalyticsEvents.Parameters;
+using static HalcyonSDK.Analytics.AdAnalyticsEvents;
 
 namespace HalcyonSDK.Analytics;
 
 /// <summary>A banner's number moves on as soon as it has loaded, so its impression looks one back.</summary>
 public abstract class AbstractAnalyticsMediationBannerAdsWithCounters(IAnalytics analytics) : AbstractAnalyticsMediationAdsWithCounters(analytics)
 {
-    protected override string LoadedEventName => AdAnalyticsEvents.Banner.ResponseSucceed;
-    protected override string LoadFailedEventName => AdAnalyticsEvents.Banner.ResponseFailed;
-    protected override string ImpressionEventName => AdAnalyticsEvents.Banner.IlrdReceived;
-    protected override string ClickedEventName => AdAnalyticsEvents.Banner.Clicked;
-    protected override int ImpressionNumber => AdNumber - 1;
+    private const string VisibilityEventName = Banner.VisibilityChanged;
+    private const string VisibilityParameter = Parameters.Visible;
 
-    public override void SendAdRequested(IMediationAdActionParams adParams) => Send(AdAnalyticsEvents.Banner.Requested, adParams, Mediation);
+    protected override string RequestedEventName => Banner.Requested;
+    protected override string LoadedEventName => Banner.ResponseSucceed;
+    protected override string LoadFailedEventName => Banner.ResponseFailed;
+    protected override string ImpressionEventName => Banner.IlrdReceived;
+    protected override string ClickedEventName => Banner.Clicked;
+    protected override int ImpressionNumber => Number - 1;
+
+    public override void SendAdRequested(IMediationAdActionParams adParams) => Send(RequestedEventName, adParams);
 
     public override void SendAdLoaded(IMediationAdActionParams adParams)
     {
@@ -19,10 +23,10 @@ public abstract class AbstractAnalyticsMediationBannerAdsWithCounters(IAnalytics
         MoveToNextAd();
     }
 
-    public override void SendAdShow(IMediationAdActionParams adParams) => SendVisibility(adParams, AdAnalyticsEvents.Values.On);
+    public override void SendAdShow(IMediationAdActionParams adParams) => SendVisibility(adParams, Values.On);
 
-    public override void SendAdClosed(IMediationAdActionParams adParams) => SendVisibility(adParams, AdAnalyticsEvents.Values.Off);
+    public override void SendAdClosed(IMediationAdActionParams adParams) => SendVisibility(adParams, Values.Off);
 
-    private void SendVisibility(IMediationAdActionParams adParams, string visible) =>
-        Analytics.SendEvent(AdAnalyticsEvents.Banner.VisibilityChanged, new EventProperties { [Visible] = visible, [Placement] = adParams.Placement ?? "" });
+    private void SendVisibility(IMediationAdActionParams adParams, string visible) => Analytics.SendEvent(
+        VisibilityEventName, new EventProperties { [VisibilityParameter] = visible, [PlacementParameter] = adParams.Placement ?? "" });
 }

@@ -6,9 +6,9 @@ public sealed class AnalyticsMediationAdsService : IAnalyticsMediationAdsService
     private const string InterstitialWatchedCountPlayerPrefsKey = "Halcyon.InterstitialVideoCount";
     private const string RewardedVideoWatchedCountPlayerPrefsKey = "Halcyon.RewardedVideoCount";
 
-    private readonly Dictionary<AdType, SinkSet<IAnalyticsMediationAds>> _analyticsAdsByAdType = [];
+    private readonly SinksByAdType<IAnalyticsMediationAds> _analyticsAdsByAdType = new();
     private readonly SinkSet<IAnalyticsAdMediations> _analyticsAdMediations = new();
-    private readonly SinkSet<IAnalyticsAdMediationsWithCustomAdapters> _customAdapterSinks = new();
+    private readonly SinkSet<IAnalyticsAdMediationsWithCustomAdapters> _analyticsAdMediationsWithCustomAdapters = new();
 
     public void AddAnalyticsAdMediations(IAnalyticsAdMediations sink)
     {
@@ -17,16 +17,13 @@ public sealed class AnalyticsMediationAdsService : IAnalyticsMediationAdsService
 
         _analyticsAdMediations.Add(sink);
         if (sink is IAnalyticsAdMediationsWithCustomAdapters customAdapterSink)
-            _customAdapterSinks.Add(customAdapterSink);
+            _analyticsAdMediationsWithCustomAdapters.Add(customAdapterSink);
     }
 
     public void AddAnalyticsAds(IAnalyticsMediationAds sink, AdType adType)
     {
-        if (sink is IAnalyticsMediationAdsService)
-            return;
-
-        _analyticsAdsByAdType.TryAdd(adType, new SinkSet<IAnalyticsMediationAds>());
-        _analyticsAdsByAdType[adType].Add(sink);
+        if (sink is not IAnalyticsMediationAdsService)
+            _analyticsAdsByAdType[adType].Add(sink);
     }
 
     public int GetFullViewsCount(AdType adType)
@@ -46,16 +43,16 @@ public sealed class AnalyticsMediationAdsService : IAnalyticsMediationAdsService
     public void SendMediationInitFail(string mediationName) => _analyticsAdMediations.Send(sink => sink.SendMediationInitFail(mediationName));
 
     public void SendCustomAdapterAdRequestStart(ICustomAdapterRequestAdData request) =>
-        _customAdapterSinks.Send(sink => sink.SendCustomAdapterAdRequestStart(request));
+        _analyticsAdMediationsWithCustomAdapters.Send(sink => sink.SendCustomAdapterAdRequestStart(request));
 
     public void SendCustomAdapterAdRequestSuccess(ICustomAdapterRequestAdData request) =>
-        _customAdapterSinks.Send(sink => sink.SendCustomAdapterAdRequestSuccess(request));
+        _analyticsAdMediationsWithCustomAdapters.Send(sink => sink.SendCustomAdapterAdRequestSuccess(request));
 
     public void SendCustomAdapterAdRequestFail(ICustomAdapterRequestAdData request) =>
-        _customAdapterSinks.Send(sink => sink.SendCustomAdapterAdRequestFail(request));
+        _analyticsAdMediationsWithCustomAdapters.Send(sink => sink.SendCustomAdapterAdRequestFail(request));
 
     public void SendCustomAdapterAdRequestTimeout(ICustomAdapterRequestAdData request) =>
-        _customAdapterSinks.Send(sink => sink.SendCustomAdapterAdRequestTimeout(request));
+        _analyticsAdMediationsWithCustomAdapters.Send(sink => sink.SendCustomAdapterAdRequestTimeout(request));
 
     public void SendAdRequested(IMediationAdActionParams adParams) => Send(adParams, static (sink, ad) => sink.SendAdRequested(ad));
 
@@ -80,9 +77,14 @@ public sealed class AnalyticsMediationAdsService : IAnalyticsMediationAdsService
     public void SendAdFullyWatched(IMediationAdActionParams adParams)
     {
         // Counted first: the sinks read the count for their milestones.
-        if (CountKey(adParams.AdType) is { } key)
-            Prefs.SetInt(key, Prefs.GetInt(key) + 1);
+        IncreaseFullViewsCount(adParams.AdType);
         Send(adParams, static (sink, ad) => sink.SendAdFullyWatched(ad));
+    }
+
+    private static void IncreaseFullViewsCount(AdType adType)
+    {
+        if (CountKey(adType) is { } key)
+            Prefs.SetInt(key, Prefs.GetInt(key) + 1);
     }
 
     private static string? CountKey(AdType adType) => adType switch
@@ -93,5 +95,5 @@ public sealed class AnalyticsMediationAdsService : IAnalyticsMediationAdsService
     };
 
     private void Send(IMediationAdActionParams adParams, Action<IAnalyticsMediationAds, IMediationAdActionParams> send) =>
-        _analyticsAdsByAdType.GetValueOrDefault(adParams.AdType)?.Send(adParams, send);
+        _analyticsAdsByAdType[adParams.AdType].Send(adParams, send);
 }

@@ -1,4 +1,4 @@
-using static HalcyonSDK.Analytics.AdAnalyticsEvents.Parameters;
+using static HalcyonSDK.Analytics.AdAnalyticsEvents;
 
 namespace HalcyonSDK.Analytics;
 
@@ -8,9 +8,8 @@ public abstract class AbstractAnalyticsMediationFullScreenAdsWithCounters : Abst
     private readonly Dictionary<(string? Mediation, string? Placement), AdNeededEventLog> _lastAdNeededLogByMediation = [];
 
     protected AbstractAnalyticsMediationFullScreenAdsWithCounters(IAnalyticsGameService gameService, IAnalytics analytics) : base(analytics) =>
-        gameService.OnAnyEventSent += _lastAdNeededLogByMediation.Clear;
+        gameService.OnAnyEventSent += ResetAdNeededLastEvents;
 
-    protected abstract string RequestedEventName { get; }
     protected abstract string NeededEventName { get; }
     protected abstract string TryShowEventName { get; }
     protected abstract string ShowRequestedEventName { get; }
@@ -20,17 +19,18 @@ public abstract class AbstractAnalyticsMediationFullScreenAdsWithCounters : Abst
     /// <summary>How long an unchanged answer to the same availability question goes unreported.</summary>
     protected abstract double AdNeededEventDelaySeconds { get; }
 
-    public override void SendAdRequested(IMediationAdActionParams adParams) => Send(RequestedEventName, adParams, Mediation, Number, Retry);
+    public override void SendAdRequested(IMediationAdActionParams adParams) => Send(RequestedEventName, adParams, NumberParameter, RetryParameter);
 
     public override void SendAdNeeded(IMediationAdActionParams adParams)
     {
-        var (key, now) = ((adParams.MediationName, adParams.Placement), new AdNeededEventLog(Splinter.Engine.Time.Real, IsCached(adParams)));
+        var key = (adParams.MediationName, adParams.Placement);
+        var now = new AdNeededEventLog(Time.Real, IsCached(adParams));
         if (_lastAdNeededLogByMediation.TryGetValue(key, out var last)
             && now.TimeStamp - last.TimeStamp <= AdNeededEventDelaySeconds
             && now.IsAdCached == last.IsAdCached)
             return;
 
-        Send(NeededEventName, adParams, Mediation, Number, IsAdCached, Placement);
+        Send(NeededEventName, adParams, NumberParameter, IsAdCachedParameter, PlacementParameter);
         _lastAdNeededLogByMediation[key] = now;
     }
 
@@ -39,7 +39,7 @@ public abstract class AbstractAnalyticsMediationFullScreenAdsWithCounters : Abst
     public override void SendAdShow(IMediationAdActionParams adParams) => SendPlaced(ShowRequestedEventName, adParams);
 
     public override void SendAdShowFailed(IMediationAdActionParams adParams) =>
-        Send(ShowFailedEventName, adParams, Mediation, Number, Placement, ErrorCode, ErrorMessage, CreativeId);
+        Send(ShowFailedEventName, adParams, NumberParameter, PlacementParameter, ErrorCodeParameter, ErrorMessageParameter, CreativeIdParameter);
 
     public override void SendAdClosed(IMediationAdActionParams adParams)
     {
@@ -47,7 +47,7 @@ public abstract class AbstractAnalyticsMediationFullScreenAdsWithCounters : Abst
         MoveToNextAd();
     }
 
-    protected void SendPlaced(string eventName, IMediationAdActionParams adParams) => Send(eventName, adParams, Mediation, Number, Placement, CreativeId);
+    private void ResetAdNeededLastEvents() => _lastAdNeededLogByMediation.Clear();
 
     private readonly record struct AdNeededEventLog(double TimeStamp, bool IsAdCached);
 }
@@ -55,33 +55,35 @@ public abstract class AbstractAnalyticsMediationFullScreenAdsWithCounters : Abst
 public abstract class AbstractAnalyticsMediationInterAdsWithCounters(IAnalyticsGameService gameService, IAnalytics analytics)
     : AbstractAnalyticsMediationFullScreenAdsWithCounters(gameService, analytics)
 {
-    protected override string LoadedEventName => AdAnalyticsEvents.Inter.ResponseSucceed;
-    protected override string LoadFailedEventName => AdAnalyticsEvents.Inter.ResponseFailed;
-    protected override string ImpressionEventName => AdAnalyticsEvents.Inter.IlrdReceived;
-    protected override string ClickedEventName => AdAnalyticsEvents.Inter.Clicked;
-    protected override string RequestedEventName => AdAnalyticsEvents.Inter.Requested;
-    protected override string NeededEventName => AdAnalyticsEvents.Inter.Needed;
-    protected override string TryShowEventName => AdAnalyticsEvents.Inter.TryShow;
-    protected override string ShowRequestedEventName => AdAnalyticsEvents.Inter.ShowRequested;
-    protected override string ShowFailedEventName => AdAnalyticsEvents.Inter.ShowFailed;
-    protected override string ClosedEventName => AdAnalyticsEvents.Inter.Closed;
+    protected override string LoadedEventName => Inter.ResponseSucceed;
+    protected override string LoadFailedEventName => Inter.ResponseFailed;
+    protected override string ImpressionEventName => Inter.IlrdReceived;
+    protected override string ClickedEventName => Inter.Clicked;
+    protected override string RequestedEventName => Inter.Requested;
+    protected override string NeededEventName => Inter.Needed;
+    protected override string TryShowEventName => Inter.TryShow;
+    protected override string ShowRequestedEventName => Inter.ShowRequested;
+    protected override string ShowFailedEventName => Inter.ShowFailed;
+    protected override string ClosedEventName => Inter.Closed;
     protected override double AdNeededEventDelaySeconds => 15;
 }
 
 public abstract class AbstractAnalyticsMediationRewardedAdsWithCounters(IAnalyticsGameService gameService, IAnalytics analytics)
     : AbstractAnalyticsMediationFullScreenAdsWithCounters(gameService, analytics)
 {
-    protected override string LoadedEventName => AdAnalyticsEvents.Rewarded.ResponseSucceed;
-    protected override string LoadFailedEventName => AdAnalyticsEvents.Rewarded.ResponseFailed;
-    protected override string ImpressionEventName => AdAnalyticsEvents.Rewarded.IlrdReceived;
-    protected override string ClickedEventName => AdAnalyticsEvents.Rewarded.Clicked;
-    protected override string RequestedEventName => AdAnalyticsEvents.Rewarded.Requested;
-    protected override string NeededEventName => AdAnalyticsEvents.Rewarded.Needed;
-    protected override string TryShowEventName => AdAnalyticsEvents.Rewarded.TryShow;
-    protected override string ShowRequestedEventName => AdAnalyticsEvents.Rewarded.ShowRequested;
-    protected override string ShowFailedEventName => AdAnalyticsEvents.Rewarded.ShowFailed;
-    protected override string ClosedEventName => AdAnalyticsEvents.Rewarded.Closed;
+    private const string FullyWatchedEventName = Rewarded.FullyWatched;
+
+    protected override string LoadedEventName => Rewarded.ResponseSucceed;
+    protected override string LoadFailedEventName => Rewarded.ResponseFailed;
+    protected override string ImpressionEventName => Rewarded.IlrdReceived;
+    protected override string ClickedEventName => Rewarded.Clicked;
+    protected override string RequestedEventName => Rewarded.Requested;
+    protected override string NeededEventName => Rewarded.Needed;
+    protected override string TryShowEventName => Rewarded.TryShow;
+    protected override string ShowRequestedEventName => Rewarded.ShowRequested;
+    protected override string ShowFailedEventName => Rewarded.ShowFailed;
+    protected override string ClosedEventName => Rewarded.Closed;
     protected override double AdNeededEventDelaySeconds => 60;
 
-    public override void SendAdFullyWatched(IMediationAdActionParams adParams) => SendPlaced(AdAnalyticsEvents.Rewarded.FullyWatched, adParams);
+    public override void SendAdFullyWatched(IMediationAdActionParams adParams) => SendPlaced(FullyWatchedEventName, adParams);
 }

@@ -2,27 +2,6 @@ using HalcyonSDK.Plugins;
 
 namespace HalcyonSDK.Analytics;
 
-public static class AppsFlyerConstants
-{
-    public const string ServiceName = "AppsFlyer";
-
-    public static class EventNames
-    {
-        public const string CrossPromotionImpression = "af_cross_promotion_impression";
-        public const string CrossPromotionClick = "af_cross_promotion";
-    }
-
-    public static class Parameters
-    {
-        public const string AdType = "af_adset";
-        public const string AdName = "af_ad";
-        public const string AdId = "af_ad_id";
-        public const string AdCampaign = "af_campaign";
-        public const string AdSource = "af_siteid";
-        public const string PromotedApp = "af_appid";
-    }
-}
-
 /// <summary>The attribution service. It starts first, since Metrion identifies the player by its id.</summary>
 public sealed class AppsFlyerAnalyticsService : AbstractInitializable, IAnalytics
 {
@@ -34,6 +13,8 @@ public sealed class AppsFlyerAnalyticsService : AbstractInitializable, IAnalytic
 
     public string ServiceName => AppsFlyerConstants.ServiceName;
     public override int Priority => -1;
+
+    private static bool IsAdMobEnabled => Halcyon.ServiceLocator.Resolve<PrivacyPolicySettings>() is { UseAdMobConsentForm: true };
 
     /// <summary>Prepares the library before any module starts. Nothing is sent until <see cref="Initialize"/>.</summary>
     public void PreInitialize()
@@ -48,7 +29,7 @@ public sealed class AppsFlyerAnalyticsService : AbstractInitializable, IAnalytic
         var settings = Halcyon.Settings.AppsFlyerSettings;
         _appsFlyer.InitSdk(settings.AndroidDevKey, settings.IosAppId, _appsFlyerListener);
 
-        if (Halcyon.ServiceLocator.Resolve<PrivacyPolicySettings>() is { UseAdMobConsentForm: true })
+        if (IsAdMobEnabled)
             _appsFlyer.EnableTcfDataCollection(true);
         else
             _appsFlyer.SetConsentForNonGdprUser();

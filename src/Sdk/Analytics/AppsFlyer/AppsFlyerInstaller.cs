@@ -1,4 +1,5 @@
 using HalcyonSDK.Plugins;
+using static HalcyonSDK.Analytics.AppsFlyerConstants;
 
 namespace HalcyonSDK.Analytics;
 
@@ -9,7 +10,7 @@ internal static class AppsFlyerAnalyticsConfiguration
 
 internal sealed class AppsFlyerInstaller : AbstractAnalyticsInstaller<AppsFlyerSettings, AppsFlyerAnalyticsService>
 {
-    protected override bool IsEnabled(AnalyticsSettings settings) => settings.IsAppsFlyerEnabled;
+    protected override bool IsEnabled => AnalyticsSettings is { IsAppsFlyerEnabled: true };
 
     protected override void Install()
     {
@@ -33,14 +34,18 @@ internal sealed class AppsFlyerInstaller : AbstractAnalyticsInstaller<AppsFlyerS
     }
 }
 
-internal sealed class AppsFlyerAnalyticsGame(IAnalyticsGameService gameService, IAnalytics analytics) : MilestoneAnalyticsGame(gameService, analytics);
+internal sealed class AppsFlyerAnalyticsGame(IAnalyticsGameService gameService, IAnalytics analytics)
+    : MilestoneAnalyticsGame(gameService, analytics, new Milestone(EventNames.LevelAchieved, AppsFlyerConstants.MaxNotifyLevel));
 
 internal sealed class AppsFlyerAnalyticsMediationAds(IAnalyticsMediationAdsService fanOut, IAnalytics analytics)
     : MilestoneAnalyticsMediationAds(fanOut, analytics)
 {
+    protected override Milestone RewardedVideos => new(EventNames.RewardedWatched, MaxRewardedVideosCount);
+    protected override Milestone Interstitials => new(EventNames.InterWatched, MaxInterstitialsCount);
+
     public override void SendAdImpressionReceived(IMediationAdActionParams adParams)
     {
-        Services.Get<IAppsFlyerAdRevenue>().LogAdRevenue(adParams.AdNetworkName, NetworkOf(adParams.MediationName), adParams.Revenue, Currency);
+        Services.Get<IAppsFlyerAdRevenue>().LogAdRevenue(adParams.AdNetworkName, NetworkOf(adParams.MediationName), adParams.Revenue, RevenueCurrency);
         Halcyon.Logger.LogEvent(
             "AppsFlyer (Revenue SDK Connector)", $"Mediation: {adParams.MediationName}, AdNetwork: {adParams.AdNetworkName}, Revenue: {adParams.Revenue}");
     }

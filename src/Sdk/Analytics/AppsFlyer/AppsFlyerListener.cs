@@ -15,6 +15,8 @@ public sealed class AppsFlyerListener : Component, IConversionSource, IAppsFlyer
 
     public string ServiceName => AppsFlyerConstants.ServiceName;
 
+    private static int? LastReceivedConversionHash => Prefs.HasKey(ConversionHashKey) ? Prefs.GetInt(ConversionHashKey) : null;
+
     public void OnConversionDataSuccess(string? conversionData)
     {
         try
@@ -43,7 +45,7 @@ public sealed class AppsFlyerListener : Component, IConversionSource, IAppsFlyer
         var hash = StableHash(string.Concat(data
             .Where(pair => !AnyCase.Equals(pair.Key, "is_first_launch"))
             .Select(pair => $"[{pair.Key}, {(pair.Value is ICollection ? JsonUtility.Serialize(pair.Value) : pair.Value)}]")));
-        if (Prefs.HasKey(ConversionHashKey) && Prefs.GetInt(ConversionHashKey) == hash)
+        if (hash == LastReceivedConversionHash)
             return false;
 
         Prefs.SetInt(ConversionHashKey, hash);

@@ -9,7 +9,7 @@ public sealed class FirebaseAnalyticsService : AbstractInitializable, IAnalytics
     /// <summary>Raised just before the provider reports success, and never if it fails.</summary>
     public static event Action? OnFirebaseDependenciesReady;
 
-    public string ServiceName => "Firebase";
+    public string ServiceName => FirebaseConstants.ServiceName;
     public override int Priority => int.MaxValue;
 
     public override void Initialize(bool isTrackingEnabled)

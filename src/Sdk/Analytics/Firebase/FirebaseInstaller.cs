@@ -1,3 +1,5 @@
+using static HalcyonSDK.Analytics.FirebaseConstants;
+
 namespace HalcyonSDK.Analytics;
 
 internal static class FirebaseAnalyticsConfiguration
@@ -7,7 +9,7 @@ internal static class FirebaseAnalyticsConfiguration
 
 internal sealed class FirebaseInstaller : AbstractAnalyticsInstaller<FirebaseSettings, FirebaseAnalyticsService>
 {
-    protected override bool IsEnabled(AnalyticsSettings settings) => settings.IsFirebaseEnabled;
+    protected override bool IsEnabled => AnalyticsSettings is { IsFirebaseEnabled: true };
 
     protected override void InstallAnalyticsMediationAds(IAnalyticsMediationAdsService fanOut)
     {
@@ -21,23 +23,27 @@ internal sealed class FirebaseInstaller : AbstractAnalyticsInstaller<FirebaseSet
         gameService.AddAnalyticsGame(new FirebaseAnalyticsGame(gameService, Service));
 }
 
-internal sealed class FirebaseAnalyticsGame(IAnalyticsGameService gameService, IAnalytics analytics) : MilestoneAnalyticsGame(gameService, analytics);
+internal sealed class FirebaseAnalyticsGame(IAnalyticsGameService gameService, IAnalytics analytics)
+    : MilestoneAnalyticsGame(gameService, analytics, new Milestone(EventNames.LevelAchieved, FirebaseConstants.MaxNotifyLevel));
 
 internal sealed class FirebaseAnalyticsMediationAds(IAnalyticsMediationAdsService fanOut, IAnalytics analytics)
     : MilestoneAnalyticsMediationAds(fanOut, analytics)
 {
+    protected override Milestone RewardedVideos => new(EventNames.AdReward, MaxRewardedVideosCount);
+    protected override Milestone Interstitials => new(EventNames.AdInterstitial, MaxInterstitialsCount);
+
     public override void SendAdImpressionReceived(IMediationAdActionParams adParams)
     {
         var properties = new EventProperties
         {
-            ["ad_platform"] = adParams.MediationName,
-            ["ad_source"] = adParams.AdNetworkName,
-            ["ad_unit_name"] = adParams.AdTypeName,
-            ["ad_format"] = adParams.AdFormatName,
-            ["currency"] = Currency,
-            ["value"] = adParams.Revenue,
+            [EventParameters.AdPlatform] = adParams.MediationName,
+            [EventParameters.AdSource] = adParams.AdNetworkName,
+            [EventParameters.AdUnitName] = adParams.AdTypeName,
+            [EventParameters.AdFormat] = adParams.AdFormatName,
+            [EventParameters.Currency] = RevenueCurrency,
+            [EventParameters.Value] = adParams.Revenue,
         };
-        Analytics.SendEvent("ad_impression", properties);
-        Analytics.SendEvent("custom_ad_impression", properties);
+        Analytics.SendEvent(EventNames.AdImpressionEventName, properties);
+        Analytics.SendEvent(EventNames.CustomAdImpressionEventName, properties);
     }
 }

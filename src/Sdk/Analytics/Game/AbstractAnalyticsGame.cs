@@ -6,6 +6,9 @@ public abstract class AbstractAnalyticsGame(IAnalyticsGameService gameService, I
     protected IAnalytics Analytics => analytics;
     protected virtual bool IgnoreLastNotifiedLevelCompleteValue => gameService.IsLegacyEventSystemEnabled;
     protected abstract bool IsSendFailedLevelEventsEnabled { get; }
+    protected abstract string LevelStartEventName { get; }
+    protected abstract string LevelCompleteEventName { get; }
+    protected abstract string LevelFailEventName { get; }
 
     /// <summary>At least 1.</summary>
     protected abstract int NotifyEveryNEvent { get; }
@@ -14,8 +17,8 @@ public abstract class AbstractAnalyticsGame(IAnalyticsGameService gameService, I
 
     public virtual void NotifyLevelStart(int level, string? levelId, IDictionary<string, object?>? data)
     {
-        if (Qualifies(level) && GetLevelStartEventName(level) is { } eventName)
-            analytics.SendEvent(eventName, data);
+        if (Qualifies(level))
+            analytics.SendEvent(GetLevelStartEventName(level), data);
     }
 
     public virtual void NotifyLevelCompleted(int level, string? levelId, bool completed, IDictionary<string, object?>? data)
@@ -31,10 +34,9 @@ public abstract class AbstractAnalyticsGame(IAnalyticsGameService gameService, I
 
     public virtual void SendScreenAction(string screenName, string screenActionName, int? levelNumber, IDictionary<string, object?>? data) { }
 
-    /// <summary>Null for a provider that does not hear of starts.</summary>
-    protected abstract string? GetLevelStartEventName(int level);
+    protected virtual string GetLevelStartEventName(int level) => LevelStartEventName;
 
-    protected abstract string GetLevelCompleteEventName(int level, bool completed);
+    protected virtual string GetLevelCompleteEventName(int level, bool completed) => completed ? LevelCompleteEventName : LevelFailEventName;
 
     private bool Qualifies(int level) => level % NotifyEveryNEvent == 0 && level <= MaxNotifyLevel;
 }

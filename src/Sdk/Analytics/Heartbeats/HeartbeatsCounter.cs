@@ -3,35 +3,41 @@ namespace HalcyonSDK.Analytics;
 /// <summary>Measures touches and time, and says when an interval of foreground time has passed.</summary>
 public sealed class HeartbeatsCounter : Component
 {
-    private bool _wasPaused;
+    private bool _isApplicationPaused;
     private DateTime _startTime = WallClock.UtcNow;
-    private int _touchCount;
     private float _timeline;
-    private float _movedDistance;
-    private float _touchTimeSeconds;
-    private float _nonTouchTimeSeconds;
-    private float _nonGameTimeSeconds;
 
     public event Action<HeartbeatData>? OnHeartbeatReady;
 
     /// <summary>In seconds.</summary>
     public float Interval { get; init; } = 30;
 
+    public int TouchCount { get; private set; }
+
+    /// <summary>In screen sizes.</summary>
+    public float MovedDistance { get; private set; }
+
+    public float TouchTimeSeconds { get; private set; }
+    public float NonTouchTimeSeconds { get; private set; }
+    public float NonGameTimeSeconds { get; private set; }
+
+    private bool IsApplicationPaused => _isApplicationPaused || !Application.IsFocused;
+
     public void ResetStats()
     {
         _startTime = WallClock.UtcNow;
-        _timeline = _movedDistance = _touchTimeSeconds = _nonTouchTimeSeconds = _nonGameTimeSeconds = _touchCount = 0;
+        _timeline = MovedDistance = TouchTimeSeconds = NonTouchTimeSeconds = NonGameTimeSeconds = TouchCount = 0;
     }
 
     // The mark outlasts the pause, because the first frame after it is as long as the pause was.
-    protected override void OnPauseChanged(bool paused) => _wasPaused |= paused;
+    protected override void OnPauseChanged(bool paused) => _isApplicationPaused |= paused;
 
     protected override void OnUpdate()
     {
-        if (_wasPaused || !Application.IsFocused)
+        if (IsApplicationPaused)
         {
-            _nonGameTimeSeconds += Time.RealDelta;
-            _wasPaused = false;
+            NonGameTimeSeconds += Time.RealDelta;
+            _isApplicationPaused = false;
             return;
         }
 
@@ -48,24 +54,26 @@ public sealed class HeartbeatsCounter : Component
     {
         if (Input.Touch is not { } touch)
         {
-            _nonTouchTimeSeconds += Time.RealDelta;
+            NonTouchTimeSeconds += Time.RealDelta;
             return;
         }
 
-        _touchTimeSeconds += Time.RealDelta;
+        TouchTimeSeconds += Time.RealDelta;
         if (touch.Phase == TouchPhase.Began)
-            _touchCount++;
+            TouchCount++;
         else if (touch.Phase == TouchPhase.Moved)
-            _movedDistance += (touch.Delta / Screen.Size).Length();
+            TrackTouchMovement(touch);
     }
+
+    private void TrackTouchMovement(Touch touch) => MovedDistance += (touch.Delta / Screen.Size).Length();
 
     private HeartbeatData PackHeartbeatData() => new()
     {
-        Distance = _movedDistance.RoundToDecimal(2),
-        TouchCount = _touchCount,
-        TouchTime = _touchTimeSeconds.RoundToDecimal(1),
-        NonTouchTime = _nonTouchTimeSeconds.RoundToDecimal(1),
-        NonGameTime = _nonGameTimeSeconds.RoundToDecimal(1),
+        Distance = MovedDistance.RoundToDecimal(2),
+        TouchCount = TouchCount,
+        TouchTime = TouchTimeSeconds.RoundToDecimal(1),
+        NonTouchTime = NonTouchTimeSeconds.RoundToDecimal(1),
+        NonGameTime = NonGameTimeSeconds.RoundToDecimal(1),
         AllTime = (WallClock.UtcNow - _startTime).TotalSeconds.RoundToDecimal(1),
     };
 }

@@ -8,6 +8,9 @@ internal sealed class MetrionGame(IAnalyticsGameService gameService, IAnalytics 
 {
     protected override bool IgnoreLastNotifiedLevelCompleteValue => true;
     protected override bool IsSendFailedLevelEventsEnabled => true;
+    protected override string LevelStartEventName => EventName.LevelStart;
+    protected override string LevelCompleteEventName => EventName.LevelFinish;
+    protected override string LevelFailEventName => EventName.LevelFail;
     protected override int NotifyEveryNEvent => 1;
     protected override int MaxNotifyLevel => int.MaxValue;
 
@@ -25,10 +28,6 @@ internal sealed class MetrionGame(IAnalyticsGameService gameService, IAnalytics 
 
     public override void SendScreenAction(string screenName, string screenActionName, int? levelNumber, IDictionary<string, object?>? data) =>
         Analytics.SendEvent(Events.ScreenAction, CreateScreenProperties(nameof(SendScreenAction), screenName, screenActionName, levelNumber, data));
-
-    protected override string GetLevelStartEventName(int level) => EventName.LevelStart;
-
-    protected override string GetLevelCompleteEventName(int level, bool completed) => completed ? EventName.LevelFinish : EventName.LevelFail;
 
     private static EventProperties CreateLevelProperties(int level, string? levelId, IDictionary<string, object?>? data)
     {
@@ -56,8 +55,14 @@ internal sealed class MetrionGame(IAnalyticsGameService gameService, IAnalytics 
 
         if (levelNumber is not null)
             properties[Parameters.Level] = levelNumber;
-        else if (screenName is "game" or "win" or "lose")
-            Halcyon.Logger.LogWarning($"{methodName}: Please pass level argument for {screenName} screen!");
+        else
+            LogWarningForLevelParameter(methodName, screenName);
         return properties;
+    }
+
+    private static void LogWarningForLevelParameter(string methodName, string screenName)
+    {
+        if (screenName is "game" or "win" or "lose")
+            Halcyon.Logger.LogWarning($"{methodName}: Please pass level argument for {screenName} screen!");
     }
 }

@@ -9,9 +9,9 @@ internal static class MetrionConfiguration
 
 internal sealed class MetrionInstaller : AbstractAnalyticsInstaller<MetrionSettings, MetrionService>
 {
-    private IAnalyticsAdMediations AnalyticsAdMediations => field ??= new MetrionAdMediations(Service);
+    protected override bool IsEnabled => AnalyticsSettings is { IsMetrionEnabled: true };
 
-    protected override bool IsEnabled(AnalyticsSettings settings) => settings.IsMetrionEnabled;
+    private IAnalyticsAdMediations AnalyticsAdMediations => field ??= new MetrionAdMediations(Service);
 
     protected override void InstallAnalyticsMediationAds(IAnalyticsMediationAdsService fanOut)
     {

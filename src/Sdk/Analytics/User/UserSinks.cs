@@ -1,20 +1,6 @@
+using static HalcyonSDK.Analytics.UserAnalyticsEventConstants;
+
 namespace HalcyonSDK.Analytics;
-
-public static class UserAnalyticsEventConstants
-{
-    public static class EventName
-    {
-        public const string ConversionEventName = "conversion_info";
-        public const string ApplicationStartEventName = "application_start";
-        public const string AppForeground = "app_fg";
-    }
-
-    public static class ParameterName
-    {
-        public const string ServiceParameter = "_service";
-        public const string TimeInBackground = "time_in_bg";
-    }
-}
 
 public interface IAnalyticsUser
 {
@@ -28,12 +14,14 @@ public interface IAnalyticsUser
 
 public abstract class AbstractUserAnalytics(IAnalytics analytics) : IAnalyticsUser
 {
+    private const string UserInfoEventName = EventName.ApplicationStartEventName;
+
     private DateTime? _backgroundTimestamp;
 
     protected IAnalytics Analytics => analytics;
 
     public virtual void SendUserInfo(IUserAnalyticsInfo userAnalyticsInfo, IDictionary<string, object?> data) =>
-        analytics.SendEvent(UserAnalyticsEventConstants.EventName.ApplicationStartEventName, data);
+        analytics.SendEvent(UserInfoEventName, data);
 
     public virtual void SendAppBackground() => _backgroundTimestamp = WallClock.UtcNow;
 
@@ -42,9 +30,7 @@ public abstract class AbstractUserAnalytics(IAnalytics analytics) : IAnalyticsUs
         if (WallClock.UtcNow - _backgroundTimestamp is not { } away)
             return;
 
-        analytics.SendEvent(
-            UserAnalyticsEventConstants.EventName.AppForeground,
-            new EventProperties { [UserAnalyticsEventConstants.ParameterName.TimeInBackground] = away.TotalSeconds.RoundToDecimal(2) });
+        analytics.SendEvent(EventName.AppForeground, new EventProperties { [ParameterName.TimeInBackground] = away.TotalSeconds.RoundToDecimal(2) });
     }
 
     public virtual void SendHalcyonSdkInited(IHalcyonInitInfo initInfo) { }
@@ -71,7 +57,7 @@ public abstract class AbstractAnalyticsConversion(IAnalytics analytics) : IAnaly
 {
     public void SendConversion(string serviceName, IDictionary<string, object?> data)
     {
-        var properties = new EventProperties { [UserAnalyticsEventConstants.ParameterName.ServiceParameter] = serviceName };
-        analytics.SendEvent(UserAnalyticsEventConstants.EventName.ConversionEventName, CommonUtility.Add(properties, data, overwrite: true));
+        var properties = new EventProperties { [ParameterName.ServiceParameter] = serviceName };
+        analytics.SendEvent(EventName.ConversionEventName, CommonUtility.Add(properties, data, overwrite: true));
     }
 }

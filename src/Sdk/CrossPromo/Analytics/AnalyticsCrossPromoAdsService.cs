@@ -1,28 +1,31 @@
+using HalcyonSDK.Analytics;
+
 namespace HalcyonSDK.Module.Advertising.CrossPromo;
 
 /// <summary>Passes each cross-promotion event to the sinks of its ad type, in the order in which they were added.</summary>
 public sealed class AnalyticsCrossPromoAdsService : IAnalyticsCrossPromoAdsService
 {
-    private readonly List<(AdType AdType, IAnalyticsCrossPromoAds Sink)> _adSinks = [];
-    private readonly List<IAnalyticsAdMediations> _mediationSinks = [];
+    private readonly SinksByAdType<IAnalyticsCrossPromoAds> _adSinks = new();
+    private readonly SinkSet<IAnalyticsAdMediations> _mediationSinks = new();
 
     public void AddAnalyticsCrossPromoAds(IAnalyticsCrossPromoAds sink, AdType adType)
     {
-        if (sink is not IAnalyticsCrossPromoAdsService && !_adSinks.Contains((adType, sink)))
-            _adSinks.Add((adType, sink));
+        if (sink is not IAnalyticsCrossPromoAdsService)
+            _adSinks[adType].Add(sink);
     }
 
     public void AddAnalyticsAdMediations(IAnalyticsAdMediations sink)
     {
-        if (sink is not (IAnalyticsMediationAdsService or IAnalyticsCrossPromoAdsService) && !_mediationSinks.Contains(sink))
+        if (sink is not (IAnalyticsMediationAdsService or IAnalyticsCrossPromoAdsService))
             _mediationSinks.Add(sink);
     }
 
-    public void SendMediationInit(string mediationName, string version) => _mediationSinks.ForEach(sink => sink.SendMediationInit(mediationName, version));
+    public void SendMediationInit(string mediationName, string version) =>
+        _mediationSinks.Send(sink => sink.SendMediationInit(mediationName, version));
 
-    public void SendMediationInitSuccess(string mediationName) => _mediationSinks.ForEach(sink => sink.SendMediationInitSuccess(mediationName));
+    public void SendMediationInitSuccess(string mediationName) => _mediationSinks.Send(sink => sink.SendMediationInitSuccess(mediationName));
 
-    public void SendMediationInitFail(string mediationName) => _mediationSinks.ForEach(sink => sink.SendMediationInitFail(mediationName));
+    public void SendMediationInitFail(string mediationName) => _mediationSinks.Send(sink => sink.SendMediationInitFail(mediationName));
 
     public void SendAdVisibilityChanged(ICrossPromoAdActionParams ad, bool isVisible) => Send(ad, sink => sink.SendAdVisibilityChanged(ad, isVisible));
 
@@ -38,12 +41,5 @@ public sealed class AnalyticsCrossPromoAdsService : IAnalyticsCrossPromoAdsServi
 
     public void SendAdLoadingTimeout(ICrossPromoAdActionParams ad) => Send(ad, sink => sink.SendAdLoadingTimeout(ad));
 
-    private void Send(ICrossPromoAdActionParams ad, Action<IAnalyticsCrossPromoAds> send)
-    {
-        foreach (var (adType, sink) in _adSinks)
-        {
-            if (adType == ad.AdType)
-                send(sink);
-        }
-    }
+    private void Send(ICrossPromoAdActionParams ad, Action<IAnalyticsCrossPromoAds> send) => _adSinks[ad.AdType].Send(send);
 }

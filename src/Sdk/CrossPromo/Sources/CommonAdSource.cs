@@ -28,7 +28,7 @@ public abstract class CommonAdSource<TAdContent, TAdData, TAdSettings> : IAdSour
     public string? Placement { get; protected set; }
     public bool IsShowing => _currentAdContent is not null;
     public bool IsAdAvailable => _nextAdContent is not null;
-    public bool CanShowNextAd => _nextAdContent?.AdData.IsReachable() ?? false;
+    public bool CanShowNextAd => _nextAdContent is { } next && CanShowAdContent(next);
 
     protected IAdsQueue AdsQueue { get; private set; } = new AdsWaterfall([]);
     protected TAdSettings AdsSettings { get => field ?? throw NotConfigured(); private set; }
@@ -121,6 +121,8 @@ public abstract class CommonAdSource<TAdContent, TAdData, TAdSettings> : IAdSour
         AttachViewing(content);
         OnAdDataRefreshed?.Invoke(About(content));
     }
+
+    private static bool CanShowAdContent(TAdContent content) => content.AdData.IsReachable();
 
     private async Task KeepNextLoaded(CancellationToken token)
     {

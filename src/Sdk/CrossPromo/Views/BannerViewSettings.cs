@@ -1,14 +1,15 @@
 using Splinter.Engine.Ui;
-using Padding = Splinter.Engine.Ui.Insets;
 
 namespace HalcyonSDK.Module.Advertising.CrossPromo;
 
 /// <summary>Where the banner sits, and the padding that keeps its picture out of the screen's unsafe areas. In canvas units.</summary>
-public readonly record struct BannerViewSettings(Vector2 Size, Vector2 Anchor, Align ChildAlignment, Padding Offsets)
+public readonly record struct BannerViewSettings(
+    Vector2 Size, Vector2 Anchor, Align ChildAlignment, int OffsetTop = 0, int OffsetBottom = 0, int OffsetLeft = 0, int OffsetRight = 0)
 {
     private const float FullWidthHeight = 150;
 
-    public static BannerViewSettings For(CrossPromoAdBannerSettings settings, float canvasWidth, float canvasScale, Rect safeArea, float pictureHeight)
+    public static BannerViewSettings GetBannerSettings(
+        CrossPromoAdBannerSettings settings, float canvasWidth, float canvasScale, Rect safeArea, float pictureHeight)
     {
         Vector2 size = settings.SizeType switch
         {
@@ -28,13 +29,13 @@ public readonly record struct BannerViewSettings(Vector2 Size, Vector2 Anchor, A
         var bottom = Math.Min(Units(safeArea.Y), (int)((pictureHeight - size.Y) / 2));
         return settings.Position switch
         {
-            CrossPromoBannerPosition.Top => new(size, Align.Top.ToPoint(), Align.Center, new Padding(0, top, 0, 0)),
-            CrossPromoBannerPosition.Bottom => new(size, Align.Bottom.ToPoint(), Align.Center, new Padding(0, 0, 0, bottom)),
-            CrossPromoBannerPosition.TopLeft => new(size, Align.TopLeft.ToPoint(), Align.Left, new Padding(left, top, 0, 0)),
-            CrossPromoBannerPosition.TopRight => new(size, Align.TopRight.ToPoint(), Align.Right, new Padding(0, top, right, 0)),
-            CrossPromoBannerPosition.BottomLeft => new(size, Align.BottomLeft.ToPoint(), Align.Left, new Padding(left, 0, 0, bottom)),
-            CrossPromoBannerPosition.BottomRight => new(size, Align.BottomRight.ToPoint(), Align.Right, new Padding(0, 0, right, bottom)),
-            _ => new(size, Vector2.Zero, Align.Center, default),
+            CrossPromoBannerPosition.Top => new(size, Align.Top.ToPoint(), Align.Center, OffsetTop: top),
+            CrossPromoBannerPosition.Bottom => new(size, Align.Bottom.ToPoint(), Align.Center, OffsetBottom: bottom),
+            CrossPromoBannerPosition.TopLeft => new(size, Align.TopLeft.ToPoint(), Align.Left, OffsetTop: top, OffsetLeft: left),
+            CrossPromoBannerPosition.TopRight => new(size, Align.TopRight.ToPoint(), Align.Right, OffsetTop: top, OffsetRight: right),
+            CrossPromoBannerPosition.BottomLeft => new(size, Align.BottomLeft.ToPoint(), Align.Left, OffsetBottom: bottom, OffsetLeft: left),
+            CrossPromoBannerPosition.BottomRight => new(size, Align.BottomRight.ToPoint(), Align.Right, OffsetBottom: bottom, OffsetRight: right),
+            _ => new(size, Vector2.Zero, Align.Center),
         };
 
         int Units(float pixels) => (int)(pixels / canvasScale);

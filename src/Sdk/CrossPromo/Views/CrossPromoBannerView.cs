@@ -11,7 +11,7 @@ public sealed class CrossPromoBannerView : UiComponent
     private const float PauseDuration = 1;
     private const float ScaleMultiplier = 1.1f;
 
-    private BannerAdsAdContent? _content;
+    private BannerAdsAdContent? _bannerAdsAdContent;
     private Routine? _refresh;
     private float _bannerWatchTime;
     private float _bannerFullWatchTime;
@@ -32,10 +32,12 @@ public sealed class CrossPromoBannerView : UiComponent
         ResetBannerShowingTime(content);
         (CanvasScale, _bannerFullWatchTime) = (canvasScale, settings.RefreshTime);
 
-        var layout = BannerViewSettings.For(settings, canvasRect.Rect.Width, CanvasScale, Screen.SafeArea, content.ContentSprite?.Height ?? 0);
+        var pictureHeight = content.ContentSprite?.Height ?? 0;
+        var layout = BannerViewSettings.GetBannerSettings(settings, canvasRect.Rect.Width, CanvasScale, Screen.SafeArea, pictureHeight);
         RectObject.AnchorMin = RectObject.AnchorMax = RectObject.Pivot = layout.Anchor;
         RectObject.Resize(layout.Size);
-        (LayoutGroup.Alignment, LayoutGroup.Padding) = (layout.ChildAlignment, layout.Offsets);
+        LayoutGroup.Alignment = layout.ChildAlignment;
+        LayoutGroup.Padding = new(layout.OffsetLeft, layout.OffsetTop, layout.OffsetRight, layout.OffsetBottom);
 
         BannerButton.Clicked += OnClicked;
         FillVisuals(content);
@@ -63,19 +65,19 @@ public sealed class CrossPromoBannerView : UiComponent
         DownloadImage.SceneObject.LocalScale = Vector3.One;
 
         // Let go first: a listener of the close may already show the next creative.
-        var closed = _content;
-        _content = null;
+        var closed = _bannerAdsAdContent;
+        _bannerAdsAdContent = null;
         closed?.InvokeOnAdClose(AdActionResultType.Success);
     }
 
     /// <summary>Starts the watch time over, unless the content is the one already held.</summary>
     public void ResetBannerShowingTime(BannerAdsAdContent content)
     {
-        if (_content != content)
-            (_content, _bannerWatchTime) = (content, 0);
+        if (_bannerAdsAdContent != content)
+            (_bannerAdsAdContent, _bannerWatchTime) = (content, 0);
     }
 
-    private void OnClicked() => _content?.InvokeOnAdClicked();
+    private void OnClicked() => _bannerAdsAdContent?.InvokeOnAdClicked();
 
     private void FillVisuals(BannerAdsAdContent content)
     {
@@ -100,6 +102,6 @@ public sealed class CrossPromoBannerView : UiComponent
     private IEnumerator WaitForRefresh()
     {
         yield return EngineRoutinesUtility.WaitWithoutBackgroundTime(_bannerFullWatchTime - _bannerWatchTime, elapsed => _bannerWatchTime += elapsed);
-        _content?.InvokeOnAdFullyWatched();
+        _bannerAdsAdContent?.InvokeOnAdFullyWatched();
     }
 }

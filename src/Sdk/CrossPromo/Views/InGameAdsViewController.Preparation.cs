@@ -6,7 +6,7 @@ public sealed partial class InGameAdsViewController
     private const double PollSeconds = 0.1;
     private const double CreativePollSeconds = 0.25;
 
-    private CancellationTokenSource? _prepareAdCancellation;
+    private CancellationTokenSource? _prepareAdCancellationToken;
     private CancellationToken? _runningPreparation;
     private int _timeoutAttempts;
 
@@ -15,13 +15,13 @@ public sealed partial class InGameAdsViewController
 
     private void CancelPreparation()
     {
-        _prepareAdCancellation?.Cancel();
-        _prepareAdCancellation = null;
+        _prepareAdCancellationToken?.Cancel();
+        _prepareAdCancellationToken = null;
     }
 
     private async Task PrepareAd()
     {
-        var token = (_prepareAdCancellation ??= new CancellationTokenSource()).Token;
+        var token = (_prepareAdCancellationToken ??= new CancellationTokenSource()).Token;
         if (Status is not (InGameAdsViewStatus.NoAdAvailable or InGameAdsViewStatus.Timeout) || _runningPreparation == token)
             return;
 
