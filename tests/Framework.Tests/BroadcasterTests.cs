@@ -8,7 +8,7 @@ public sealed class BroadcasterTests : TestHost
     private readonly SceneObject _door = new("Door");
 
     [Fact]
-    public void Global_and_object_listeners_are_apart_and_each_reads_the_arguments_from_the_start()
+    public void GlobalAndObjectListenersAreApartAndEachReadsTheArgumentsFromTheStart()
     {
         List<string> heard = [];
         _bus.AddListener(1, args => heard.Add($"{args.Next<int>()} {args.Next<string>()}"));
@@ -23,7 +23,7 @@ public sealed class BroadcasterTests : TestHost
     }
 
     [Fact]
-    public void A_missing_receiver_is_an_error_only_when_one_is_required()
+    public void AMissingReceiverIsAnErrorOnlyWhenOneIsRequired()
     {
         Action<EventParams> listener = _ => Assert.Fail("Nobody should hear this.");
         _bus.AddListener(_door, 1, listener);

@@ -14,7 +14,7 @@ public sealed class CollectionTests : TestHost
     }
 
     [Fact]
-    public void Drawing_from_a_list_gives_each_element_once_and_then_warns()
+    public void DrawingFromAListGivesEachElementOnceAndThenWarns()
     {
         List<int> list = [1, 2, 3];
 
@@ -27,7 +27,7 @@ public sealed class CollectionTests : TestHost
     }
 
     [Fact]
-    public void Shuffling_in_place_reaches_every_order()
+    public void ShufflingInPlaceReachesEveryOrder()
     {
         var orders = Enumerable.Range(0, 100).Select(_ =>
         {
@@ -40,7 +40,7 @@ public sealed class CollectionTests : TestHost
     }
 
     [Fact]
-    public void Weighted_picks_follow_the_weights()
+    public void WeightedPicksFollowTheWeights()
     {
         Weighted[] items = [new(1), new(0), new(3)];
 
@@ -51,14 +51,14 @@ public sealed class CollectionTests : TestHost
     }
 
     [Fact]
-    public void Enumerations_wrap_in_order_of_value()
+    public void EnumerationsWrapInOrderOfValue()
     {
         Assert.Equal([Step.Stay, Step.Back, Step.Back], [Step.Back.Next(), Step.On.Next(), ((Step)9).Next()]);
         Assert.Equal([Step.Back, Step.On, Step.On], [Step.Stay.Prev(), Step.Back.Prev(), ((Step)9).Prev()]);
     }
 
     [Fact]
-    public void Pairs_come_once_each()
+    public void PairsComeOnceEach()
     {
         List<string> pairs = [];
 
@@ -68,7 +68,7 @@ public sealed class CollectionTests : TestHost
     }
 
     [Fact]
-    public void A_full_stack_drops_from_the_other_end()
+    public void AFullStackDropsFromTheOtherEnd()
     {
         var stack = new ExtendedStack<int>(3);
         4.Every(index => stack.Push(index + 1));
@@ -84,7 +84,7 @@ public sealed class CollectionTests : TestHost
     }
 
     [Fact]
-    public void The_read_only_view_is_live_and_refuses_changes()
+    public void TheReadOnlyViewIsLiveAndRefusesChanges()
     {
         var source = new Dictionary<string, int>();
         IDictionary<string, int> view = new ReadOnlyDictionary<string, int>(source);

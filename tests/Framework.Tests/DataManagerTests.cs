@@ -12,7 +12,7 @@ public sealed class DataManagerTests : TestHost
     public DataManagerTests() => _store = new SceneObject("Store").AddToScene().Add(new MStore());
 
     [Fact]
-    public void A_binding_loads_writes_at_once_and_follows_changes_until_the_manager_is_disabled()
+    public void ABindingLoadsWritesAtOnceAndFollowsChangesUntilTheManagerIsDisabled()
     {
         Prefs.SetInt("level", 7);
         var (level, sound) = (new ReactiveProperty<int>(), new ReactiveProperty<bool>());
@@ -28,7 +28,7 @@ public sealed class DataManagerTests : TestHost
     }
 
     [Fact]
-    public void A_local_date_is_stored_as_a_negative_number_and_reads_back()
+    public void ALocalDateIsStoredAsANegativeNumberAndReadsBack()
     {
         _store.SetDateTimeToPrefs("date", WallClock.Now);
 
@@ -42,7 +42,7 @@ public sealed class DataManagerTests : TestHost
     [InlineData("yesterday", true)]
     [InlineData("99999999999999999999", true)]
     [InlineData("4611686018427387903", true)]
-    public void An_absent_or_damaged_date_is_replaced_by_the_default(string stored, bool isReported)
+    public void AnAbsentOrDamagedDateIsReplacedByTheDefault(string stored, bool isReported)
     {
         Prefs.SetString("date", stored);
         var date = new ReactiveProperty<DateTime>();
@@ -58,7 +58,7 @@ public sealed class DataManagerTests : TestHost
     [InlineData("null")]
     [InlineData("{\"Count\":")]
     [InlineData("[1]")]
-    public void A_damaged_record_is_reported_and_answers_the_default(string stored)
+    public void ADamagedRecordIsReportedAndAnswersTheDefault(string stored)
     {
         _store.SetSerializableToPrefs("record", new Tally(3));
         Assert.Equal(new Tally(3), _store.GetSerializedFromPrefs("record", new Tally(0)));

@@ -8,7 +8,7 @@ namespace Splinter.Framework.Tests;
 public sealed class EntityTests : TestHost
 {
     [Fact]
-    public void An_entity_registers_empty_and_shows_its_components_after_their_first_frame()
+    public void AnEntityRegistersEmptyAndShowsItsComponentsAfterTheirFirstFrame()
     {
         var system = Start<Recorder>();
         var entity = new Entity();
@@ -28,7 +28,7 @@ public sealed class EntityTests : TestHost
     [InlineData("disable")]
     [InlineData("deactivate")]
     [InlineData("destroy")]
-    public void Subscriptions_end_before_the_leaving_hook(string how)
+    public void SubscriptionsEndBeforeTheLeavingHook(string how)
     {
         var system = Start<Recorder>();
         var thing = Spawn(new CThing());
@@ -47,7 +47,7 @@ public sealed class EntityTests : TestHost
     }
 
     [Fact]
-    public void A_reactivated_entity_joins_again_at_once_and_only_once()
+    public void AReactivatedEntityJoinsAgainAtOnceAndOnlyOnce()
     {
         var thing = Spawn(new CThing());
         var system = Start<Recorder>();
@@ -61,7 +61,7 @@ public sealed class EntityTests : TestHost
     }
 
     [Fact]
-    public void An_entity_deactivated_by_a_joining_hook_is_tracked_by_no_system()
+    public void AnEntityDeactivatedByAJoiningHookIsTrackedByNoSystem()
     {
         var (first, second) = (Start<Deactivator>(), Start<Recorder>());
 
@@ -73,7 +73,16 @@ public sealed class EntityTests : TestHost
     }
 
     [Fact]
-    public void A_disabled_system_ends_its_subscriptions_without_leaving_hooks()
+    public void EntitiesDeactivatedDuringTheFirstScanAreLeftOut()
+    {
+        var (parent, child) = (Spawn(new CThing()), Spawn(new CThing()));
+        child.SceneObject.SetParent(parent.SceneObject);
+
+        Assert.Empty(Start<Deactivator>().AffectedEntities);
+    }
+
+    [Fact]
+    public void ADisabledSystemEndsItsSubscriptionsWithoutLeavingHooks()
     {
         var system = Start<Recorder>();
         Spawn(new CThing());
@@ -86,7 +95,7 @@ public sealed class EntityTests : TestHost
     }
 
     [Fact]
-    public void Components_are_known_by_their_exact_class_and_an_object_takes_one_of_a_kind()
+    public void ComponentsAreKnownByTheirExactClassAndAnObjectTakesOneOfAKind()
     {
         var system = Start<Recorder>();
         var derived = Spawn(new CDerivedThing());
@@ -99,7 +108,7 @@ public sealed class EntityTests : TestHost
     }
 
     [Fact]
-    public void A_component_that_takes_an_engine_callback_is_reported()
+    public void AComponentThatTakesAnEngineCallbackIsReported()
     {
         _ = new CMeddling();
 
@@ -108,7 +117,7 @@ public sealed class EntityTests : TestHost
     }
 
     [Fact]
-    public void The_example_systems_hand_an_entity_back_and_forth()
+    public void TheExampleSystemsHandAnEntityBackAndForth()
     {
         var (up, down) = (Start<ESExampleOnEntitySystem1>(), Start<ESExampleOnEntitySystem2>());
         Seconds(2.1);
@@ -127,7 +136,7 @@ public sealed class EntityTests : TestHost
     }
 
     [Fact]
-    public void The_rotating_example_circles_its_centre()
+    public void TheRotatingExampleCirclesItsCentre()
     {
         Start<CSRotatingThing>();
         var thing = new SceneObject("Thing").At(5, 1).With(new CRotatingThing { Radius = 2, RotationSpeed = MathF.PI / 2 }).AddToScene();

@@ -21,7 +21,7 @@ public sealed class FeedbackTests : TestHost
     }
 
     [Fact]
-    public void The_sound_switch_drops_sounds_while_the_music_switch_only_mutes()
+    public void TheSoundSwitchDropsSoundsWhileTheMusicSwitchOnlyMutes()
     {
         var speaker = (Speaker)Services.Provide<IAudioDevice>(new Speaker());
         var table = new Dictionary<string, AudioClipParameters> { ["a"] = new(new AudioClip(() => []), 0.5f), ["blank"] = default };
@@ -46,7 +46,7 @@ public sealed class FeedbackTests : TestHost
     }
 
     [Fact]
-    public void Managers_without_their_tables_say_what_is_missing_and_stay_unregistered()
+    public void ManagersWithoutTheirTablesSayWhatIsMissingAndStayUnregistered()
     {
         _root.With(new MSound(null, _root.Add(new AudioSource()), null), new MVibrations(null));
 
@@ -63,7 +63,7 @@ public sealed class FeedbackTests : TestHost
     [InlineData(true, false, "PlayPreset", 3)]
     [InlineData(false, true, "PlayConstant", 3)]
     [InlineData(false, false, "PlayConstant", 1)]
-    public void Only_the_default_vibration_is_held_back_in_a_burst(bool hasPresets, bool useCustom, string call, int count)
+    public void OnlyTheDefaultVibrationIsHeldBackInABurst(bool hasPresets, bool useCustom, string call, int count)
     {
         Services.Provide<IHaptics>(new HapticsStandIn { SupportsPresets = hasPresets });
         var table = new Dictionary<string, VibrationParameters> { ["tap"] = new(HapticPreset.LightImpact, useCustom) };
@@ -82,7 +82,7 @@ public sealed class FeedbackTests : TestHost
     [InlineData(10, 1, "2027-01-04T10:01:00")]
     [InlineData(10, 0, "2027-01-04T10:00:00")]
     [InlineData(9, 59, "2027-01-05T09:59:00")]
-    public void A_time_of_day_reminder_fires_at_its_next_occurrence(int hours, int minutes, string fireTime)
+    public void ATimeOfDayReminderFiresAtItsNextOccurrence(int hours, int minutes, string fireTime)
     {
         Notifications(NotificationPermission.Allowed).RegisterNotification(new NotificationData("daily", "Hi", "Come back", hours, minutes, isCyclic: true));
 
@@ -92,7 +92,7 @@ public sealed class FeedbackTests : TestHost
     }
 
     [Fact]
-    public void Each_loss_of_focus_replaces_the_posted_reminder()
+    public void EachLossOfFocusReplacesThePostedReminder()
     {
         Notifications(NotificationPermission.Allowed).RegisterNotification(new NotificationData("later", "Hi", "Come back", 840, isCyclic: false));
 
@@ -106,7 +106,7 @@ public sealed class FeedbackTests : TestHost
     }
 
     [Fact]
-    public void A_refusal_counts_only_once_the_runtime_permission_is_there()
+    public void ARefusalCountsOnlyOnceTheRuntimePermissionIsThere()
     {
         var manager = Notifications(NotificationPermission.BlockedForApp);
         Frames(5);

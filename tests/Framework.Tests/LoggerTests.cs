@@ -7,7 +7,7 @@ public sealed class LoggerTests
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 3)]
-    public void Only_the_development_build_writes_information_and_warnings(bool isDebug, int dropped)
+    public void OnlyTheDevelopmentBuildWritesInformationAndWarnings(bool isDebug, int dropped)
     {
         using var game = new TestHost(new HostOptions { IsDebug = isDebug });
 

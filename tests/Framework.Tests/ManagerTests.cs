@@ -6,7 +6,7 @@ namespace Splinter.Framework.Tests;
 public sealed class ManagerTests : TestHost
 {
     [Fact]
-    public void Lookups_answer_within_the_registration_and_at_once_after_it()
+    public void LookupsAnswerWithinTheRegistrationAndAtOnceAfterIt()
     {
         var ready = new TaskCompletionSource();
         var manager = Place(new MThing(ready.Task));
@@ -21,7 +21,7 @@ public sealed class ManagerTests : TestHost
     }
 
     [Fact]
-    public void An_aborted_manager_costs_each_wait_thirty_real_seconds()
+    public void AnAbortedManagerCostsEachWaitThirtyRealSeconds()
     {
         Place(new MPool(null, null));
         Place(new MThing());
@@ -37,11 +37,11 @@ public sealed class ManagerTests : TestHost
         Assert.True(required.IsFaulted);
         var errors = TakeErrors();
         Assert.Equal($"[ManagersContainer]: Awaiting for {typeof(MPool).FullName} Manager timed out!", errors[0]);
-        Assert.Contains(nameof(An_aborted_manager_costs_each_wait_thirty_real_seconds), errors[1]);
+        Assert.Contains(nameof(AnAbortedManagerCostsEachWaitThirtyRealSeconds), errors[1]);
     }
 
     [Fact]
-    public void A_disabled_manager_is_not_answered_until_it_registers_again()
+    public void ADisabledManagerIsNotAnsweredUntilItRegistersAgain()
     {
         var manager = Place(new MThing());
         manager.Enabled = false;
@@ -55,7 +55,7 @@ public sealed class ManagerTests : TestHost
     }
 
     [Fact]
-    public void A_manager_disabled_while_it_initialises_never_registers()
+    public void AManagerDisabledWhileItInitialisesNeverRegisters()
     {
         Place(new MThing(Wait.Seconds(1))).Enabled = false;
 
@@ -65,7 +65,7 @@ public sealed class ManagerTests : TestHost
     }
 
     [Fact]
-    public void Destroying_a_rejected_duplicate_leaves_the_first_registered_and_catalogued()
+    public void DestroyingARejectedDuplicateLeavesTheFirstRegisteredAndCatalogued()
     {
         var first = Place(new MThing());
 
@@ -78,7 +78,7 @@ public sealed class ManagerTests : TestHost
     }
 
     [Fact]
-    public void Forcing_registers_before_the_initialisation_ends_and_only_once()
+    public void ForcingRegistersBeforeTheInitialisationEndsAndOnlyOnce()
     {
         var manager = Place(new MThing(Wait.Seconds(1)));
 

@@ -17,7 +17,7 @@ public sealed class PoolTests : TestHost
     }
 
     [Fact]
-    public void An_instance_is_reused_with_its_authored_pose_and_wakes_where_it_is_spawned()
+    public void AnInstanceIsReusedWithItsAuthoredPoseAndWakesWhereItIsSpawned()
     {
         var parent = new SceneObject("Parent").At(10).Scaled(2).AddToScene();
         var first = _pool.Spawn(Spark, Vector3.UnitX, Quaternion.Identity, parent);
@@ -32,7 +32,7 @@ public sealed class PoolTests : TestHost
     }
 
     [Fact]
-    public void Neither_a_second_despawn_nor_a_destroyed_instance_is_handed_out()
+    public void NeitherASecondDespawnNorADestroyedInstanceIsHandedOut()
     {
         var twice = _pool.Spawn(Spark);
         _pool.Spawn(Spark).DestroyNow();
@@ -46,7 +46,7 @@ public sealed class PoolTests : TestHost
     }
 
     [Fact]
-    public void The_update_provider_calls_a_client_once_a_frame_until_it_is_destroyed()
+    public void TheUpdateProviderCallsAClientOnceAFrameUntilItIsDestroyed()
     {
         var client = new SceneObject("Client").AddToScene().Add(new Client());
         client.SubscribeUpdate();

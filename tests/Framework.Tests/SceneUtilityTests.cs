@@ -15,7 +15,7 @@ public sealed class SceneUtilityTests : TestHost
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 30)]
-    public void A_copy_is_active_and_at_its_parent_s_origin_unless_it_keeps_its_offsets(bool saveOffsets, float x)
+    public void ACopyIsActiveAndAtItsParentsOriginUnlessItKeepsItsOffsets(bool saveOffsets, float x)
     {
         var template = new Template("Row", () => new RectObject("Row").Offset(30).Scaled(2).Inactive());
 
@@ -28,7 +28,7 @@ public sealed class SceneUtilityTests : TestHost
     }
 
     [Fact]
-    public void Rectangles_placed_corner_to_corner_do_not_overlap_until_one_grows()
+    public void RectanglesPlacedCornerToCornerDoNotOverlapUntilOneGrows()
     {
         var (left, right) = (_root.Rect("Left").Anchor(Align.TopRight), _root.Rect("Right"));
         left.SetRightTopPosition(Vector2.Zero);
@@ -45,7 +45,7 @@ public sealed class SceneUtilityTests : TestHost
     [InlineData(0, true, 60)]
     [InlineData(0.25f, true, 4)]
     [InlineData(0.25f, false, 0)]
-    public void A_repeating_timer_runs_at_most_once_a_frame_on_its_own_clock(float delay, bool ignoreTimeScale, int runs)
+    public void ARepeatingTimerRunsAtMostOnceAFrameOnItsOwnClock(float delay, bool ignoreTimeScale, int runs)
     {
         var (owner, count) = (_root.Get<Canvas>(), 0);
         Time.Scale = 0;
@@ -63,7 +63,7 @@ public sealed class SceneUtilityTests : TestHost
     [InlineData(0, -40, 0, 0.5f)]
     [InlineData(0, 0, 900, 1)]
     [InlineData(90, 25, 50, 0.75f)]
-    public void A_gradient_runs_from_its_second_colour_to_its_first(float angle, float x, float y, float red)
+    public void AGradientRunsFromItsSecondColourToItsFirst(float angle, float x, float y, float red)
     {
         UiVertex[] vertices = [new(new Vector2(x, y), Vector2.Zero, Color.White)];
 
@@ -73,7 +73,7 @@ public sealed class SceneUtilityTests : TestHost
     }
 
     [Fact]
-    public void A_screen_position_leads_back_to_the_point_it_shows()
+    public void AScreenPositionLeadsBackToThePointItShows()
     {
         var camera = new SceneObject("Camera").At(3, 5, -20).AddToScene().Add(new Camera());
         camera.SceneObject.LookAt(Vector3.Zero);
@@ -85,7 +85,7 @@ public sealed class SceneUtilityTests : TestHost
     }
 
     [Fact]
-    public void Physics_queries_see_shapes_and_layers_and_an_explosion_pushes_outwards()
+    public void PhysicsQueriesSeeShapesAndLayersAndAnExplosionPushesOutwards()
     {
         var (near, far) = (Crate(2), Crate(6));
 
@@ -101,7 +101,7 @@ public sealed class SceneUtilityTests : TestHost
     }
 
     [Fact]
-    public void A_rewound_tween_waits_at_its_start()
+    public void ARewoundTweenWaitsAtItsStart()
     {
         var mover = new SceneObject("Mover");
         var tween = mover.TweenMoveX(10, 1);
@@ -116,7 +116,7 @@ public sealed class SceneUtilityTests : TestHost
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1)]
-    public void Settings_come_from_their_resource_or_are_created_once(bool hasResource, int creations)
+    public void SettingsComeFromTheirResourceOrAreCreatedOnce(bool hasResource, int creations)
     {
         Resources.Register(nameof(Settings), () => hasResource ? new Settings() : null);
 
@@ -125,7 +125,7 @@ public sealed class SceneUtilityTests : TestHost
     }
 
     [Fact]
-    public void The_screenshot_keys_pause_and_capture()
+    public void TheScreenshotKeysPauseAndCapture()
     {
         var pictures = (Pictures)Services.Provide<IScreenCapture>(new Pictures());
         _root.Add(new Screenshot());

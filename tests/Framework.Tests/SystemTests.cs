@@ -8,7 +8,7 @@ public sealed class SystemTests : TestHost
     private static SystemsContainer Container => SystemsContainer.Instance!;
 
     [Fact]
-    public void The_start_up_creates_the_marked_systems_and_does_not_wait_for_them()
+    public void TheStartUpCreatesTheMarkedSystemsAndDoesNotWaitForThem()
     {
         StartAll(typeof(Slow), typeof(Quick), typeof(Unmarked));
         var (slow, quick) = (Scene.Find<Slow>()!, Scene.Find<Quick>()!);
@@ -18,11 +18,11 @@ public sealed class SystemTests : TestHost
 
         Await(Systems.SystemsWithTagInitialization("slow"));
         Frames();
-        Assert.InRange(slow.Updates, 1, 2);
+        Assert.Equal(1, slow.Updates);
     }
 
     [Fact]
-    public void The_registry_sorts_by_ordinal_name_and_keeps_one_namespace_for_last()
+    public void TheRegistrySortsByOrdinalNameAndKeepsOneNamespaceForLast()
     {
         var names = SystemRegistry.Scan(typeof(CSRotatingThing).Assembly).Classes.Select(type => type.Name);
         Assert.Equal(["CSExampleOnComponentSystem", "CSRotatingThing", "ESExampleOnEntitySystem1", "ESExampleOnEntitySystem2", "ESRotatingThing"], names);
@@ -31,7 +31,7 @@ public sealed class SystemTests : TestHost
     }
 
     [Fact]
-    public void A_marked_system_placed_by_a_scene_does_not_stop_the_start_up_and_a_second_start_up_does_nothing()
+    public void AMarkedSystemPlacedByASceneDoesNotStopTheStartUpAndASecondStartUpDoesNothing()
     {
         var placed = new SceneObject("Placed").AddToScene().Add(new Quick());
 
@@ -44,7 +44,7 @@ public sealed class SystemTests : TestHost
     }
 
     [Fact]
-    public void A_duplicate_is_rejected_and_its_destruction_leaves_the_first_in_the_catalogue()
+    public void ADuplicateIsRejectedAndItsDestructionLeavesTheFirstInTheCatalogue()
     {
         StartAll(typeof(Quick));
         var duplicate = new SceneObject("Twin").AddToScene().Add(new Quick());
@@ -57,7 +57,7 @@ public sealed class SystemTests : TestHost
     }
 
     [Fact]
-    public void A_failing_system_stays_off_while_one_that_lacks_another_only_reports_it()
+    public void AFailingSystemStaysOffWhileOneThatLacksAnotherOnlyReportsIt()
     {
         StartAll(typeof(Failing), typeof(Needy));
 
@@ -68,7 +68,7 @@ public sealed class SystemTests : TestHost
     }
 
     [Fact]
-    public void Disabling_a_system_cancels_its_initialisation()
+    public void DisablingASystemCancelsItsInitialisation()
     {
         StartAll(typeof(Slow), typeof(Quick));
 
@@ -80,7 +80,7 @@ public sealed class SystemTests : TestHost
     }
 
     [Fact]
-    public void Waiting_for_absent_systems_ends()
+    public void WaitingForAbsentSystemsEnds()
     {
         Await(Systems.SystemsWithTagInitialization("nobody"), 0.1);
         Await(Systems.SystemInitialization<Quick>(), 0.1);
@@ -89,7 +89,7 @@ public sealed class SystemTests : TestHost
     }
 
     [Fact]
-    public void A_destroyed_container_is_never_made_again()
+    public void ADestroyedContainerIsNeverMadeAgain()
     {
         Container.SceneObject.DestroyNow();
 

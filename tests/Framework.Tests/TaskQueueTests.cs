@@ -10,7 +10,7 @@ public sealed class TaskQueueTests
     [InlineData(TaskQueueMode.RunAll, "start a, start b, start c, start d, complete")]
     [InlineData(TaskQueueMode.StopOnComplete, "start a, start b, start c, stop c, complete b")]
     [InlineData(TaskQueueMode.StopOnError, "start a, start b, stop b, error a")]
-    public void Two_run_at_a_time_and_the_first_of_four_fails(TaskQueueMode mode, string events)
+    public void TwoRunAtATimeAndTheFirstOfFourFails(TaskQueueMode mode, string events)
     {
         var queue = Queue(2, mode);
         var jobs = "abcd".Select(name => queue.Add(new Job(name, _events))).ToList();
@@ -25,7 +25,7 @@ public sealed class TaskQueueTests
     }
 
     [Fact]
-    public void Tasks_that_end_inside_their_start_and_removed_ones_make_way()
+    public void TasksThatEndInsideTheirStartAndRemovedOnesMakeWay()
     {
         var queue = Queue(0, TaskQueueMode.RunAll);
         var stuck = queue.Add(new Job('b', _events));

@@ -14,7 +14,7 @@ public sealed class ValueTests
     [InlineData(999999, "999K")]
     [InlineData(int.MaxValue, "2,1B")]
     [InlineData(long.MaxValue, "9223Q")]
-    public void Short_whole_numbers(long value, string text) => Assert.Equal(text, NumberFormat.ToFourDigitsString(value));
+    public void ShortWholeNumbers(long value, string text) => Assert.Equal(text, NumberFormat.ToFourDigitsString(value));
 
     [Theory]
     [InlineData(12.34f, "12.3")]
@@ -26,7 +26,7 @@ public sealed class ValueTests
     [InlineData(1e24f, "1sp")]
     [InlineData(3e38f, "300ud")]
     [InlineData(float.NaN, "")]
-    public void Short_real_numbers(float value, string text) => Assert.Equal(text, Utils.FormatFloat(value));
+    public void ShortRealNumbers(float value, string text) => Assert.Equal(text, Utils.FormatFloat(value));
 
     [Theory]
     [InlineData(5, 0, 10, 0, 1, 0.5f)]
@@ -34,7 +34,7 @@ public sealed class ValueTests
     [InlineData(5, 0, 10, 1, 0, 0.5f)]
     [InlineData(-3, 0, 10, 1, 0, 1)]
     [InlineData(15, 10, 20, 0, 4, 2)]
-    public void Ranges_map_linearly_and_hold_their_bounds(float value, float from1, float to1, float from2, float to2, float mapped)
+    public void RangesMapLinearlyAndHoldTheirBounds(float value, float from1, float to1, float from2, float to2, float mapped)
     {
         Assert.Equal(mapped, value.ShiftRange(from1, to1, from2, to2));
         Assert.Equal(new Vector3(mapped), Utils.Math.Remap(new Vector3(value), new(from1), new(to1), new(from2), new(to2)));
@@ -44,24 +44,24 @@ public sealed class ValueTests
     [InlineData("1.5", "2.0", true)]
     [InlineData("v 1.5.9b", "1.5", true)]
     [InlineData("1.10", "1.9", false)]
-    public void Versions_compare_in_order(string needed, string app, bool isPlayable) =>
+    public void VersionsCompareInOrder(string needed, string app, bool isPlayable) =>
         Assert.Equal(isPlayable, Utils.App.IsVersionPlayable(Utils.ParseVersion(needed), Utils.ParseVersion(app)));
 
     [Theory]
     [InlineData("ё", true)]
     [InlineData("abc Я", true)]
     [InlineData("abc é", false)]
-    public void Cyrillic_letters_are_found(string text, bool isFound) => Assert.Equal(isFound, Utils.String.DoesContainCyrillicSymbols(text));
+    public void CyrillicLettersAreFound(string text, bool isFound) => Assert.Equal(isFound, Utils.String.DoesContainCyrillicSymbols(text));
 
     [Theory]
     [InlineData(1080, 1920, 750, 1333)]
     [InlineData(1920, 1080, 1333, 750)]
     [InlineData(1536, 2048, 1000, 1334)]
-    public void Virtual_screen_sizes(float width, float height, float virtualWidth, float virtualHeight) =>
+    public void VirtualScreenSizes(float width, float height, float virtualWidth, float virtualHeight) =>
         Assert.Equal(new Vector2(virtualWidth, virtualHeight), Utils.UI.VirtualSize(new Vector2(width, height)));
 
     [Fact]
-    public void A_probability_of_zero_loses_even_against_a_draw_of_zero()
+    public void AProbabilityOfZeroLosesEvenAgainstADrawOfZero()
     {
         const int seed = 7416653;
         Assert.Equal(0, new Random(seed).Range(0f, 1f));
@@ -72,7 +72,7 @@ public sealed class ValueTests
     }
 
     [Fact]
-    public void Colours_and_text()
+    public void ColoursAndText()
     {
         Assert.Equal("FF8005", Utils.GetStringFromColor(1, 0.5f, 0.02f));
         Assert.Equal(Color.Hex(0xFF8005), Utils.GetColorFromString("ff8005"));
@@ -84,7 +84,7 @@ public sealed class ValueTests
     }
 
     [Fact]
-    public void Angles_follow_their_own_planes()
+    public void AnglesFollowTheirOwnPlanes()
     {
         Assert.Equal(-180, new Vector3(-1, -0.0001f, 0).GetAngleFromVector180());
         Assert.Equal(270, (-Vector3.UnitY).GetAngleFromVector());

@@ -9,7 +9,7 @@ public abstract class Manager : Component
     private static readonly ProhibitedCallbacks Prohibited =
         new("[Manager]: Prohibited method declared! Manager = {0}; methodName = {1}", ProhibitedCallbacks.Lifecycle);
 
-    private protected Manager() => Prohibited.Check(GetType());
+    private protected Manager() => Prohibited.CheckForIncorrectMethods(GetType());
 }
 
 /// <summary>Catalogued when created, registered when <see cref="ManagerInitialization"/> has completed.</summary>

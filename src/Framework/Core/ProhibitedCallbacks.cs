@@ -13,7 +13,7 @@ internal sealed class ProhibitedCallbacks(string messageFormat, string[] names)
 
     private readonly Dictionary<Type, string[]> _declared = [];
 
-    public void Check(Type type)
+    public void CheckForIncorrectMethods(Type type)
     {
         if (!_declared.TryGetValue(type, out var declared))
             _declared[type] = declared = [.. type.GetMethods(OwnMethods).Select(method => method.Name).Where(names.Contains)];

@@ -15,7 +15,7 @@ public sealed class DrawingTests : UiTest, IAtlasPages
         _writes.Add((page, new Rect(x, y, width, height)));
 
     [Fact]
-    public void Groups_multiply_alpha_and_a_dead_button_greys_all_under_it()
+    public void GroupsMultiplyAlphaAndADeadButtonGreysAllUnderIt()
     {
         var button = Root.Rect("Outer", new CanvasGroup { Alpha = 0.5f }).Rect("Button", new CanvasGroup { Alpha = 0.5f }).Button();
         button.SceneObject.Rect("Icon").Image(Color.Red);
@@ -26,7 +26,7 @@ public sealed class DrawingTests : UiTest, IAtlasPages
     }
 
     [Fact]
-    public void A_held_button_is_drawn_smaller_but_keeps_its_scale_and_its_reach()
+    public void AHeldButtonIsDrawnSmallerButKeepsItsScaleAndItsReach()
     {
         var face = Root.Rect("Button").Image(Color.White);
         var clicks = 0;
@@ -48,7 +48,7 @@ public sealed class DrawingTests : UiTest, IAtlasPages
     [InlineData(FillMethod.TopToBottom, 20, 0.1f, 0, 40)]
     [InlineData(FillMethod.Clockwise, 0, 0.375f, 40, 40)]
     [InlineData(FillMethod.CounterClockwise, 0, 0.25f, -40, 40)]
-    public void A_fill_covers_its_share_from_its_side(FillMethod fill, float border, float amount, float x, float y)
+    public void AFillCoversItsShareFromItsSide(FillMethod fill, float border, float amount, float x, float y)
     {
         Root.Rect("Bar", new Image(Square(border)) { Fill = fill, FillAmount = amount });
 
@@ -60,7 +60,7 @@ public sealed class DrawingTests : UiTest, IAtlasPages
     }
 
     [Fact]
-    public void Pictures_are_rasterised_once_for_a_window_size_and_never_share_texels()
+    public void PicturesAreRasterisedOnceForAWindowSizeAndNeverShareTexels()
     {
         var sprite = Square();
         var picture = Root.Rect("Picture", new Image(sprite)).Size(1000);
@@ -85,7 +85,7 @@ public sealed class DrawingTests : UiTest, IAtlasPages
     }
 
     [Fact]
-    public void A_world_canvas_follows_its_point_shrinks_with_distance_and_hides_behind_the_camera()
+    public void AWorldCanvasFollowsItsPointShrinksWithDistanceAndHidesBehindTheCamera()
     {
         var camera = new SceneObject("Camera").AddToScene().Add(new Camera());
         var post = new SceneObject("Post").At(2, 3, 20).Turned(y: 90).AddToScene();
@@ -100,7 +100,7 @@ public sealed class DrawingTests : UiTest, IAtlasPages
     }
 
     [Fact]
-    public void A_trigger_plays_its_clip_at_the_animators_speed_and_ends_it_once()
+    public void ATriggerPlaysItsClipAtTheAnimatorsSpeedAndEndsItOnce()
     {
         var (pose, endings) = (-1f, 0);
         var animator = Root.Add(new Animator(new AnimationClip("open", 1, time => pose = time) { Ended = () => endings++ }) { Speed = 2 });

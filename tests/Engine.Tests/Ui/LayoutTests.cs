@@ -5,7 +5,7 @@ namespace Splinter.Engine.Tests;
 public sealed class LayoutTests : UiTest
 {
     [Fact]
-    public void Rectangles_follow_their_parent_at_once()
+    public void RectanglesFollowTheirParentAtOnce()
     {
         var panel = Root.Rect("Panel").Anchor(Align.BottomLeft).Offset(100, 200).Size(400, 300);
         var inner = panel.Rect("Inner").Stretch(left: 10, top: 20, right: 30, bottom: 40);
@@ -19,7 +19,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void A_position_set_directly_becomes_the_anchored_position_and_survives_placing()
+    public void APositionSetDirectlyBecomesTheAnchoredPositionAndSurvivesPlacing()
     {
         var layer = Root.Rect("Layer").Anchor(Align.TopLeft).Size(400);
         var template = new Template("Coin", () => new RectObject("Coin").Anchor(Align.Right).Offset(-30));
@@ -32,7 +32,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void A_row_skips_inactive_children_and_nested_groups_fit_their_content_in_one_frame()
+    public void ARowSkipsInactiveChildrenAndNestedGroupsFitTheirContentInOneFrame()
     {
         var column = Root.Rect("Column", new ColumnLayout { Fit = Axes.Both, Padding = new Insets(5) }).Anchor(Align.BottomLeft);
         var row = column.Rect("Row", new RowLayout { Spacing = 10, Fit = Axes.Both, Alignment = Align.Bottom });
@@ -53,7 +53,7 @@ public sealed class LayoutTests : UiTest
     [InlineData(0, 0, 110, 1760)]
     [InlineData(2, 0, 0, 1650)]
     [InlineData(0, 2, 220, 1870)]
-    public void A_grid_fills_its_cells_in_order(int columns, int rows, float x, float y)
+    public void AGridFillsItsCellsInOrder(int columns, int rows, float x, float y)
     {
         var layout = new GridLayout { CellSize = new Vector2(100), Spacing = 10, Columns = columns, Rows = rows, Alignment = Align.TopLeft };
         var grid = Root.Rect("Grid", layout).Anchor(Align.TopLeft).Size(320, 600);
@@ -69,7 +69,7 @@ public sealed class LayoutTests : UiTest
     [InlineData("one\n\nthree", 1000, 3)]
     [InlineData("<color=#ff0000>one</color> <b>two</b>", 170, 1)]
     [InlineData("mmmmmmmm", 170, 2)]
-    public void Text_wraps_within_its_width_and_a_fitting_label_grows_with_it(string text, float width, int lines)
+    public void TextWrapsWithinItsWidthAndAFittingLabelGrowsWithIt(string text, float width, int lines)
     {
         var label = Root.Rect("Text").Size(width, 10).Add(new Label { Wraps = true, Fit = Axes.Vertical });
 
@@ -80,7 +80,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void Text_shrinks_only_as_far_as_it_must_and_recovers()
+    public void TextShrinksOnlyAsFarAsItMustAndRecovers()
     {
         var label = Root.Rect("Text").Size(300, 60).Label("A caption that is too long", 50);
         Assert.InRange(label.TextSize.X, 275, 300);

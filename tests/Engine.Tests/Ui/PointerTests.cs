@@ -7,7 +7,7 @@ public sealed class PointerTests : UiTest
     private readonly List<string> _heard = [];
 
     [Fact]
-    public void The_front_catcher_wins_by_canvas_order_then_by_sibling_order()
+    public void TheFrontCatcherWinsByCanvasOrderThenBySiblingOrder()
     {
         var dialog = new Canvas { OverrideSorting = true, SortingOrder = 2 };
         Root.Rect("Dialog", dialog).Image(Color.White).Catching();
@@ -34,7 +34,7 @@ public sealed class PointerTests : UiTest
     [InlineData("untouchable image", "", false)]
     [InlineData("scaled to nothing", "", false)]
     [InlineData("clipped", "", false)]
-    public void What_a_click_within_one_frame_reaches(string state, string heard, bool isOverUi)
+    public void WhatAClickWithinOneFrameReaches(string state, string heard, bool isOverUi)
     {
         var group = new CanvasGroup
         {
@@ -57,7 +57,7 @@ public sealed class PointerTests : UiTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_release_finds_the_pressed_button_after_the_pointer_or_the_button_has_left(bool pointerLeaves)
+    public void TheReleaseFindsThePressedButtonAfterThePointerOrTheButtonHasLeft(bool pointerLeaves)
     {
         var button = Listened(Root.Rect("Button"));
         Listened(Root.Rect("Other").Offset(300));
@@ -69,7 +69,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void A_drag_scrolls_instead_of_clicking_then_coasts_and_stops_at_the_end()
+    public void ADragScrollsInsteadOfClickingThenCoastsAndStopsAtTheEnd()
     {
         var view = Root.Rect("View").Size(400);
         var content = view.Rect("Content").Anchor(Align.Left).Size(1000, 400);
@@ -93,7 +93,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void A_cut_out_lets_the_pointer_through_only_its_hole()
+    public void ACutOutLetsThePointerThroughOnlyItsHole()
     {
         Root.Rect("Below").Stretch().Button();
         var dark = Root.Rect("Dark").Stretch();
@@ -104,7 +104,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void A_field_takes_keys_only_while_focused_and_a_toggle_flips()
+    public void AFieldTakesKeysOnlyWhileFocusedAndAToggleFlips()
     {
         var field = Root.Rect("Field");
         var input = field.Add(new TextInput(field.Rect("Text").Label("", 40)));
@@ -126,7 +126,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void Only_texts_that_a_player_could_read_are_visible()
+    public void OnlyTextsThatAPlayerCouldReadAreVisible()
     {
         Root.Rect("Covered").Label("covered", 40);
         Root.Rect("Panel").Size(300).Image(Color.White);

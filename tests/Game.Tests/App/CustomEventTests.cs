@@ -19,11 +19,13 @@ public sealed class CustomEventTests : GameHost
         M.Data.ButtonBuy.Data[ShopType.Income].Value++;
         M.Data.CollectorData.LevelComplete.Execute();
         M.Data.CollectorData.Data.Value++;
+        M.Data.CityData.Unlock(CityType.Gold);
+        M.World.UIMediator.GoToMap.Execute();
 
         Assert.Equal(
             [
                 "Start classic_level_1", "Complete merge_timber_level_2", "Complete buy_upgrade_level_2", "Complete buy_income_level_2",
-                "Complete classic_level_1", "Start classic_level_2",
+                "Complete classic_level_1", "Start classic_level_2", "Complete builder_click_1",
             ],
             Reported);
         Assert.Equal(2, Prefs.GetInt("up_max_level"));

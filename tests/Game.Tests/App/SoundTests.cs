@@ -10,7 +10,7 @@ public sealed class SoundTests
     [InlineData(AudioType.GetMoney, 1)]
     [InlineData(AudioType.BuyButton, 0.2)]
     [InlineData(AudioType.BuildButton, 0.1)]
-    public void A_sound_is_short_audible_and_silent_at_both_ends(AudioType type, double maxSeconds)
+    public void ASoundIsShortAudibleAndSilentAtBothEnds(AudioType type, double maxSeconds)
     {
         var samples = SoundTable.Config.Sounds[Sounds.GetName(type)].Clip!.Render();
 
@@ -20,7 +20,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void The_theme_is_long_has_no_gap_and_loops_without_a_click()
+    public void TheThemeIsLongHasNoGapAndLoopsWithoutAClick()
     {
         var samples = SoundTable.Config.Music[Sounds.GetName(AudioType.MainTheme)].Clip!.Render();
 

@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
 using Corvid.Gui.Loader;
 using Corvid.Splinter.AppCore;
 using Splinter.Content;
+using Splinter.StandIns;
 
 namespace Splinter.Tests.App;
 
@@ -63,6 +65,43 @@ public sealed class StartUpTests
         Assert.True(M.Data.MoneyData.Money.Value > 25);
     }
 
+    [Theory]
+    [InlineData(32, false, 0)]
+    [InlineData(33, true, 0)]
+    [InlineData(33, false, 1)]
+    public void TheNotificationPermissionIsAskedForOnlyWhereItIsLacking(int apiLevel, bool isGranted, int requests)
+    {
+        using var game = new GameHost();
+        var permissions = new PermissionsStandIn { ApiLevel = apiLevel };
+        if (isGranted)
+            permissions.Request("android.permission.POST_NOTIFICATIONS");
+        game.Calls.Clear();
+
+        game.Start(() => Services.Provide<IPermissions>(permissions));
+
+        Assert.Equal(requests, game.CallsTo("Permissions").Count);
+    }
+
+    [Theory]
+    [InlineData(false, null, false)]
+    [InlineData(true, null, true)]
+    [InlineData(true, "Error", false)]
+    public void TheDevelopmentBuildLogsVerboselyAndGivesAwayNoKey(bool isDebug, string? storedSdkLevel, bool hearsSdk)
+    {
+        using var game = new GameHost(new HostOptions { IsDebug = isDebug });
+        if (storedSdkLevel is not null)
+            Prefs.SetString(HalcyonSDK.LoggingConstants.LogLevelPlayerPrefsKey, storedSdkLevel);
+
+        game.Start();
+
+        Assert.Equal(hearsSdk, IsLogged("^Halcyon:I: Start HalcyonSDK initialization"));
+        Assert.Equal(isDebug, IsLogged("Config Fetch Status: Success"));
+        Assert.Equal(isDebug, IsLogged("^Notification Enabled -> h_14"));
+        Assert.False(IsLogged("placeholder-[a-z]+-(key|secret|token)"));
+
+        bool IsLogged(string pattern) => game.Logged.Exists(entry => Regex.IsMatch(entry.Text, pattern));
+    }
+
     [Fact]
     public void AManagerThatNeverComesEndsTheGameByName()
     {
@@ -80,6 +119,7 @@ public sealed class StartUpTests
     [InlineData("1 5 1\n2 6 1\n2 7 1", "row 2 occurs twice")]
     [InlineData("x 5 1\n1 5 1", "before the first row")]
     [InlineData("1 5 1\n3 6 1", "row 2 is missing")]
+    [InlineData("1 5 1", "row 2 is missing")]
     [InlineData("only words", "row 1 is missing")]
     [InlineData(null, "the file is missing")]
     public void AnUnusableBalanceTableEndsTheGameWithOneLine(string? text, string fault)

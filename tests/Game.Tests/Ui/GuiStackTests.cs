@@ -23,7 +23,7 @@ public sealed class GuiStackTests : TestHost
     private static int? BackdropOrder => Scene.Find<Modal>()?.SceneObject.Get<Canvas>().SortingOrder;
 
     [Fact]
-    public void A_screen_replaces_the_last_one_and_stays_behind_the_panels()
+    public void AScreenReplacesTheLastOneAndStaysBehindThePanels()
     {
         var panel = Show<Panel>(DisplayMode.Persistent);
         Show<First>(DisplayMode.Screen);
@@ -41,7 +41,7 @@ public sealed class GuiStackTests : TestHost
     [InlineData(DisplayMode.DialogAddFront, true, false, 4)]
     [InlineData(DisplayMode.DialogHideScreen, true, true, 4)]
     [InlineData(DisplayMode.DialogCloseOthers, true, false, 2)]
-    public void A_second_dialog_treats_the_others_as_its_mode_says(DisplayMode mode, bool hidesDialog, bool hidesScreen, int order)
+    public void ASecondDialogTreatsTheOthersAsItsModeSays(DisplayMode mode, bool hidesDialog, bool hidesScreen, int order)
     {
         var (screen, first) = (Show<Main>(DisplayMode.Screen), Show<First>(DisplayMode.Dialog));
         var closesDialog = mode == DisplayMode.DialogCloseOthers;
@@ -63,7 +63,7 @@ public sealed class GuiStackTests : TestHost
     [InlineData(AnimationType.GentleAnimation)]
     [InlineData(AnimationType.CrossFade)]
     [InlineData(AnimationType.PopupTweener)]
-    public void A_reused_dialog_starts_afresh_even_if_it_was_closed_while_hidden(AnimationType animation)
+    public void AReusedDialogStartsAfreshEvenIfItWasClosedWhileHidden(AnimationType animation)
     {
         _animation = animation;
         var first = Show<First>(DisplayMode.DialogAddFront);
@@ -81,7 +81,7 @@ public sealed class GuiStackTests : TestHost
     }
 
     [Fact]
-    public void Closing_at_once_does_not_repeat_an_earlier_close()
+    public void ClosingAtOnceDoesNotRepeatAnEarlierClose()
     {
         Close(Show<First>(DisplayMode.Dialog));
 
@@ -93,7 +93,7 @@ public sealed class GuiStackTests : TestHost
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void A_double_click_on_the_backdrop_closes_a_dialog_once_unless_it_is_modal(bool isModal, int closes)
+    public void ADoubleClickOnTheBackdropClosesADialogOnceUnlessItIsModal(bool isModal, int closes)
     {
         var dialog = Show<First>(DisplayMode.DialogAddFront);
         dialog.IsModal = isModal;
@@ -105,7 +105,7 @@ public sealed class GuiStackTests : TestHost
     }
 
     [Fact]
-    public void A_bulk_close_spares_the_classes_named_and_the_back_key_only_closes_dialogs()
+    public void ABulkCloseSparesTheClassesNamedAndTheBackKeyOnlyClosesDialogs()
     {
         var panel = Show<Panel>(DisplayMode.Persistent);
         Show<Main>(DisplayMode.Screen);
@@ -121,7 +121,7 @@ public sealed class GuiStackTests : TestHost
     }
 
     [Fact]
-    public void A_lower_priority_cannot_switch_the_back_key_on_again()
+    public void ALowerPriorityCannotSwitchTheBackKeyOnAgain()
     {
         var presses = 0;
         _gui.OnBackButton += () => presses++;
@@ -137,7 +137,7 @@ public sealed class GuiStackTests : TestHost
     }
 
     [Fact]
-    public void Only_real_shows_enter_the_history_which_keeps_ten()
+    public void OnlyRealShowsEnterTheHistoryWhichKeepsTen()
     {
         for (var i = 0; i < 11; i++)
             _gui.Show<First>(DisplayMode.Dialog);
@@ -153,7 +153,7 @@ public sealed class GuiStackTests : TestHost
     }
 
     [Fact]
-    public void A_fade_in_takes_over_from_a_fade_out_while_game_time_stands_still()
+    public void AFadeInTakesOverFromAFadeOutWhileGameTimeStandsStill()
     {
         var fade = StaticCanvas.Instance!.FadeCanvasGroup!;
         (Time.Scale, _gui.IsFadeEffectBlocking.Value) = (0, true);
@@ -167,7 +167,7 @@ public sealed class GuiStackTests : TestHost
     }
 
     [Fact]
-    public void The_whole_interface_is_dead_while_an_opening_clip_plays()
+    public void TheWholeInterfaceIsDeadWhileAnOpeningClipPlays()
     {
         var root = StaticCanvas.Instance!.SceneObject;
         var button = root.Rect("Button", new Animator(new("Open", 0.5f, _ => { }), new("Close", 0.5f, _ => { })) { AutoPlay = "Open" }).Button();
@@ -179,7 +179,7 @@ public sealed class GuiStackTests : TestHost
     }
 
     [Fact]
-    public void The_kit_s_own_pool_resets_what_it_reuses_and_destroys_strangers()
+    public void TheKitsOwnPoolResetsWhatItReusesAndDestroysStrangers()
     {
         var template = new Template("Item", () => new RectObject("Item").Stretch(8).With(new RewardFX()));
         var item = PoolManager.Spawn(template).Scaled(3);

@@ -10,7 +10,7 @@ public sealed class KitWidgetTests : UiTest
     public KitWidgetTests() => Root.Add(new GuiEffect());
 
     [Fact]
-    public void A_label_pops_for_two_seconds_each_time_it_is_switched_on()
+    public void ALabelPopsForTwoSecondsEachTimeItIsSwitchedOn()
     {
         var label = Root.Rect("Label", new LabelPopupFx());
         for (var showing = 0; showing < 2; showing++)
@@ -25,7 +25,7 @@ public sealed class KitWidgetTests : UiTest
     }
 
     [Fact]
-    public void Window_elements_finish_in_turn_and_a_restart_keeps_their_full_sizes()
+    public void WindowElementsFinishInTurnAndARestartKeepsTheirFullSizes()
     {
         SceneObject[] elements = [Root.Rect("A").Scaled(2), Root.Rect("Hidden").Inactive(), Root.Rect("B"), Root.Rect("C")];
         var fx = Root.Add(new UIWindowPopupFx(elements));
@@ -41,7 +41,7 @@ public sealed class KitWidgetTests : UiTest
     }
 
     [Fact]
-    public void A_missing_key_is_reported_and_answered_with_the_default()
+    public void AMissingKeyIsReportedAndAnsweredWithTheDefault()
     {
         var colors = new ColorsMap(new ColorData("a", Color.Red), new ColorData("a", Color.Blue));
 
@@ -58,7 +58,7 @@ public sealed class KitWidgetTests : UiTest
     [InlineData("custom grey -grey", "custom")]
     [InlineData("grey grey -grey", "own")]
     [InlineData("grey desaturate -grey -desaturate custom", "custom")]
-    public void The_strongest_effect_held_shows(string steps, string look)
+    public void TheStrongestEffectHeldShows(string steps, string look)
     {
         var custom = new GraphicMaterial { Desaturate = 0.3f };
         var image = Root.Rect("Image").Image(Color.Red);
@@ -81,7 +81,7 @@ public sealed class KitWidgetTests : UiTest
     }
 
     [Fact]
-    public void Desaturating_darkens_text_and_spares_marked_subtrees()
+    public void DesaturatingDarkensTextAndSparesMarkedSubtrees()
     {
         var label = Root.Rect("Text").Label("text", 40, new Color(1, 0.5f, 0, 0.8f));
         var spared = Root.Rect("Spared", new SkipDesaturate()).Rect("Icon").Image(Color.Red);
@@ -92,7 +92,7 @@ public sealed class KitWidgetTests : UiTest
     }
 
     [Fact]
-    public void Tabs_switch_by_click_call_back_once_and_skip_a_disabled_one()
+    public void TabsSwitchByClickCallBackOnceAndSkipADisabledOne()
     {
         var (first, second, third) = (Tab(-200), Tab(0), Tab(200));
         var tabs = Root.Add(new DialogTabsManager(Entry(first, nameof(OpenFirst)), Entry(second, nameof(OpenOther)), Entry(third, nameof(OpenOther))));
@@ -116,7 +116,7 @@ public sealed class KitWidgetTests : UiTest
     [InlineData(-6, -30, 1)]
     [InlineData(6, -30, -1)]
     [InlineData(-6, 30, 1)]
-    public void A_flick_scrolls_the_way_it_goes_sideways(float x, float y, float step)
+    public void AFlickScrollsTheWayItGoesSideways(float x, float y, float step)
     {
         var scroller = Scroller(at: 0.5f);
         List<float> steps = [];
@@ -131,7 +131,7 @@ public sealed class KitWidgetTests : UiTest
     }
 
     [Fact]
-    public void A_tap_is_a_click_and_the_magnet_pulls_the_short_way_round()
+    public void ATapIsAClickAndTheMagnetPullsTheShortWayRound()
     {
         var scroller = Scroller(at: 0.05f);
         List<Vector3> clicks = [];

@@ -19,7 +19,7 @@ public sealed class ToastTests : TestHost
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void A_sixth_line_pushes_the_oldest_out_and_the_rest_expire_in_real_time(int quality)
+    public void ASixthLinePushesTheOldestOutAndTheRestExpireInRealTime(int quality)
     {
         Host.QualityLevel = quality;
         _gui.ShowAlert("1");
@@ -40,7 +40,7 @@ public sealed class ToastTests : TestHost
     }
 
     [Fact]
-    public void A_delayed_warning_is_yellow_and_closing_drops_all_that_is_pending_or_shown()
+    public void ADelayedWarningIsYellowAndClosingDropsAllThatIsPendingOrShown()
     {
         _gui.ShowWarning("soon", 1);
         _gui.ShowWarning("late", 2);
@@ -58,7 +58,7 @@ public sealed class ToastTests : TestHost
     }
 
     [Fact]
-    public void The_connection_line_stays_until_every_request_is_closed()
+    public void TheConnectionLineStaysUntilEveryRequestIsClosed()
     {
         _gui.ShowConnection(true, "first");
         _gui.ShowConnection(true, "second");
@@ -75,7 +75,7 @@ public sealed class ToastTests : TestHost
     }
 
     [Fact]
-    public void A_connection_that_interrupts_a_slide_leaves_the_lines_clear_of_its_own()
+    public void AConnectionThatInterruptsASlideLeavesTheLinesClearOfItsOwn()
     {
         _gui.ShowMessage("one");
         _gui.ShowMessage("two");
@@ -91,7 +91,7 @@ public sealed class ToastTests : TestHost
     [InlineData(0.75, 0.5f, 0, 0, 0)]
     [InlineData(1.625, 1, 1, 1, 0.5f)]
     [InlineData(2.125, 1, 0.5f, 0.5f, 1)]
-    public void The_connecting_icon_fades_in_then_pulses_its_waves_in_turn(double time, float radio, float first, float second, float third)
+    public void TheConnectingIconFadesInThenPulsesItsWavesInTurn(double time, float radio, float first, float second, float third)
     {
         CanvasGroup[] groups = [new(), new(), new(), new()];
         var icon = new SceneObject("Icon").Inactive().AddToScene().Add(new ConnectingIcon

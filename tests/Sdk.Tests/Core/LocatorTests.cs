@@ -31,6 +31,20 @@ public sealed class LocatorTests : SdkHost
     }
 
     [Fact]
+    public void ADisposedStrategyLetsGoOfItsServiceAndMakesNoOther()
+    {
+        IResolveStrategy<Part>[] strategies =
+            [new SingletonResolveStrategy<Part, Part>(), new InstanceResolveStrategy<Part>(new()), new MethodResolveStrategy<Part>(() => new())];
+
+        Assert.All(strategies, strategy =>
+        {
+            Assert.NotNull(strategy.Resolve(_locator));
+            ((IDisposable)strategy).Dispose();
+            Assert.Null(strategy.Resolve(_locator));
+        });
+    }
+
+    [Fact]
     public void InstallersRunOnceByPriorityAndEqualOnesAsAdded()
     {
         _locator.AddInstaller(new Installer<int>("late", InstallerPriority.Default, _order));

@@ -1,4 +1,5 @@
 using HalcyonSDK;
+using Splinter.Engine.Ui;
 using Splinter.Playtest;
 using Splinter.StandIns;
 
@@ -75,6 +76,27 @@ public sealed class PrivacyWindowTests
         Assert.Equal(new Rect(108, 0, 972, 1440), window.RectObject.WorldRect);
         Assert.Equal(new Vector2(894, 1267), window.PopupRect.SizeDelta);
         Assert.Equal(["Halcyon:E: Invalid text! Argument: termsOfUseLinkText"], sdk.TakeErrors());
+    }
+
+    [Fact]
+    public void AScreenThatTurnsWideGetsTheLandscapeWindowWithTheSameTexts()
+    {
+        using var sdk = new SdkHost(hasAccepted: false);
+        var size = Screen.Size;
+        var screen = new SceneObject("Screen").AddToScene().Add(new ScreenOrientationService(() => size));
+        Halcyon.ServiceLocator.Bind<IScreenOrientationService>().FromInstance(screen);
+        SdkHost.Launch();
+        sdk.Player.Until("Continue");
+        var controller = Assert.Single(Scene.FindAll<PrivacyPolicyController>());
+
+        size = new Vector2(Screen.Height, Screen.Width);
+        Assert.IsType<RectObject>(controller.SceneObject).Resize(size);
+        sdk.Frames(2);
+
+        Assert.Equal([controller.LandscapeWindow], Scene.FindAll<PrivacyWindowView>());
+        Assert.Equal(new Vector2(1760, 950), controller.LandscapeWindow.PopupRect.SizeDelta);
+        sdk.Player.Tap("Continue");
+        sdk.Until(() => Halcyon.IsInitialized);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public abstract class EntityComponent : Component
     private static readonly ProhibitedCallbacks Prohibited =
         new("[EntityComponent]: Prohibited method declared! EntityComponent = {0}; methodName = {1}", ProhibitedCallbacks.All);
 
-    private protected EntityComponent() => Prohibited.Check(GetType());
+    private protected EntityComponent() => Prohibited.CheckForIncorrectMethods(GetType());
 
     /// <summary>Cleared each time the component is disabled.</summary>
     public CompositeDisposable LifetimeDisposables { get; } = [];

@@ -15,7 +15,7 @@ public abstract class BaseSystem : Component
 
     protected BaseSystem()
     {
-        Prohibited.Check(GetType());
+        Prohibited.CheckForIncorrectMethods(GetType());
         Tags = [.. GetType().GetCustomAttributes<SystemTagsAttribute>().SelectMany(attribute => attribute.Tags).Distinct()];
     }
 

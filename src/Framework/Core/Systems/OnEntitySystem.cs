@@ -76,11 +76,14 @@ public abstract class OnEntitySystem : BaseSystem
     {
         var container = EntitiesContainer.Required;
         var present = container.RegisteredEntities.Where(IsEntitySuited).ToList();
+
+        // A joining hook may deactivate its own entity, or one whose turn has not come.
+        container.EntityUnregistered.Where(IsTracked).Subscribe(UnregisterEntity).AddTo(LifetimeDisposables);
         _affectedEntities.UnionWith(present);
         present.ForEach(Refresh);
+        _affectedEntities.RemoveWhere(entity => !IsTracked(entity));
 
         container.EntityRegistered.Subscribe(Refresh).AddTo(LifetimeDisposables);
-        container.EntityUnregistered.Where(IsTracked).Subscribe(UnregisterEntity).AddTo(LifetimeDisposables);
         container.EntityRegistrationUpdated.Subscribe(Refresh).AddTo(LifetimeDisposables);
     }
 

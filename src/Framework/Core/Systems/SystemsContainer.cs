@@ -1,5 +1,6 @@
 using Lattice.Extensions;
 using Lattice.Utilities;
+using R3;
 
 namespace Lattice.Core;
 
@@ -81,8 +82,7 @@ public sealed class SystemsContainer : Singleton<SystemsContainer>
             Log.Error($"System {typeof(T).FullName} is not cataloged.");
     }
 
-    private static Task WhenInitialized(BaseSystem system) =>
-        system.Initialized.CurrentValue ? Task.CompletedTask : Wait.Until(() => system.Initialized.CurrentValue);
+    private static Task WhenInitialized(BaseSystem system) => system.Initialized.FirstAsync(isInitialized => isInitialized);
 
     private static void SetEnabled(List<BaseSystem> systems, bool enabled) => systems.ForEach(system => system.Enabled = enabled);
 

@@ -1,12 +1,11 @@
 using Corvid.Modules.Utilities.Logger;
-using Events = System.Collections.Generic.Dictionary<int, System.Action<Corvid.Modules.Utilities.EventParams>>;
 
 namespace Corvid.Modules.Utilities;
 
 public sealed class Broadcaster : IBroadcaster
 {
-    private readonly Events _global = [];
-    private readonly Dictionary<SceneObject, Events> _byObject = [];
+    private readonly InternalEventCollection _defaultEventCollection = [];
+    private readonly Dictionary<SceneObject, InternalEventCollection> _byObject = [];
 
     public static Broadcaster Instance => PerGame<Broadcaster>.Instance;
 
@@ -18,17 +17,17 @@ public sealed class Broadcaster : IBroadcaster
             RemoveListener(code, listener);
     }
 
-    public void AddListener(int code, Action<EventParams> listener) => Add(_global, code, listener);
+    public void AddListener(int code, Action<EventParams> listener) => _defaultEventCollection.AddListener(code, listener);
 
     public void AddListener(SceneObject? target, int code, Action<EventParams> listener)
     {
         if (target is null)
             CrvLog.LogError("Trying to add listener, but target game object in null");
         else
-            Add(_byObject.GetValueOrDefault(target) ?? (_byObject[target] = []), code, listener);
+            (_byObject.GetValueOrDefault(target) ?? (_byObject[target] = [])).AddListener(code, listener);
     }
 
-    public void RemoveListener(int code, Action<EventParams> listener) => Remove(_global, code, listener);
+    public void RemoveListener(int code, Action<EventParams> listener) => _defaultEventCollection.RemoveListener(code, listener);
 
     public void RemoveListener(SceneObject? target, int code, Action<EventParams> listener)
     {
@@ -38,13 +37,13 @@ public sealed class Broadcaster : IBroadcaster
         }
         else if (_byObject.TryGetValue(target, out var events))
         {
-            Remove(events, code, listener);
+            events.RemoveListener(code, listener);
             if (events.Count == 0)
                 _byObject.Remove(target);
         }
     }
 
-    public void Invoke(int code, params object?[] args) => _global.GetValueOrDefault(code)?.Invoke(new EventParams(args));
+    public void Invoke(int code, params object?[] args) => _defaultEventCollection.GetValueOrDefault(code)?.Invoke(new EventParams(args));
 
     public void Invoke(SceneObject? target, int code, bool requireReceiver, params object?[] args)
     {
@@ -68,25 +67,29 @@ public sealed class Broadcaster : IBroadcaster
 
     public void ClearAndRemoveAllListeners()
     {
-        _global.Clear();
+        _defaultEventCollection.Clear();
         _byObject.Clear();
     }
 
     public void PrintListenersFor(int code)
     {
-        if (!_global.TryGetValue(code, out var listeners))
+        if (!_defaultEventCollection.TryGetValue(code, out var listeners))
             CrvLog.LogError($"No listeners for event with code {code}");
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
             CrvLog.LogError($"{listener.Method.DeclaringType?.FullName}.{listener.Method.Name}");
     }
 
-    private static void Add(Events events, int code, Action<EventParams> listener) => events[code] = events.GetValueOrDefault(code) + listener;
-
-    private static void Remove(Events events, int code, Action<EventParams> listener)
+    /// <summary>The listeners by event code. A code without listeners has no entry.</summary>
+    private sealed class InternalEventCollection : Dictionary<int, Action<EventParams>>
     {
-        if (events.GetValueOrDefault(code) - listener is { } rest)
-            events[code] = rest;
-        else
-            events.Remove(code);
+        public void AddListener(int code, Action<EventParams> listener) => this[code] = this.GetValueOrDefault(code) + listener;
+
+        public void RemoveListener(int code, Action<EventParams> listener)
+        {
+            if (this.GetValueOrDefault(code) - listener is { } rest)
+                this[code] = rest;
+            else
+                Remove(code);
+        }
     }
 }

@@ -4,7 +4,7 @@ using Splinter.Engine.Ui;
 
 namespace Corvid.Modules.Utilities;
 
-public static class SceneObjectExtensions
+public static partial class SceneObjectExtensions
 {
     /// <summary>An active copy at the parent's origin or, with <paramref name="saveOffests"/>, at the template's layout offsets.</summary>
     public static SceneObject InstantiateInParent(this Template template, SceneObject parent, bool saveOffests = false)

@@ -21,8 +21,9 @@ public sealed class GameConfig(string folder)
     /// <summary>By level. Cost: the reward for completing it. Multiplier: the truck's target, which is also its pay in bars.</summary>
     public Dictionary<int, GameData> Collector { get; } = [];
 
-    private (string Name, Dictionary<int, GameData> Rows)[] Tables =>
-        [("add", Add), ("upgrade", Upgrade), ("income", Income), ("merge", Merge), ("collector", Collector)];
+    // A table that is continued past its end needs two rows to draw the line through.
+    private (string Name, Dictionary<int, GameData> Rows, int MinRows)[] Tables =>
+        [("add", Add, 2), ("upgrade", Upgrade, 1), ("income", Income, 1), ("merge", Merge, 2), ("collector", Collector, 2)];
 
     /// <summary>
     /// Reads lines of key, cost and multiplier, separated by tabs or blanks. A token that is no number is skipped but keeps
@@ -50,27 +51,27 @@ public sealed class GameConfig(string folder)
     /// <exception cref="InvalidDataException">A table is missing or unusable; the message names it and the fault.</exception>
     public async Task Init()
     {
-        foreach (var (name, rows) in Tables)
-            await ParseGameDataAsset($"{folder}/{name}.txt", rows);
+        foreach (var (name, rows, minRows) in Tables)
+            await ParseGameDataAsset($"{folder}/{name}.txt", rows, minRows);
     }
 
     public void Clear()
     {
-        foreach (var (_, rows) in Tables)
+        foreach (var (_, rows, _) in Tables)
             rows.Clear();
     }
 
     private static float? Number(string[] tokens, int position) =>
         position < tokens.Length && float.TryParse(tokens[position], NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : null;
 
-    private static async Task ParseGameDataAsset(string asset, Dictionary<int, GameData> table)
+    private static async Task ParseGameDataAsset(string asset, Dictionary<int, GameData> table, int minRows)
     {
         try
         {
             Parse(Assets.FindText(asset) ?? throw new FormatException("the file is missing"), table);
 
             // The lookups would otherwise fail in the middle of play.
-            for (var key = 1; key <= Math.Max(table.Count, 1); key++)
+            for (var key = 1; key <= Math.Max(table.Count, minRows); key++)
             {
                 if (!table.ContainsKey(key))
                     throw new FormatException($"row {key} is missing");

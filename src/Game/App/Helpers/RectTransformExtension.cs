@@ -1,36 +1,34 @@
 using Splinter.Engine.Ui;
+using Shared = Corvid.Modules.Utilities.RectTransformExtension;
 
 namespace Corvid.Splinter.Utils.Extensions;
 
-/// <summary>Sizes are kept around the pivot; positions are local and leave the depth as it is.</summary>
+/// <summary>The studio's layout arithmetic, for game code, which does not import the studio's utilities as a whole.</summary>
 public static class RectTransformExtension
 {
-    public static void SetSize(this RectObject rect, Vector2 size) => rect.Resize(size);
+    public static void SetSize(this RectObject rect, Vector2 size) => Shared.SetSize(rect, size);
 
-    public static void SetWidth(this RectObject rect, float width) => rect.SetSize(new Vector2(width, rect.GetHeight()));
+    public static void SetWidth(this RectObject rect, float width) => Shared.SetWidth(rect, width);
 
-    public static void SetHeight(this RectObject rect, float height) => rect.SetSize(new Vector2(rect.GetWidth(), height));
+    public static void SetHeight(this RectObject rect, float height) => Shared.SetHeight(rect, height);
 
-    public static Vector2 GetSize(this RectObject rect) => rect.Rect.Size;
+    public static Vector2 GetSize(this RectObject rect) => Shared.GetSize(rect);
 
-    public static float GetWidth(this RectObject rect) => rect.GetSize().X;
+    public static float GetWidth(this RectObject rect) => Shared.GetWidth(rect);
 
-    public static float GetHeight(this RectObject rect) => rect.GetSize().Y;
+    public static float GetHeight(this RectObject rect) => Shared.GetHeight(rect);
 
-    public static void SetDefaultScale(this RectObject rect) => rect.LocalScale = Vector3.One;
+    public static void SetDefaultScale(this RectObject rect) => Shared.ResetToDefaultScale(rect);
 
-    public static void SetPivotAndAnchors(this RectObject rect, Vector2 point) => rect.Pivot = rect.AnchorMin = rect.AnchorMax = point;
+    public static void SetPivotAndAnchors(this RectObject rect, Vector2 point) => Shared.SetPivotAndAnchors(rect, point);
 
-    public static void SetPositionOfPivot(this RectObject rect, Vector2 position) => rect.LocalPosition = new Vector3(position, rect.LocalPosition.Z);
+    public static void SetPositionOfPivot(this RectObject rect, Vector2 position) => Shared.SetPositionOfPivot(rect, position);
 
-    public static void SetLeftBottomPosition(this RectObject rect, Vector2 position) => PlaceCorner(rect, Vector2.Zero, position);
+    public static void SetLeftBottomPosition(this RectObject rect, Vector2 position) => Shared.SetLeftBottomPosition(rect, position);
 
-    public static void SetLeftTopPosition(this RectObject rect, Vector2 position) => PlaceCorner(rect, Vector2.UnitY, position);
+    public static void SetLeftTopPosition(this RectObject rect, Vector2 position) => Shared.SetLeftTopPosition(rect, position);
 
-    public static void SetRightBottomPosition(this RectObject rect, Vector2 position) => PlaceCorner(rect, Vector2.UnitX, position);
+    public static void SetRightBottomPosition(this RectObject rect, Vector2 position) => Shared.SetRightBottomPosition(rect, position);
 
-    public static void SetRightTopPosition(this RectObject rect, Vector2 position) => PlaceCorner(rect, Vector2.One, position);
-
-    private static void PlaceCorner(RectObject rect, Vector2 corner, Vector2 position) =>
-        rect.SetPositionOfPivot(position + (rect.Pivot - corner) * rect.GetSize());
+    public static void SetRightTopPosition(this RectObject rect, Vector2 position) => Shared.SetRightTopPosition(rect, position);
 }

@@ -36,12 +36,18 @@ public sealed class MInput : Manager<MInput>
         if (Input.Touch is not { } touch || UiPointer.IsOverUi)
             return;
 
-        var command = touch.Phase switch
-        {
-            TouchPhase.Began => OnInputStart,
-            TouchPhase.Ended => OnInputEnd,
-            _ => OnInputHold,
-        };
-        command.Execute(new Vector3(touch.Position, 0));
+        var position = new Vector3(touch.Position, 0);
+        if (touch.Phase == TouchPhase.Began)
+            InputStart(position);
+        else if (touch.Phase == TouchPhase.Ended)
+            InputEnd(position);
+        else
+            InputHold(position);
     }
+
+    private void InputStart(Vector3 position) => OnInputStart.Execute(position);
+
+    private void InputHold(Vector3 position) => OnInputHold.Execute(position);
+
+    private void InputEnd(Vector3 position) => OnInputEnd.Execute(position);
 }

@@ -1,28 +1,33 @@
 namespace HalcyonSDK;
 
-internal interface IResolveStrategy<out T> where T : class
+/// <summary>How a binding comes by its service. A strategy that has been disposed answers null.</summary>
+public interface IResolveStrategy<out T> where T : class
 {
     T? Resolve(IServiceLocator locator);
 }
 
-internal sealed class SingletonResolveStrategy<T, TImplementation> : IResolveStrategy<T> where T : class where TImplementation : T, new()
+public sealed class SingletonResolveStrategy<T, TImplementation> : IResolveStrategy<T>, IDisposable
+    where T : class where TImplementation : T, new()
 {
     private T? _service;
+    private bool _isInitialized;
 
-    public T Resolve(IServiceLocator locator)
+    public T? Resolve(IServiceLocator locator)
     {
-        if (_service is null)
+        if (!_isInitialized)
         {
             // Kept before its dependencies resolve, so that two services may need each other.
-            _service = new TImplementation();
+            (_service, _isInitialized) = (new TImplementation(), true);
             (_service as IResolvable)?.ResolveDependencies(locator);
         }
 
         return _service;
     }
+
+    public void Dispose() => _service = null;
 }
 
-internal sealed class TransientResolveStrategy<T, TImplementation> : IResolveStrategy<T> where T : class where TImplementation : T, new()
+public sealed class TransientResolveStrategy<T, TImplementation> : IResolveStrategy<T> where T : class where TImplementation : T, new()
 {
     public T Resolve(IServiceLocator locator)
     {
@@ -32,12 +37,16 @@ internal sealed class TransientResolveStrategy<T, TImplementation> : IResolveStr
     }
 }
 
-internal sealed class InstanceResolveStrategy<T>(T instance) : IResolveStrategy<T> where T : class
+public sealed class InstanceResolveStrategy<T>(T? instance) : IResolveStrategy<T>, IDisposable where T : class
 {
-    public T Resolve(IServiceLocator locator) => instance;
+    public T? Resolve(IServiceLocator locator) => instance;
+
+    public void Dispose() => instance = null;
 }
 
-internal sealed class MethodResolveStrategy<T>(Func<T?>? getter) : IResolveStrategy<T> where T : class
+public sealed class MethodResolveStrategy<T>(Func<T?>? getter) : IResolveStrategy<T>, IDisposable where T : class
 {
     public T? Resolve(IServiceLocator locator) => getter?.Invoke();
+
+    public void Dispose() => getter = null;
 }

@@ -1,9 +1,11 @@
 using System.Collections;
+using System.Globalization;
 
 namespace HalcyonSDK;
 
 public sealed class Logger(LogLevel logLevel) : ILogger
 {
+    private const string ColorizedLogFormat = "<color={0}>{1}</color>";
     private const string Label = "Halcyon";
     private const LogLevel EventsLogLevel = LogLevel.Info;
 
@@ -18,7 +20,7 @@ public sealed class Logger(LogLevel logLevel) : ILogger
 
         var line = $"{Label}:{LetterOf(level)}: {text}";
         if (!string.IsNullOrEmpty(colorHex))
-            line = $"<color={colorHex}>{line}</color>";
+            line = string.Format(CultureInfo.InvariantCulture, ColorizedLogFormat, colorHex, line);
 
         if (level == LogLevel.Info)
             Splinter.Engine.Log.Info(line);

@@ -14,7 +14,7 @@ public sealed class LoggingSettings
     public LogLevel ReleaseBuildLogLevel { get; set; } = LogLevel.Warning;
     public bool IsIosDebugBuildLogsInConsoleEnabled { get; set; } = true;
 
-    /// <summary>The release level in every build; a stored override is the way to a verbose SDK.</summary>
+    /// <summary>The release level, whatever the build.</summary>
     public LogLevel EnvironmentLogLevel => ReleaseBuildLogLevel;
 
     /// <summary>Kept in the preferences. The logger reads it once, at launch.</summary>

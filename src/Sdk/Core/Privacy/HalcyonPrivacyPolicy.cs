@@ -20,7 +20,9 @@ public static class HalcyonPrivacyPolicy
 
     public static void ShowTermsOfUse() => PrivacyPolicyService?.OpenTermsOfUseLink();
 
-    internal static void Setup() => Halcyon.OnInitializationStarted += () => ConsentManager?.OnConsentFormClosed += OnCmpFormClosedOrFailed;
+    internal static void Setup() => Halcyon.OnInitializationStarted += OnHalcyonInitStarted;
+
+    private static void OnHalcyonInitStarted() => ConsentManager?.OnConsentFormClosed += OnCmpFormClosedOrFailed;
 
     private static void OnCmpFormClosedOrFailed()
     {

@@ -51,9 +51,9 @@ public sealed class PrivacyPolicyController : Component
         window.AcceptText.Text = texts.AcceptButton;
         window.SetAppIcon(Sprite.Find(Halcyon.Settings.AppIconTexture) ?? DefaultIcon);
 
-        window.AcceptButton.Clicked += AcceptPrivatePolicy;
-        window.PrivacyLinkButton.Clicked += _privacyPolicyService.OpenPrivacyPolicyLink;
-        window.TermsLinkButton.Clicked += _privacyPolicyService.OpenTermsOfUseLink;
+        window.OnAcceptClicked += AcceptPrivatePolicy;
+        window.OnPrivacyLinkClicked += OpenPrivatePolicyLink;
+        window.OnTermsLinkClicked += OnOpenTermsOfUseButton;
     }
 
     private void OnOrientationChanged(ScreenOrientation orientation) => Arrange();
@@ -84,4 +84,8 @@ public sealed class PrivacyPolicyController : Component
         if (_privacyPolicyService.IsTcfGdprNeeded)
             _privacyPolicyService.AcceptTcfPrivacyPolicy();
     }
+
+    private void OpenPrivatePolicyLink() => _privacyPolicyService.OpenPrivacyPolicyLink();
+
+    private void OnOpenTermsOfUseButton() => _privacyPolicyService.OpenTermsOfUseLink();
 }

@@ -5,6 +5,10 @@ namespace HalcyonSDK;
 /// <summary>One layout of the privacy window.</summary>
 public sealed class PrivacyWindowView : UiComponent
 {
+    public event Action OnAcceptClicked { add => AcceptButton.Clicked += value; remove => AcceptButton.Clicked -= value; }
+    public event Action OnPrivacyLinkClicked { add => PrivacyLinkButton.Clicked += value; remove => PrivacyLinkButton.Clicked -= value; }
+    public event Action OnTermsLinkClicked { add => TermsLinkButton.Clicked += value; remove => TermsLinkButton.Clicked -= value; }
+
     public required Button AcceptButton { get; init; }
     public required Button PrivacyLinkButton { get; init; }
     public required Button TermsLinkButton { get; init; }

@@ -2,8 +2,8 @@ using Splinter.Engine.Graphics;
 
 namespace Corvid.Modules.Utilities;
 
-/// <summary>Releases per-object copies of materials. A slot that held one falls back to the default material.</summary>
-public static class MaterialExtensions
+// These release per-object copies of materials. A slot that held one falls back to the default material.
+public static partial class SceneObjectExtensions
 {
     public static void DestroyWithMaterials(this SceneObject target)
     {
