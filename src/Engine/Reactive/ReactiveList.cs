@@ -3,13 +3,12 @@ using R3;
 
 namespace Splinter.Engine.Reactive;
 
-/// <summary>A list that reports its changes after making them: first what changed, then the new count.</summary>
+/// <summary>A list that reports its changes after making them.</summary>
 public sealed class ReactiveList<T>() : Collection<T>
 {
     private readonly Command<T> _added = new();
     private readonly Command<T> _removed = new();
     private readonly Command _cleared = new();
-    private readonly Command<int> _countChanged = new();
 
     public ReactiveList(IEnumerable<T> items) : this() => ((List<T>)Items).AddRange(items);
 
@@ -20,9 +19,6 @@ public sealed class ReactiveList<T>() : Collection<T>
 
     public Observable<Unit> Cleared => _cleared;
 
-    /// <summary>Changes only: a new subscriber does not get the current count.</summary>
-    public Observable<int> CountChanged => _countChanged;
-
     /// <summary>Walks the list without allocating.</summary>
     public new List<T>.Enumerator GetEnumerator() => ((List<T>)Items).GetEnumerator();
 
@@ -30,7 +26,6 @@ public sealed class ReactiveList<T>() : Collection<T>
     {
         base.InsertItem(index, item);
         _added.Execute(item);
-        _countChanged.Execute(Count);
     }
 
     protected override void RemoveItem(int index)
@@ -38,7 +33,6 @@ public sealed class ReactiveList<T>() : Collection<T>
         var item = this[index];
         base.RemoveItem(index);
         _removed.Execute(item);
-        _countChanged.Execute(Count);
     }
 
     protected override void SetItem(int index, T item)
@@ -51,10 +45,7 @@ public sealed class ReactiveList<T>() : Collection<T>
 
     protected override void ClearItems()
     {
-        var hadItems = Count > 0;
         base.ClearItems();
         _cleared.Execute();
-        if (hadItems)
-            _countChanged.Execute(0);
     }
 }

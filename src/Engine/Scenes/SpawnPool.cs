@@ -10,7 +10,6 @@ public sealed class SpawnPool(string name, params IEnumerable<Template> template
     private readonly Dictionary<SceneObject, Instance> _spawned = [];
 
     public string Name => name;
-    public int SpawnedCount => _spawned.Count;
 
     /// <summary>The pool of that name in the scene, if any.</summary>
     public static SpawnPool? Named(string name) => Scene.FindAll<SpawnPool>().Find(pool => pool.Name == name);

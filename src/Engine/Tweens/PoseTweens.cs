@@ -19,16 +19,12 @@ public static class PoseTweens
 
     public static Tweener TweenMoveY(this SceneObject target, float end, float seconds) => MoveAxis(target, 1, end, seconds);
 
-    public static Tweener TweenMoveZ(this SceneObject target, float end, float seconds) => MoveAxis(target, 2, end, seconds);
-
     public static Tweener TweenLocalMove(this SceneObject target, Vector3 end, float seconds) =>
         Tween.To(() => target.LocalPosition, value => target.LocalPosition = value, end, seconds).SetTarget(target);
 
     public static Tweener TweenLocalMoveX(this SceneObject target, float end, float seconds) => MoveLocalAxis(target, 0, end, seconds);
 
     public static Tweener TweenLocalMoveY(this SceneObject target, float end, float seconds) => MoveLocalAxis(target, 1, end, seconds);
-
-    public static Tweener TweenLocalMoveZ(this SceneObject target, float end, float seconds) => MoveLocalAxis(target, 2, end, seconds);
 
     public static Tweener TweenScale(this SceneObject target, Vector3 end, float seconds) =>
         Tween.To(() => target.LocalScale, value => target.LocalScale = value, end, seconds).SetTarget(target);

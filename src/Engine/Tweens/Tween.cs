@@ -89,8 +89,6 @@ public abstract class Tween : IFrameWork
             tween.Kill(complete);
     }
 
-    public static bool IsTweening(object target) => Live.Exists(tween => tween.Target == target && tween.IsPlaying);
-
     public void Pause() => IsPaused = true;
 
     public void Play() => IsPaused = false;

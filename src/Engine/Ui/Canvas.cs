@@ -19,9 +19,6 @@ public static class CanvasOrder
 /// </summary>
 public class Canvas : Component
 {
-    /// <summary>Screen units for each canvas unit: the game always sees the same screen.</summary>
-    public const float ScaleFactor = 1;
-
     public int SortingOrder { get; set; }
     public bool OverrideSorting { get; set; }
 

@@ -1,5 +1,4 @@
 using HalcyonSDK;
-using Splinter.Engine.Ui;
 using Splinter.Playtest;
 using Splinter.StandIns;
 
@@ -90,7 +89,7 @@ public sealed class PrivacyWindowTests
         var controller = Assert.Single(Scene.FindAll<PrivacyPolicyController>());
 
         size = new Vector2(Screen.Height, Screen.Width);
-        Assert.IsType<RectObject>(controller.SceneObject).Resize(size);
+        Assert.IsType<Engine.Ui.RectObject>(controller.SceneObject).Resize(size);
         sdk.Frames(2);
 
         Assert.Equal([controller.LandscapeWindow], Scene.FindAll<PrivacyWindowView>());

@@ -17,9 +17,6 @@ public static class UiTweens
     public static Tweener TweenFill(this Image target, float end, float seconds) =>
         Tween.To(() => target.FillAmount, value => target.FillAmount = value, Maths.Clamp01(end), seconds).SetTarget(target);
 
-    public static Tweener TweenAnchoredMove(this RectObject target, Vector2 end, float seconds) =>
-        Tween.To(() => target.AnchoredPosition, value => target.AnchoredPosition = value, end, seconds).SetTarget(target);
-
     public static Tweener TweenSizeDelta(this RectObject target, Vector2 end, float seconds) =>
         Tween.To(() => target.SizeDelta, value => target.SizeDelta = value, end, seconds).SetTarget(target);
 }

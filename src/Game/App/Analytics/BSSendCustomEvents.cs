@@ -20,7 +20,7 @@ public sealed class BSSendCustomEvents : BaseSystem
     protected override async Task OnSystemEnable()
     {
         await Managers.Require<MData, MAnalytics, MGame, MWorld, MConfig>();
-        M.Config.RemoteConfig.IsLoadConfig.Where(isLoaded => isLoaded).Take(1).Subscribe(_ => ReportAbTest()).AddTo(LifetimeDisposables);
+        M.Config.RemoteConfig.Loaded.Subscribe(_ => ReportAbTest()).AddTo(LifetimeDisposables);
         M.Game.OnRoundStarted.Subscribe(_ => StartRound()).AddTo(LifetimeDisposables);
     }
 

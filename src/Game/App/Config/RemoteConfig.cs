@@ -12,7 +12,7 @@ public sealed class RemoteConfig : IDisposable
     public ReactiveProperty<bool> IsLoadConfig { get; } = new();
 
     /// <summary>Fires once, when the values have settled; at once if they already have.</summary>
-    public Observable<bool> Loaded => IsLoadConfig.Where(isLoaded => isLoaded).Take(1);
+    public Observable<bool> Loaded => IsLoadConfig.FirstTrue();
 
     public AdvertisingConfig AdvertisingConfig { get; } = new();
     public ValuesConfig ValuesConfig { get; } = new();

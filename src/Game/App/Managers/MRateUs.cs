@@ -10,7 +10,9 @@ public sealed class MRateUs : Manager<MRateUs>
 
     protected override Task ManagerInitialization()
     {
-        RateUs.Subscribe(_ => M.Gui.Show<RateUsScreen>(DisplayMode.DialogAddFront)).AddTo(LifetimeDisposables);
+        RateUs.Subscribe(_ => OnRateUs()).AddTo(LifetimeDisposables);
         return Task.CompletedTask;
     }
+
+    private static void OnRateUs() => M.Gui.Show<RateUsScreen>(DisplayMode.DialogAddFront);
 }
