@@ -1,4 +1,3 @@
-using HalcyonSDK;
 using HalcyonSDK.Module.Advertising.CrossPromo;
 using Splinter.Playtest;
 
@@ -17,7 +16,6 @@ public sealed class CrossPromotionTests
             using var game = new GameHost(new HostOptions { DataFolder = folder.Path });
             GameHost.Save(level: 5);
             game.Start();
-            HalcyonAdvertising.DisplayBanner("gamescreen_bottom");
             game.Until(() => Promo is not null);
             Assert.Equal($"{app}-banner", Promo);
 

@@ -36,6 +36,9 @@ public abstract class SawmillTest : IDisposable
         if (timbers is not null)
             Prefs.SetString(ProgressData.Key, timbers);
         Game.Start();
+
+        // An interstitial would stop the sawmill until someone closed it.
+        M.World.NoAdsService.IsPurchasing.Value = true;
         Game.Until(() => M.World.Sliced.Count == M.Data.Progress.Data.Values.Sum());
     }
 

@@ -32,7 +32,12 @@ internal static class OfflineIncomeLayout
             ButtonNormal = plain.ToneButton(Tone.Green),
             TextGetReward = Caption(plain, left: 50, ""),
             TextNormalButton = Pay(plain),
-            AdvertisingOfflineIncomeButton = tripled.Add(new CAdvertisingOfflineIncomeButton { Button = videoButton, Text = Pay(video) }),
+            AdvertisingOfflineIncomeButton = tripled.Add(new CAdvertisingOfflineIncomeButton
+            {
+                Button = videoButton,
+                Text = Pay(video),
+                Room = new VideoRoom(window, 190),
+            }),
         });
         return screen.With(new OfflineIncomeScreen(view, screen.Add(new CanvasGroup())) { Animation = GuiController.AnimationType.None });
     }

@@ -65,6 +65,7 @@ public sealed class RewardLayout
             MoneyText = amount,
             AdImage = button.SceneObject.Children[0].Get<Image>(),
             RewardMultiplier = MultiplierBar(holder),
+            Room = new VideoRoom(window, 330),
         });
     }
 
@@ -91,6 +92,6 @@ public sealed class RewardLayout
             RewardPointer = pointer,
             PointerOffset = new Vector3(0, 56, 0),
         });
-        return entity.Add(new CUIRewardMultiplier { RewardMultiplierView = view, Background = bar });
+        return entity.Add(new CUIRewardMultiplier { RewardMultiplierView = view, Background = bar, Enabled = false });
     }
 }

@@ -6,11 +6,16 @@ namespace Corvid.Splinter.Components;
 public sealed class CAdvertisingOfflineIncomeButton : RewardedButton
 {
     public required Label Text { get; init; }
+    public required VideoRoom Room { get; init; }
 
     /// <summary>The amount on the button, already multiplied.</summary>
     public long Reward { get; set; }
 
     public void Hide() => TurnOff();
 
-    protected override void OnComponentCreation() => Button.SceneObject.SetActive(false);
+    protected override void OnComponentCreation()
+    {
+        Button.SceneObject.SetActive(false);
+        Room.Close();
+    }
 }

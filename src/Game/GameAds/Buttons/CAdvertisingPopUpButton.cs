@@ -8,6 +8,7 @@ public sealed class CAdvertisingPopUpButton : RewardedButton
     public required Label MoneyText { get; init; }
     public required Image AdImage { get; init; }
     public required CUIRewardMultiplier RewardMultiplier { get; init; }
+    public required VideoRoom Room { get; init; }
 
     public AdvertisingButtonType AdvertisingButtonType { get; set; }
 
@@ -27,6 +28,7 @@ public sealed class CAdvertisingPopUpButton : RewardedButton
     protected override void OnComponentEnable()
     {
         Button.SceneObject.SetActive(false);
+        Room.Close();
 
         // The last click may have left the bar's component disabled, and then it does not hide itself.
         RewardMultiplier.Background.SetActive(false);

@@ -11,12 +11,15 @@ public sealed class CSAdvertisingOfflineIncomeButton : RewardedButtonSystem<CAdv
             Punch(button);
             ShowVideo(button);
         });
-        Remote.Loaded.Where(_ => Remote.AdvertisingConfig.IsOfflineIncomeReward).Subscribe(_ => ShowButton(button)).AddTo(button.LifetimeDisposables);
+        Remote.Loaded.Where(_ => Remote.AdvertisingConfig.IsOfflineIncomeReward)
+            .Subscribe(_ => ShowButton(button))
+            .AddTo(button.LifetimeDisposables);
     }
 
     private static void ShowButton(CAdvertisingOfflineIncomeButton button)
     {
         button.Text.Text = FormatNumbers.Trim(button.Reward);
+        button.Room.Open();
         Reveal(button, () =>
         {
             button.Button.SceneObject.SetActive(true);

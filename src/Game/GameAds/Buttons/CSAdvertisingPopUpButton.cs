@@ -48,6 +48,7 @@ public sealed class CSAdvertisingPopUpButton : RewardedButtonSystem<CAdvertising
     private static void ShowButton(CAdvertisingPopUpButton button)
     {
         UpdateReward(button);
+        button.Room.Open();
         Reveal(button, () => ShowButtonAnimation(button));
         button.RewardMultiplier.Enable();
         CheckRewardedVideoIsAvailable(button);

@@ -5,6 +5,7 @@ namespace Corvid.Splinter.Systems.Advertising;
 public sealed class CSAdvertisingBonusLevelBase : RewardedButtonSystem<CAdvertisingBonusLevelButton>
 {
     private IDisposable? _timerDisposable;
+    private bool _isCooldownOver;
 
     protected override async Task OnSystemEnable()
     {
@@ -17,6 +18,9 @@ public sealed class CSAdvertisingBonusLevelBase : RewardedButtonSystem<CAdvertis
     protected override void OnComponentRegistered(CAdvertisingBonusLevelButton offer)
     {
         var (reward, lifetime) = (M.World.RewardBonusLevel, offer.LifetimeDisposables);
+
+        // A short cool-down can be over before the HUD exists.
+        offer.IsTimerFinished = _isCooldownOver;
         OnClick(offer, () => ShowVideo(offer));
         offer.OnShowFullRewardVideo.Subscribe(_ => Take(offer)).AddTo(lifetime);
         offer.OnCanceledRewardVideo.Subscribe(_ => StartCooldown()).AddTo(lifetime);
@@ -71,15 +75,15 @@ public sealed class CSAdvertisingBonusLevelBase : RewardedButtonSystem<CAdvertis
     {
         _timerDisposable?.Dispose();
         foreach (var offer in AffectedComponents)
-        {
             offer.IsTimerStartShow.SetForced(false);
-            offer.IsTimerFinished = false;
-        }
+        SetCooldownOver(false);
+        _timerDisposable = Observable.Timer(TimeSpan.FromSeconds(Remote.ValuesConfig.BonusRewardActivate)).Subscribe(_ => SetCooldownOver(true));
+    }
 
-        _timerDisposable = Observable.Timer(TimeSpan.FromSeconds(Remote.ValuesConfig.BonusRewardActivate)).Subscribe(_ =>
-        {
-            foreach (var offer in AffectedComponents)
-                offer.IsTimerFinished = true;
-        });
+    private void SetCooldownOver(bool isOver)
+    {
+        _isCooldownOver = isOver;
+        foreach (var offer in AffectedComponents)
+            offer.IsTimerFinished = isOver;
     }
 }

@@ -22,7 +22,7 @@ public sealed class BSAdvertisingShowInterstitial : BaseSystem
     {
         await Managers.Require<MData, MAdvertising, MConfig, MWorld, MGame>();
         Remote.Loaded.Subscribe(_ => Configure()).AddTo(LifetimeDisposables);
-        M.Game.NewDayHasCome.Where(isNewDay => isNewDay).Take(1).Subscribe(_ => M.Data.PassedLevelCountToday.Value = 0).AddTo(LifetimeDisposables);
+        M.Game.NewDayHasCome.FirstTrue().Subscribe(_ => M.Data.PassedLevelCountToday.Value = 0).AddTo(LifetimeDisposables);
     }
 
     protected override void OnSystemDisable()
