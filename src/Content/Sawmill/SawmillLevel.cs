@@ -1,4 +1,5 @@
 using Corvid.Splinter.Systems;
+using Splinter.Engine.Graphics;
 using Splinter.Engine.Physics;
 
 namespace Splinter.Content;
@@ -40,14 +41,13 @@ internal static class SawmillLevel
         var heat = SawArt.HeatMaterial();
         var spindle = saw.Child("Spindle");
         var models = new CSawModelMediator([.. Enumerable.Range(0, SawArt.BladeCount).Select(Blade)]);
-        var burst = SawArt.UpgradeBurst();
+        var burst = saw.Child(SawArt.UpgradeBurst());
         saw.Child(SawArt.Carriage());
-        saw.Child("UpgradeBurst", burst);
         var effects = new CSawEffectMediator
         {
             AccelerationTrail = saw.Child(SawArt.AccelerationTrail().Inactive()),
             SpeedBoost = saw.Child(SawArt.SpeedBoost().Inactive()),
-            UpgradeSaw = burst,
+            UpgradeSaw = burst.Get<ParticleSystem>(),
             OverheatTypeObjects = new[] { OverheatType.Easy, OverheatType.Normal, OverheatType.Hard }
                 .ToDictionary(type => type, type => saw.Child(SawArt.Overheat(type).Inactive())),
             Material = heat,
@@ -83,7 +83,7 @@ internal static class SawmillLevel
         var body = truck.Child("Body");
         body.Tub(BedMin, BedMax, PhysicsLayers.Piece);
         body.Child("Skin", new CSkinTruck()).Child(SawmillTemplates.Truck(SkinElementType.None));
-        return truck.With(new CTruck(body, to: truck.Marker("To", z: DriveDistance), from: truck.Marker("From", z: -DriveDistance)));
+        return truck.With(new CTruck(body, truck.Marker("To", z: DriveDistance), truck.Marker("From", z: -DriveDistance)));
     }
 
     /// <summary>A floor and four walls around a space, too thick for anything to be pressed through.</summary>

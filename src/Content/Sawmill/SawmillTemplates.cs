@@ -60,13 +60,13 @@ public static class SawmillTemplates
     private static Template<CTimber> RegularTimber(int level) => new($"Timber{level}", () =>
     {
         var (root, wood, body, pivot) = Timber(TimberArt.Regular(level));
-        return root.With(new CTimber { SliceObject = wood, Rigidbody = body, MoveTransform = pivot, Diameter = TimberDiameter, Level = level });
+        return root.With(new CTimber(wood) { Rigidbody = body, MoveTransform = pivot, Diameter = TimberDiameter, Level = level });
     });
 
     private static Template<CTimberBonus> BonusTimber(CityType city, int variant) => new($"Timber{city}{variant}", () =>
     {
         var (root, wood, body, pivot) = Timber(TimberArt.Bonus(city, variant));
-        return root.With(new CTimberBonus { SliceObject = wood, Rigidbody = body, MoveTransform = pivot, Diameter = TimberDiameter });
+        return root.With(new CTimberBonus(wood) { Rigidbody = body, MoveTransform = pivot, Diameter = TimberDiameter });
     });
 
     /// <summary>Logs lie side by side and only roll, so one ball at the cut end behaves as the whole log would, at a fraction of the cost.</summary>

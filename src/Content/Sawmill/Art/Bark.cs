@@ -58,14 +58,13 @@ internal static class Bark
     public static Action<SKCanvas> Spiral(int count, params Color[] colors) => Repeat(count, (canvas, i) =>
         canvas.Line([new((float)i / count - 0.5f, 0), new((float)i / count + 0.5f, 1)], 0.36f / count, colors[i % colors.Length]));
 
-    /// <summary>Square pixels of random colours.</summary>
-    public static Action<SKCanvas> Pixels(params Color[] colors) => canvas =>
+    /// <summary>A row of toy cubes in turns of colour, each with dark joints between them.</summary>
+    public static Action<SKCanvas> Cubes(params Color[] colors) => Repeat(4, (canvas, i) =>
     {
-        const int across = 16;
-        for (var i = 0; i < across * across; i++)
-            canvas.Rect((float)(i % across) / across, (float)(i / across) / across, 1f / across, 1f / across,
-                colors[(int)(Noise.Value(i) * colors.Length)]);
-    };
+        var color = colors[i % colors.Length];
+        canvas.Rect(i / 4f, 0, 0.25f, 1, color.Darker(0.3f));
+        canvas.Rect(i / 4f + 0.012f, 0, 0.226f, 1, color);
+    });
 
     private static Vector2[] Moved(Vector2[] outline, Vector2 by) => Array.ConvertAll(outline, point => point + by);
 

@@ -6,35 +6,41 @@ namespace Splinter.Content;
 /// <summary>The pooled effects. Each is over before its pool takes it back.</summary>
 public static class EffectArt
 {
-    private static readonly Color[] Wood = [0xF3D39B, 0xFFE9BC, 0xE0B070];
+    /// <summary>Up and in front of the blade. A spray aimed at the truck would come straight at the camera and stay a blot.</summary>
+    private static readonly Vector3 Ahead = new(-0.1f, 1, 0.45f);
+
+    /// <summary>A flat effect moved this way stays where it is on the screen, but no longer cuts into the logs.</summary>
+    private static readonly Vector3 TowardsCamera = -Vector3.Transform(Vector3.UnitZ, SawmillView.Rotation);
+
+    private static readonly Color[] Wood = [0xF3D39B, 0xFFE9BC, 0xC98A48];
     private static readonly Color[] Golden = [0xFFC531, 0xFFE680, 0xF5A614];
 
     private static readonly Dictionary<CityType, Template> BonusEffects = new()
     {
-        [CityType.Gold] = Effect("GoldCutting", () => [Spray(Chip, 12, 0.5f, Golden), Glitter(6, Color.White, 0xFFF0A0)]),
+        [CityType.Gold] = Effect("GoldCutting", () => [Spray(Chip, 12, 0.7f, Golden), Glitter(6, Color.White, 0xFFF0A0)]),
         [CityType.Fruit] = Effect("FruitCutting", () => [Spray(Streak, 20, 0.36f, 0xFF5563, 0xFFA62E, 0x9FDE4E), Spray(Disc, 6, 0.2f, 0x3A2430)]),
         [CityType.Sushi] = Effect("SushiCutting", () => [Spray(Streak, 22, 0.2f, 0xFFFDF4), Spray(Disc, 9, 0.36f, 0xFF7D55, 0x8CD04E)]),
-        [CityType.Gem] = Effect("GemCutting", () => [Spray(Sparkle, 14, 0.8f, 0x5CB0FF, 0xFF7FC4, 0x4CF0D0), Glitter(6, Color.White)]),
-        [CityType.Pencil] = Effect("PencilCutting", () => [Spray(Chip, 16, 0.55f, 0xF8DCAC, 0xFFC531, 0xEE4B43, 0x3A90F2), Dust(0x8A8496)]),
-        [CityType.Minecraft] = Effect("BlocksCutting", () => [Spray(Chip, 18, 0.6f, 0xE09A48, 0x52C4B0, 0x8C86B4)]),
-        [CityType.Marshmallow] = Effect("MarshmallowCutting", () => [Spray(Puff, 12, 0.75f, Color.White, 0xFFB4D0, 0xA6E2FA), Dust(0xFFF0F6)]),
+        [CityType.Gem] = Effect("GemCutting", () => [Spray(Sparkle, 14, 1.1f, 0x5CB0FF, 0xFF7FC4, 0x4CF0D0), Glitter(6, Color.White)]),
+        [CityType.Pencil] = Effect("PencilCutting", () => [Spray(Chip, 14, 0.7f, 0xF8DCAC, 0xFFC531, 0xEE4B43, 0x3A90F2), Dust(0x8A8496)]),
+        [CityType.Minecraft] = Effect("BlocksCutting", () => [Spray(Chip, 14, 0.75f, 0xEE5A43, 0x3AA0F2, 0x4CC552, 0xFFC531)]),
+        [CityType.Marshmallow] = Effect("MarshmallowCutting", () => [Spray(Puff, 12, 0.9f, Color.White, 0xFFB4D0, 0xA6E2FA), Dust(0xFFF0F6)]),
         [CityType.Candy] = Effect("CandyCutting", () =>
-            [Spray(Streak, 16, 0.24f, 0xFF6FAE, 0xFFD84A, 0x4ED0F0), Spray(Star, 6, 0.65f, 0xF0304A, Color.White)]),
+            [Spray(Streak, 16, 0.24f, 0xFF6FAE, 0xFFD84A, 0x4ED0F0), Spray(Star, 6, 0.9f, 0xF0304A, Color.White)]),
     };
 
-    public static Template EasyCutting { get; } = Effect("EasyCutting", () => [Spray(Chip, 14, 0.34f, Wood), Dust(Wood[1])]);
+    public static Template EasyCutting { get; } = Effect("EasyCutting", () => [Spray(Chip, 16, 0.5f, Wood), Dust(Wood[1])]);
 
     public static Template NormalCutting { get; } =
-        Effect("NormalCutting", () => [Spray(Chip, 14, 0.38f, Wood), Spray(Disc, 14, 0.16f, Wood), Dust(Wood[1])]);
+        Effect("NormalCutting", () => [Spray(Chip, 14, 0.56f, Wood), Spray(Disc, 14, 0.24f, Wood), Dust(Wood[1])]);
 
-    public static Template HardCutting { get; } = Effect("HardCutting", () => [Spray(Chip, 11, 0.38f, Wood), Dust(Wood[1]), Sparks()]);
+    public static Template HardCutting { get; } = Effect("HardCutting", () => [Spray(Chip, 11, 0.56f, Wood), Dust(Wood[1]), Sparks()]);
 
     public static Template RewardCutting { get; } =
-        Effect("RewardCutting", () => [Spray(Disc, 8, 0.55f, Golden), Spray(Star, 6, 0.7f, Golden), Glitter(5, Color.White)]);
+        Effect("RewardCutting", () => [Spray(Disc, 8, 0.7f, Golden), Spray(Star, 6, 1, Golden), Glitter(5, Color.White)]);
 
     public static Template Merge { get; } = Effect("Merge", () =>
     [
-        new ParticleSystem { Burst = 1, Shape = Ring, Colors = [0xD9B8FF], Size = (1, 1), EndScale = 9, Lifetime = (0.4f, 0.4f), Fade = 0.7f },
+        Shockwave(0xD9B8FF, diameter: 9),
         Stars(16, [0xA66BF0, 0xFFE066, Color.White]),
         new ParticleSystem
         {
@@ -83,16 +89,29 @@ public static class EffectArt
 
     public static Template BonusCutting(CityType city) => BonusEffects[city];
 
-    internal static ParticleSystem Stars(int count, Color[] colors, bool playsOnEnable = true) => new()
+    internal static ParticleSystem Shockwave(Color color, float diameter, bool playsOnEnable = true) => new()
+    {
+        PlaysOnEnable = playsOnEnable,
+        Burst = 1,
+        Shape = Ring,
+        Colors = [color],
+        Offset = TowardsCamera * 4,
+        Size = (1, 1),
+        EndScale = diameter,
+        Lifetime = (0.4f, 0.4f),
+        Fade = 0.7f,
+    };
+
+    internal static ParticleSystem Stars(int count, Color[] colors, float scale = 1, bool playsOnEnable = true) => new()
     {
         PlaysOnEnable = playsOnEnable,
         Burst = count,
         Shape = Star,
         Colors = colors,
-        Speed = (12, 22),
+        Speed = (12 * scale, 22 * scale),
         Drag = 4,
         Gravity = 3,
-        Size = (0.6f, 1.2f),
+        Size = (0.6f * scale, 1.2f * scale),
         EndScale = 0,
         Lifetime = (0.55f, 0.9f),
         Spin = 300,
@@ -109,9 +128,9 @@ public static class EffectArt
         Shape = shape,
         Colors = colors,
         Offset = new(-0.3f, -0.8f, 0),
-        Direction = new(-0.45f, 1, 0.45f),
-        Spread = 32,
-        Speed = (7, 15),
+        Direction = Ahead,
+        Spread = 36,
+        Speed = (10, 20),
         Gravity = 28,
         Size = (size * 0.7f, size * 1.3f),
         EndScale = 0.4f,
@@ -144,12 +163,12 @@ public static class EffectArt
         Shape = Streak,
         Colors = [0xFFF6B0, 0xFFC531, 0xFF8A2B],
         Offset = new(-0.2f, -0.9f, 0),
-        Direction = new(-0.4f, 0.7f, 1),
-        Spread = 40,
-        Speed = (12, 22),
+        Direction = Ahead with { Y = 0.5f },
+        Spread = 45,
+        Speed = (15, 26),
         Gravity = 22,
-        Size = (0.11f, 0.2f),
-        Lifetime = (0.18f, 0.38f),
+        Size = (0.18f, 0.3f),
+        Lifetime = (0.2f, 0.42f),
     };
 
     private static ParticleSystem Glitter(int count, params Color[] colors) => new()

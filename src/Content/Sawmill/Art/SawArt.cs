@@ -88,7 +88,10 @@ public static class SawArt
         _ => (Component[])[Smoke(14, Color.Hex(0x57505F, 0.8f)), Flames(34)],
     });
 
-    public static ParticleSystem UpgradeBurst() => EffectArt.Stars(34, [0x5CC0FF, Color.White, 0xFFE066], playsOnEnable: false);
+    /// <summary>Waits to be played.</summary>
+    public static SceneObject UpgradeBurst() => new SceneObject("UpgradeBurst").With(
+        EffectArt.Shockwave(0xBFE8FF, diameter: 15, playsOnEnable: false),
+        EffectArt.Stars(30, [0x5CC0FF, Color.White, 0xFFE066], scale: 1.7f, playsOnEnable: false));
 
     /// <summary>Streaks thrown off along the blade's edge.</summary>
     private static SceneObject Swirl(string name, float rate, params Color[] colors)

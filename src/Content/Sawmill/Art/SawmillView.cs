@@ -19,9 +19,11 @@ public static class SawmillView
     /// <summary>The screen's middle lies below the machine's, because the shop takes more room than the top panel.</summary>
     private static readonly Vector3 Target = new(1.2f, -4.1f, 2);
 
+    internal static Quaternion Rotation => Maths.Euler(Pitch, Yaw, 0);
+
     public static SceneObject Camera()
     {
-        var camera = new SceneObject("SawmillCamera").Turned(Pitch, Yaw);
+        var camera = new SceneObject("SawmillCamera") { LocalRotation = Rotation };
         camera.LocalPosition = Target - camera.Forward * Distance;
         return camera.With(new VirtualCamera { Priority = 10, FieldOfView = 32, GroundLevel = GroundLevel });
     }

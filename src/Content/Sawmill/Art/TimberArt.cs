@@ -73,12 +73,7 @@ public static class TimberArt
         ],
         [CityType.Gem] = [Crystal(0x2F8CFF), Crystal(0xFF5FB4), Crystal(0x2CE0C0)],
         [CityType.Pencil] = [Pencil(0xFFC531, 0x45404F), Pencil(0xEE4B43, 0xEE4B43), Pencil(0x3A90F2, 0x3A90F2)],
-        [CityType.Minecraft] =
-        [
-            new(0xE09A48, Pixels(0xE09A48, 0xC98236, 0xF0B25E), Layers(0xFFE0A4, 0xE0B06C, 0xFFE0A4, 0xE0B06C), Square),
-            new(0x52C4B0, Pixels(0x52C4B0, 0x3EA898, 0x7ADCC8), Layers(0xC8F6EA, 0x7ADCC8, 0xC8F6EA), Square),
-            new(0x8C86B4, Pixels(0x8C86B4, 0x7A74A2, 0x9C97C2, 0x8C86B4, 0xFF8FB8), Layers(0xC2BEE0, 0x9C97C2, 0xFF8FB8), Square),
-        ],
+        [CityType.Minecraft] = [Blocks(0x3AA0F2, 0x4CC552), Blocks(0xEE5A43, 0xFFC531), Blocks(0x4CC552, 0xFFC531)],
         [CityType.Marshmallow] =
         [
             new(0xFFF8F4, Spiral(4, 0xFFB0CE, 0xA6E2FA), Segments(0xFFF8F4, 0xFFB0CE, 0xFFF0A8, 0xA6E2FA, 0xFFF8F4), Flower, glow: 0.25f),
@@ -106,6 +101,9 @@ public static class TimberArt
         Hexagon,
         gloss: 0.4f,
         glow: 0.3f);
+
+    private static TimberLook Blocks(Color color, Color other) =>
+        new(color, Cubes(color, other), Layers(color, color, color.Lighter(0.5f), color.Lighter(0.5f)), Square, gloss: 0.2f);
 
     private static TimberLook Pencil(Color paint, Color lead) =>
         new(paint, Stripes(6, 0.12f, paint.Darker(0.2f)), Layers(0xF8DCAC) + Dots(1, 0, 0.36f, lead), Hexagon, gloss: 0.2f);

@@ -2,14 +2,14 @@ using Splinter.Engine.Ui;
 
 namespace Splinter.Content.Ui;
 
-/// <summary>The banner that sweeps across the screen when a bonus level starts.</summary>
+/// <summary>The banner that sweeps across the screen when a bonus level starts, low enough to leave the table in view.</summary>
 internal static class BonusBannerLayout
 {
     private const float Width = 1200;
 
     public static CUIBonusAnnouncer Build(RectObject screen)
     {
-        var announcer = screen.Rect("BonusAnnouncer").Offset(y: 260);
+        var announcer = screen.Rect("BonusAnnouncer").Offset(y: -480);
         var strip = announcer.Rect("Strip").Turned(z: 4);
         var banners = Theme.Cities.ToDictionary(city => city, city => Banner(strip, city));
         var sweep = new AnimationClip(Animations.Start, 0.45f, t => strip.At(x: -Width * (1 - Ease.OutCubic.Evaluate(t))));

@@ -3,7 +3,6 @@ using Corvid.Modules.UIKit;
 using Corvid.Modules.Utilities;
 using Corvid.Splinter.Gui;
 
-
 namespace Corvid.Splinter.Systems;
 
 /// <summary>Runs the bonus level: the player's timbers make way for a city's, the saw cuts against the clock, and a pop-up pays.</summary>
@@ -20,23 +19,23 @@ public sealed class CSBonusLevel : OnComponentSystem<CBonusLevel>
     [
         AtOnce(StartBonusLevel),
         After(HideInterface),
-        After(_ => Hud.ProgressMain.Hide()),
+        After(HideMainProgress),
         After(ShowBonusProgress),
-        After(bonus => Hud.BonusAnnouncer.Show(bonus.CityType)),
+        After(ShowAnnouncer),
         AtOnce(DestroyCurrentTimber),
-        AtOnce(bonus => M.World.Table.CreateBonusLevelSliceObject.Execute(bonus.CityType)),
-        After(_ => Hud.BonusAnnouncer.Hide()),
+        AtOnce(CreateBonusTimber),
+        After(HideAnnouncer),
         AtOnce(RunSaw),
         After(StartTimer),
         On(AwaitSawCycleComplete),
         AtOnce(StopSaw),
         bonus => ShowPopUp(bonus).Forget(),
         AtOnce(DestroyCurrentTimber),
-        On(bonus => bonus.Next),
-        AtOnce(_ => M.World.Table.CreateSlicedObjectAtStartGame.Execute()),
+        On(AwaitPressButton),
+        AtOnce(CreateGameTimber),
         After(ShowInterface),
-        After(_ => Hud.ProgressBonus.Hide()),
-        After(_ => Hud.ProgressMain.Show()),
+        After(HideBonusProgress),
+        After(ShowMainProgress),
         AtOnce(RunSaw),
         AtOnce(FinishBonusLevel),
     ];
@@ -47,20 +46,33 @@ public sealed class CSBonusLevel : OnComponentSystem<CBonusLevel>
 
     protected override void OnComponentRegistered(CBonusLevel bonus)
     {
-        var cities = M.Data.CityData.Data;
         M.World.SetBonusLevel(bonus);
-        bonus.ActivateBonusLevel.Subscribe(_ => RunStage(bonus, 1)).AddTo(bonus.LifetimeDisposables);
-        cities.Added.Subscribe(city => bonus.CityType = city.Key).AddTo(bonus.LifetimeDisposables);
-        bonus.CityType = cities.Keys.LastOrDefault(bonus.CityType);
+        SubscribeOnActivateBonus(bonus);
+        SubscribeOnUnlockNewBonus(bonus);
+        ChooseFirstBonus(bonus);
     }
 
     protected override void OnComponentUnregistered(CBonusLevel bonus) => bonus.Disposable?.Dispose();
+
+    private static void SubscribeOnUnlockNewBonus(CBonusLevel bonus) =>
+        M.Data.CityData.Data.Added.Subscribe(city => bonus.CityType = city.Key).AddTo(bonus.LifetimeDisposables);
+
+    private static void ChooseFirstBonus(CBonusLevel bonus) => bonus.CityType = M.Data.CityData.Data.Keys.LastOrDefault(bonus.CityType);
+
+    /// <summary>Any city: <see cref="CityType.None"/> is the last value.</summary>
+    private static CityType GenerateRandomBonusLevel()
+    {
+        var cities = Enum.GetValues<CityType>();
+        return cities[Rng.Range(0, cities.Length - 1)];
+    }
 
     private static void FinishBonusLevel(CBonusLevel bonus)
     {
         (bonus.CityType, bonus.IsStartBonus) = (CityType.None, false);
         bonus.FinishBonusLevel.Execute();
     }
+
+    private void SubscribeOnActivateBonus(CBonusLevel bonus) => bonus.ActivateBonusLevel.Subscribe(_ => RunStage(bonus, 1)).AddTo(bonus.LifetimeDisposables);
 
     private void NextStage(CBonusLevel bonus) => RunStage(bonus, bonus.Stage + 1);
 
@@ -88,15 +100,14 @@ public sealed class CSBonusLevel : OnComponentSystem<CBonusLevel>
     private CityType DrawCity()
     {
         if (M.Data.CityData.Data.Count == 0)
-        {
-            var cities = Enum.GetValues<CityType>();
-            return cities[Rng.Range(0, cities.Length - 1)];
-        }
+            return GenerateRandomBonusLevel();
 
         if (_bonusList.Count == 0)
-            _bonusList.AddRange(M.Data.CityData.Data.Keys);
+            FillBonusList();
         return _bonusList.GetRandomAndRemove();
     }
+
+    private void FillBonusList() => _bonusList.AddRange(M.Data.CityData.Data.Keys);
 
     private Tween HideInterface(CBonusLevel bonus)
     {
@@ -119,6 +130,16 @@ public sealed class CSBonusLevel : OnComponentSystem<CBonusLevel>
         return slide;
     }
 
+    private Tween HideMainProgress(CBonusLevel bonus) => Hud.ProgressMain.Hide();
+
+    private Tween ShowMainProgress(CBonusLevel bonus) => Hud.ProgressMain.Show();
+
+    private Tween ShowAnnouncer(CBonusLevel bonus) => Hud.BonusAnnouncer.Show(bonus.CityType);
+
+    private Tween HideAnnouncer(CBonusLevel bonus) => Hud.BonusAnnouncer.Hide();
+
+    private Tween HideBonusProgress(CBonusLevel bonus) => Hud.ProgressBonus.Hide();
+
     private Tween ShowBonusProgress(CBonusLevel bonus)
     {
         ShowTimeLeft(1);
@@ -140,6 +161,12 @@ public sealed class CSBonusLevel : OnComponentSystem<CBonusLevel>
             M.Config.Effect.SpawnMergeEffect(timber.Position);
         M.World.Table.SetTimbersAside.Execute();
     }
+
+    private void CreateBonusTimber(CBonusLevel bonus) => M.World.Table.CreateBonusLevelSliceObject.Execute(bonus.CityType);
+
+    private void CreateGameTimber(CBonusLevel bonus) => M.World.Table.CreateSlicedObjectAtStartGame.Execute();
+
+    private Observable<Unit> AwaitPressButton(CBonusLevel bonus) => bonus.Next;
 
     private void RunSaw(CBonusLevel bonus) => M.World.Saw.IsPaused = false;
 

@@ -17,11 +17,14 @@ public sealed class CSTruckMoveBonusLevel : OnComponentSystem<CTruck>
 
     private static async Task MoveTruck(CTruck truck, bool isStart)
     {
-        await truck.Drive(isStart ? truck.ObjectsInTruck : truck.BonusObjectsInTruck, unload: () =>
-        {
-            truck.ObjectsInTruck.ForEach(piece => piece.SceneObject.SetActive(!isStart));
-            CTruck.Discard(truck.BonusObjectsInTruck);
-        });
+        await truck.Drive(isStart ? truck.ObjectsInTruck : truck.BonusObjectsInTruck, unload: () => DeactivateObjectsInTruck(truck, isStart));
         truck.IsCanMove = false;
+    }
+
+    /// <summary>A trip without a bonus piece hides the regular load, which still counts towards the level.</summary>
+    private static void DeactivateObjectsInTruck(CTruck truck, bool isStart)
+    {
+        truck.ObjectsInTruck.ForEach(piece => piece.SceneObject.SetActive(!isStart));
+        CTruck.Discard(truck.BonusObjectsInTruck);
     }
 }

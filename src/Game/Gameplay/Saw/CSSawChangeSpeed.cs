@@ -17,10 +17,29 @@ public sealed class CSSawChangeSpeed : OnComponentSystem<CSaw>
         ChangingSpeedDuringCutting(saw);
     }
 
+    private static float FreeSpeed(CSaw saw, bool isAccelerated) => saw.BaseSpeed + (isAccelerated ? AcceleratedExtraSpeed : 0);
+
+    private static float FreeSpin(bool isAccelerated) => isAccelerated ? SpinStep : 0;
+
     private static void RunFree(CSaw saw, bool isAccelerated)
     {
-        saw.SetMoveSpeed(saw.BaseSpeed + (isAccelerated ? AcceleratedExtraSpeed : 0));
-        saw.SetRotateSpeed(isAccelerated ? SpinStep : 0);
+        saw.SetMoveSpeed(FreeSpeed(saw, isAccelerated));
+        saw.SetRotateSpeed(FreeSpin(isAccelerated));
+    }
+
+    /// <param name="hardest">The highest level among the timbers being cut; 0 for none.</param>
+    private static int CalculateDifference(CSaw saw, int hardest) => hardest == 0 ? 0 : hardest - saw.Level + (saw.IsAccelerated.Value ? 3 : 4);
+
+    private static float CalculateMoveSpeed(CSaw saw, int difference) => difference > 0
+        ? saw.BaseSpeed * ReadGameDataConfig.GetMultiply(M.Config.GameConfig.Upgrade, saw.Level) / difference
+        : FreeSpeed(saw, saw.IsAccelerated.Value);
+
+    private static float CalculateRotateSpeed(CSaw saw, int difference) => difference > 0 ? difference * SpinStep : FreeSpin(saw.IsAccelerated.Value);
+
+    private static void RunAgainst(CSaw saw, int difference)
+    {
+        saw.SetMoveSpeed(CalculateMoveSpeed(saw, difference));
+        saw.SetRotateSpeed(CalculateRotateSpeed(saw, difference));
     }
 
     private static void UpdateDifference(CSaw saw)
@@ -28,7 +47,7 @@ public sealed class CSSawChangeSpeed : OnComponentSystem<CSaw>
         var hardest = 0;
         foreach (var timber in saw.CuttingObjects)
             hardest = Math.Max(hardest, timber.Level);
-        saw.Difference.SetForced(hardest == 0 ? 0 : hardest - saw.Level + (saw.IsAccelerated.Value ? 3 : 4));
+        saw.Difference.SetForced(CalculateDifference(saw, hardest));
     }
 
     private static void CalculateAccelerateSpeed(CSaw saw, bool isAccelerate)
@@ -60,17 +79,5 @@ public sealed class CSSawChangeSpeed : OnComponentSystem<CSaw>
         saw.Difference.SetForced(0);
         RunFree(saw, isAccelerated: true);
         _isActiveBonus = true;
-    }
-
-    private void RunAgainst(CSaw saw, int difference)
-    {
-        if (difference <= 0)
-        {
-            RunFree(saw, saw.IsAccelerated.Value);
-            return;
-        }
-
-        saw.SetMoveSpeed(saw.BaseSpeed * ReadGameDataConfig.GetMultiply(M.Config.GameConfig.Upgrade, saw.Level) / difference);
-        saw.SetRotateSpeed(difference * SpinStep);
     }
 }

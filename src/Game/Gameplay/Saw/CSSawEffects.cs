@@ -14,15 +14,28 @@ public sealed class CSSawEffects : OnComponentSystem<CSaw>
 
     protected override void OnComponentRegistered(CSaw saw)
     {
-        var (effects, lifetime) = (saw.SawEffectMediator, saw.LifetimeDisposables);
-        M.Data.ButtonBuy.Data[ShopType.Upgrade].Skip(1).Subscribe(_ => effects.PlayUpgradeSawEffect()).AddTo(lifetime);
-        saw.IsAccelerated.Subscribe(effects.EnableAccelerationTrail).AddTo(lifetime);
-        saw.Difference.DebounceFrame(1).Subscribe(difference => SpawnCuttingEffect(saw, difference)).AddTo(lifetime);
-        saw.CuttingObjects.Cleared.Subscribe(_ => _cuttingDisposable?.Dispose()).AddTo(lifetime);
-        M.World.RewardBonusLevel.SpeedBoostLook().Subscribe(effects.EnableSpeedBoost).AddTo(lifetime);
+        SubscribeOnPlayUpgradeEffect(saw);
+        SubscribeOnPlayAccelerationEffect(saw);
+        SubscribeOnPlayCuttingEffect(saw);
+        SubscribeOnSpeedBoostBonusLevel(saw);
     }
 
     protected override void OnComponentUnregistered(CSaw saw) => _cuttingDisposable?.Dispose();
+
+    private static void SubscribeOnPlayUpgradeEffect(CSaw saw) =>
+        UpgradeShop.Purchases(ShopType.Upgrade).Subscribe(_ => saw.SawEffectMediator.PlayUpgradeSawEffect()).AddTo(saw.LifetimeDisposables);
+
+    private static void SubscribeOnPlayAccelerationEffect(CSaw saw) =>
+        saw.IsAccelerated.Subscribe(saw.SawEffectMediator.EnableAccelerationTrail).AddTo(saw.LifetimeDisposables);
+
+    private static void SubscribeOnSpeedBoostBonusLevel(CSaw saw) =>
+        M.World.RewardBonusLevel.SpeedBoostLook().Subscribe(saw.SawEffectMediator.EnableSpeedBoost).AddTo(saw.LifetimeDisposables);
+
+    private void SubscribeOnPlayCuttingEffect(CSaw saw)
+    {
+        saw.Difference.DebounceFrame(1).Subscribe(difference => SpawnCuttingEffect(saw, difference)).AddTo(saw.LifetimeDisposables);
+        saw.CuttingObjects.Cleared.Subscribe(_ => _cuttingDisposable?.Dispose()).AddTo(saw.LifetimeDisposables);
+    }
 
     private void SpawnCuttingEffect(CSaw saw, int difference)
     {

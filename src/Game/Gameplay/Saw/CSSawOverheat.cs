@@ -15,8 +15,7 @@ public sealed class CSSawOverheat : OnComponentSystem<CSaw>
 
     protected override void OnComponentRegistered(CSaw saw)
     {
-        saw.IsOverheated.Subscribe(isOverheated => ShowOverheated(saw, isOverheated)).AddTo(saw.LifetimeDisposables);
-        _overheatEffect.Subscribe(saw.SawEffectMediator.EnableOverheatEffect).AddTo(saw.LifetimeDisposables);
+        SubscribeOnPlayOverheatEffect(saw);
         saw.OverheatProgress.Subscribe(fill => CalculateOverheatProgress(saw, fill)).AddTo(saw.LifetimeDisposables);
     }
 
@@ -25,6 +24,18 @@ public sealed class CSSawOverheat : OnComponentSystem<CSaw>
         var (material, cool) = (saw.SawEffectMediator.Material, 1 - Maths.Clamp01(heat));
         material.Color = new Color(1, cool, cool);
         material.RimAlign = material.RimSize = heat;
+    }
+
+    private static void SetAccelerateSaw(CSaw saw, float fill)
+    {
+        if (fill != AccelerationFill)
+            saw.IsAccelerated.Value = fill > AccelerationFill;
+    }
+
+    private void SubscribeOnPlayOverheatEffect(CSaw saw)
+    {
+        saw.IsOverheated.Subscribe(isOverheated => ShowOverheated(saw, isOverheated)).AddTo(saw.LifetimeDisposables);
+        _overheatEffect.Subscribe(saw.SawEffectMediator.EnableOverheatEffect).AddTo(saw.LifetimeDisposables);
     }
 
     private void ShowOverheated(CSaw saw, bool isOverheated)
@@ -42,17 +53,17 @@ public sealed class CSSawOverheat : OnComponentSystem<CSaw>
             return;
         }
 
-        if (fill != AccelerationFill)
-            saw.IsAccelerated.Value = fill > AccelerationFill;
+        SetAccelerateSaw(saw, fill);
         if (fill > GlowFill)
             PrintMaterial(saw, Mathematics.Remap(GlowFill, 1, 0, 1, fill));
-
-        _overheatEffect.Value = fill switch
-        {
-            > NormalEffectFill => OverheatType.Normal,
-            > EasyEffectFill => OverheatType.Easy,
-            > GlowFill => _overheatEffect.Value,
-            _ => OverheatType.None,
-        };
+        SetOverheatEffectType(fill);
     }
+
+    private void SetOverheatEffectType(float fill) => _overheatEffect.Value = fill switch
+    {
+        > NormalEffectFill => OverheatType.Normal,
+        > EasyEffectFill => OverheatType.Easy,
+        > GlowFill => _overheatEffect.Value,
+        _ => OverheatType.None,
+    };
 }

@@ -23,13 +23,15 @@ public sealed class CSUIAutoClick : OnComponentSystem<CUIAutoTap>
 
     protected override void OnComponentRegistered(CUIAutoTap gauge)
     {
-        var (saw, lifetime) = (M.World.Saw, gauge.LifetimeDisposables);
-        M.Data.ButtonBuy.Data[ShopType.Upgrade].Subscribe(level => CalculateCountMaxTapToFullProgress(gauge, level)).AddTo(lifetime);
-        Managers.Get<MInput>().OnInputHold.Where(_ => IsHideMap).ThrottleFirst(TapInterval).Subscribe(_ => Tap(gauge, saw)).AddTo(lifetime);
-        M.World.RewardBonusLevel.SpeedBoostLook().Subscribe(gauge.EnableBoostEffect).AddTo(lifetime);
+        M.Data.ButtonBuy.Data[ShopType.Upgrade].Subscribe(level => CalculateCountMaxTapToFullProgress(gauge, level)).AddTo(gauge.LifetimeDisposables);
+        SubscribeOnClickRegistration(gauge, M.World.Saw);
+        SubscribeOnSpeedBoostBonusLevel(gauge);
     }
 
     protected override void OnComponentUnregistered(CUIAutoTap gauge) => gauge.Tween?.Kill();
+
+    private static void SubscribeOnSpeedBoostBonusLevel(CUIAutoTap gauge) =>
+        M.World.RewardBonusLevel.SpeedBoostLook().Subscribe(gauge.EnableBoostEffect).AddTo(gauge.LifetimeDisposables);
 
     private static void SetFull(CUIAutoTap gauge, ISaw saw, bool isFull)
     {
@@ -45,6 +47,11 @@ public sealed class CSUIAutoClick : OnComponentSystem<CUIAutoTap>
     {
         gauge.Progress.FillAmount = fill;
         saw.OverheatProgress.SetForced(fill);
+        ScaleProgress(gauge, fill);
+    }
+
+    private static void ScaleProgress(CUIAutoTap gauge, float fill)
+    {
         var scale = Mathematics.Remap(0, 1, 1, ScaleWhenFull, fill);
         gauge.Root.LocalScale = new Vector3(scale, scale, 1);
     }
@@ -54,6 +61,12 @@ public sealed class CSUIAutoClick : OnComponentSystem<CUIAutoTap>
         gauge.MaxTap = (int)Mathematics.Remap(1, M.Config.GameConfig.Upgrade.Count, FewestTaps, MostTaps, level);
         gauge.Step = 1f / gauge.MaxTap;
     }
+
+    private void SubscribeOnClickRegistration(CUIAutoTap gauge, ISaw saw) => Managers.Get<MInput>().OnInputHold
+        .Where(_ => IsHideMap)
+        .ThrottleFirst(TapInterval)
+        .Subscribe(_ => Tap(gauge, saw))
+        .AddTo(gauge.LifetimeDisposables);
 
     private void Tap(CUIAutoTap gauge, ISaw saw)
     {

@@ -6,8 +6,7 @@ public sealed class CSTableAddSlicedObject : OnComponentSystem<CTable>
 {
     protected override Task OnSystemEnable() => Managers.Require<MData>();
 
-    protected override void OnComponentRegistered(CTable table) => M.Data.ButtonBuy.Data[ShopType.Add]
-        .Skip(1)
+    protected override void OnComponentRegistered(CTable table) => UpgradeShop.Purchases(ShopType.Add)
         .Subscribe(_ => table.CreateSlicedObject.Execute(M.Data.TimberSpawnLevel.Value))
         .AddTo(table.LifetimeDisposables);
 }

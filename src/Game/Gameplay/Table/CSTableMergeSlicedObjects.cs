@@ -10,7 +10,7 @@ public sealed class CSTableMergeSlicedObjects : OnComponentSystem<CTable>
     protected override Task OnSystemEnable() => Managers.Require<MWorld, MData>();
 
     protected override void OnComponentRegistered(CTable table) =>
-        M.Data.ButtonBuy.Data[ShopType.Merge].Skip(1).Subscribe(_ => Merge(table)).AddTo(table.LifetimeDisposables);
+        UpgradeShop.Purchases(ShopType.Merge).Subscribe(_ => Merge(table)).AddTo(table.LifetimeDisposables);
 
     private static Sequence MergeTweenAnimation(Vector3 meetingPoint, params ReadOnlySpan<ISliced> timbers)
     {

@@ -4,6 +4,7 @@ namespace Corvid.Splinter.Components;
 public sealed class CTable(SceneObject root, SceneObject createTransform) : EntityComponent<CTable>, ITable
 {
     private int _placing;
+    private int _dropSide = 1;
 
     /// <summary>The parent of every timber.</summary>
     public SceneObject Root => root;
@@ -21,8 +22,12 @@ public sealed class CTable(SceneObject root, SceneObject createTransform) : Enti
     public Command<bool> UnlockNewSpawnLevelTimber { get; } = new();
     public Command SetTimbersAside { get; } = new();
 
-    /// <summary>A hair off <see cref="CreatePosition"/>, so that no timber lands dead on top of another and stays there.</summary>
-    public Vector3 NextDropPosition() => CreatePosition.AddZ(Rng.Range(-0.05f, 0.05f));
+    /// <summary>A little to either side of <see cref="CreatePosition"/> in turn, or the timbers would land on one another in a tower.</summary>
+    public Vector3 NextDropPosition()
+    {
+        _dropSide = -_dropSide;
+        return CreatePosition.AddZ(_dropSide * Rng.Range(0.3f, 0.5f));
+    }
 
     /// <summary>Places a timber for each level, leaving each the time to fall clear. It ends any placing that still runs.</summary>
     public async Task PlaceInTurn(IEnumerable<int> levels, Action<int> place)

@@ -1,3 +1,5 @@
+using Splinter.Engine.Physics;
+
 namespace Corvid.Splinter.Systems;
 
 [RegisterAutomatically]
@@ -17,7 +19,7 @@ public abstract class TimberCutSystem<T> : OnComponentSystem<T> where T : SliceB
 {
     protected override Task OnSystemEnable() => Managers.Require<MWorld>();
 
-    protected override void OnComponentRegistered(T timber) => timber.Cut.Subscribe(saw => StartCut(timber, saw)).AddTo(timber.LifetimeDisposables);
+    protected override void OnComponentRegistered(T timber) => timber.Cut.Subscribe(saw => TimberCut(timber, saw)).AddTo(timber.LifetimeDisposables);
 
     protected override void OnComponentUnregistered(T timber) => timber.CuttingDisposable?.Dispose();
 
@@ -25,15 +27,25 @@ public abstract class TimberCutSystem<T> : OnComponentSystem<T> where T : SliceB
 
     private static float RandomForce() => Rng.Range(1f, 4f);
 
-    private void StartCut(T timber, ISaw saw)
+    private static float CalculateCutTorqueForce() => Rng.Range(5f, 50f);
+
+    /// <summary>Throws a piece up and towards the middle of the bed.</summary>
+    private static void AddStrengthCutTimber(T timber, RigidBody piece)
+    {
+        var towardsMiddle = timber.Position.Z >= 0 ? -1 : 1;
+        piece.AddLocalTorqueImpulse(SliceBase.FullSpin);
+        piece.AddImpulse(new Vector3(0, RandomForce(), RandomForce() * towardsMiddle));
+    }
+
+    private void TimberCut(T timber, ISaw saw)
     {
         if (timber.SliceObject.Slice(new Plane(Vector3.UnitX, MathF.Abs(saw.Position.X))) is not var (piece, rest))
             return;
 
         timber.CuttingDisposable?.Dispose();
         saw.CuttingObjects.Add(timber);
-        timber.SliceObject = rest.Get<SliceObject>();
-        timber.Rigidbody.AddLocalTorqueImpulse(Vector3.UnitX * Rng.Range(5f, 50f));
+        timber.SetSliceObject(rest.Get<SliceObject>());
+        timber.Rigidbody.AddLocalTorqueImpulse(Vector3.UnitX * CalculateCutTorqueForce());
         timber.CuttingDisposable = Observable.EveryUpdate().Subscribe(_ => Track(timber, saw, piece));
     }
 
@@ -65,12 +77,14 @@ public abstract class TimberCutSystem<T> : OnComponentSystem<T> where T : SliceB
     {
         timber.CuttingDisposable?.Dispose();
         saw.CuttingObjects.Remove(timber);
+        BehaviourCutTimber(timber, piece);
+    }
 
+    private void BehaviourCutTimber(T timber, SceneObject piece)
+    {
         piece.SetParent(M.World.Truck.BaseTransform);
         var body = piece.Get<SliceObject>().BreakOff();
-        var towardsMiddle = timber.Position.Z >= 0 ? -1 : 1;
-        body.AddLocalTorqueImpulse(SliceBase.FullSpin);
-        body.AddImpulse(new Vector3(0, RandomForce(), RandomForce() * towardsMiddle));
+        AddStrengthCutTimber(timber, body);
         Load(M.World.Truck, new ObjectInTruck(piece, body, timber.Level));
     }
 }

@@ -3,13 +3,13 @@ using Splinter.Engine.Physics;
 namespace Corvid.Splinter.Components;
 
 /// <summary>A log on the table. Its own object stays on the saw's line, at the end being cut; only <see cref="MoveTransform"/> is fed.</summary>
-public abstract class SliceBase : EntityComponent<SliceBase>, ISliced
+public abstract class SliceBase(SliceObject sliceObject) : EntityComponent<SliceBase>, ISliced
 {
     /// <summary>A torque impulse that rolls a log or a piece as fast as it will go.</summary>
     public static readonly Vector3 FullSpin = new(1000, 0, 0);
 
     /// <summary>What is left of the log, which the next cut slices.</summary>
-    public required SliceObject SliceObject { get; set; }
+    public SliceObject SliceObject { get; private set; } = sliceObject;
 
     public required RigidBody Rigidbody { get; init; }
     public required SceneObject MoveTransform { get; init; }
@@ -27,11 +27,13 @@ public abstract class SliceBase : EntityComponent<SliceBase>, ISliced
     public Vector3 Position => SceneObject.Position;
     public float Radius => Diameter * 0.5f;
 
+    public void SetSliceObject(SliceObject rest) => SliceObject = rest;
+
     public void SetCanSlice(bool isCanSlice) => IsCanSlice = isCanSlice;
 }
 
 /// <summary>One of the player's own timbers, whose pieces pay by its level.</summary>
-public sealed class CTimber : SliceBase;
+public sealed class CTimber(SliceObject sliceObject) : SliceBase(sliceObject);
 
 /// <summary>A timber of the bonus level, whose pieces become a city's currency.</summary>
-public sealed class CTimberBonus : SliceBase;
+public sealed class CTimberBonus(SliceObject sliceObject) : SliceBase(sliceObject);

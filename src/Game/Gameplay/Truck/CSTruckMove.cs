@@ -59,9 +59,16 @@ public sealed class CSTruckMove : OnComponentSystem<CTruck>
 
     private void CompleteLevel(CTruck truck)
     {
-        M.Data.Bar.Value += Target;
+        AddBar();
+        IncrementCollectorData();
+        truck.Progress.SetForced(0);
+    }
+
+    private void AddBar() => M.Data.Bar.Value += Target;
+
+    private void IncrementCollectorData()
+    {
         M.Data.CollectorData.Data.Value++;
         M.Data.CollectorData.Save();
-        truck.Progress.SetForced(0);
     }
 }

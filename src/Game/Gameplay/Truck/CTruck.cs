@@ -1,15 +1,15 @@
 namespace Corvid.Splinter.Components;
 
 /// <summary>The truck under the saw, which collects the pieces.</summary>
-public sealed class CTruck(SceneObject baseTransform, SceneObject to, SceneObject from) : EntityComponent<CTruck>, ITruck
+public sealed class CTruck(SceneObject baseTransform, SceneObject toTransform, SceneObject fromTransform) : EntityComponent<CTruck>, ITruck
 {
     public SceneObject BaseTransform => baseTransform;
 
     /// <summary>The local position that the body drives off to.</summary>
-    public Vector3 To => to.LocalPosition;
+    public Vector3 To => toTransform.LocalPosition;
 
     /// <summary>The local position that the body comes back from.</summary>
-    public Vector3 From => from.LocalPosition;
+    public Vector3 From => fromTransform.LocalPosition;
 
     public bool IsCanMove { get; set; }
 

@@ -6,7 +6,7 @@ public sealed class CSTutorial : OnComponentSystem<CTutorial>
 {
     private const int FirstStage = 1;
 
-    private static readonly Action<CTutorial>[] Stages = [AddTimber, AccelerateSaw, AddTimber, MergeTimber, UpgradeSaw];
+    private static readonly Action<CTutorial>[] TutorialActions = [AddTimber, AccelerateSaw, AddTimber, MergeTimber, UpgradeSaw];
 
     private static IUIMediator Hud => M.World.UIMediator;
 
@@ -14,19 +14,26 @@ public sealed class CSTutorial : OnComponentSystem<CTutorial>
 
     protected override void OnComponentRegistered(CTutorial tutorial)
     {
-        SavedValues.DiscardOutside(TutorConst.KEY_STAGE, FirstStage);
-        tutorial.SetStage(Prefs.GetInt(TutorConst.KEY_STAGE, FirstStage));
+        LoadProgress(tutorial);
         RunStage(tutorial);
     }
 
     protected override void OnComponentUnregistered(CTutorial tutorial) => tutorial.Tween?.Kill();
 
+    private static void LoadProgress(CTutorial tutorial)
+    {
+        SavedValues.DiscardOutside(TutorConst.KEY_STAGE, FirstStage);
+        tutorial.SetStage(Prefs.GetInt(TutorConst.KEY_STAGE, FirstStage));
+    }
+
+    private static void SaveProgress(CTutorial tutorial) => Prefs.SetInt(TutorConst.KEY_STAGE, tutorial.Stage);
+
     private static void RunStage(CTutorial tutorial)
     {
-        if (tutorial.Stage > Stages.Length)
+        if (tutorial.Stage > TutorialActions.Length)
             tutorial.MainTutorialIsComplete = true;
         else
-            Stages[tutorial.Stage - FirstStage](tutorial);
+            TutorialActions[tutorial.Stage - FirstStage](tutorial);
     }
 
     private static void AddTimber(CTutorial tutorial) => PointAtButton(tutorial, ShopType.Add, TutorStage.AddTimber).Forget();
@@ -75,7 +82,7 @@ public sealed class CSTutorial : OnComponentSystem<CTutorial>
     private static async Task NextStage(CTutorial tutorial)
     {
         tutorial.SetStage(tutorial.Stage + 1);
-        Prefs.SetInt(TutorConst.KEY_STAGE, tutorial.Stage);
+        SaveProgress(tutorial);
         await Wait.Seconds(TutorConst.DELAY_BETWEEN_MAIN_TUTORIAL, tutorial.DestroyToken);
         RunStage(tutorial);
     }

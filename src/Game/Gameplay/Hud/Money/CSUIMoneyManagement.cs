@@ -22,9 +22,13 @@ public sealed class CSUIMoneyManagement : OnComponentSystem<CUIMoneyManagement>
             ? M.Config.UI.CreateGoldMoney(position, layer.RootTransform)
             : M.Config.UI.CreateMoney(position, layer.RootTransform);
 
-        money.Text.Text = FormatNumbers.Trim(TruckRules.Income(M.Config, M.Data, M.World, piece.Level)) + "$";
+        SetText(money, CalculateAmountMoney(piece.Level));
         StartAnimation(money);
     }
+
+    private static long CalculateAmountMoney(int level) => TruckRules.Income(M.Config, M.Data, M.World, level);
+
+    private static void SetText(CUIMoney money, long count) => money.Text.Text = FormatNumbers.Trim(count) + "$";
 
     private static void StartAnimation(CUIMoney money)
     {

@@ -15,6 +15,11 @@ public abstract class CUICounter(Label text) : EntityComponent<CUICounter>
     public void Display(long amount)
     {
         text.Text = FormatNumbers.Trim(amount);
+        PlayBounceAnimation();
+    }
+
+    private void PlayBounceAnimation()
+    {
         if (Tween is not { IsActive: true })
             Tween = Background.TweenPunchScale(new Vector3(0.25f), 0.25f, vibrato: 1, elasticity: 0.5f).SetEase(Ease.InSine);
     }

@@ -11,11 +11,17 @@ public sealed class CSUIShopAdd : OnComponentSystem<CUIShop>
         if (shop.Type != ShopType.Add)
             return;
 
-        // The table subscribed before the HUD existed, so it has dealt with a purchase by the time of this check.
-        UpgradeShop.Purchases(ShopType.Add).Merge(UpgradeShop.Purchases(ShopType.Merge)).Subscribe(_ => CheckAdd(shop)).AddTo(shop.LifetimeDisposables);
-        M.Data.TimberSpawnLevel.Subscribe(level => shop.LevelText.Text = UIConst.LevelText(level)).AddTo(shop.LifetimeDisposables);
+        SubscribeOnCheckAdd(shop);
+        SubscribeOnUpdateLevel(shop);
         SetInteractableAddButtonAtStartGame(shop);
     }
+
+    /// <summary>The table subscribed before the HUD existed, so it has dealt with a purchase by the time of the check.</summary>
+    private static void SubscribeOnCheckAdd(CUIShop shop) =>
+        UpgradeShop.Purchases(ShopType.Add).Merge(UpgradeShop.Purchases(ShopType.Merge)).Subscribe(_ => CheckAdd(shop)).AddTo(shop.LifetimeDisposables);
+
+    private static void SubscribeOnUpdateLevel(CUIShop shop) =>
+        M.Data.TimberSpawnLevel.Subscribe(level => shop.LevelText.Text = UIConst.LevelText(level)).AddTo(shop.LifetimeDisposables);
 
     private static void CheckAdd(CUIShop shop)
     {

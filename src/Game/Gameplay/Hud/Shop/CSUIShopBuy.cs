@@ -11,12 +11,19 @@ public sealed class CSUIShopBuy : OnComponentSystem<CUIShop>
     protected override void OnComponentRegistered(CUIShop shop)
     {
         UpgradeShop.UpdateCost(shop, UpgradeShop.Level(shop.Type).Value);
+        SubscribeOnUpdateMoney(shop);
+        SubscribeOnClickButton(shop);
+    }
+
+    private static void SubscribeOnUpdateMoney(CUIShop shop)
+    {
+        Money.Subscribe(_ => SetButtonInteractable(shop)).AddTo(shop.LifetimeDisposables);
 
         // A free level raises the price without a change of money.
-        Money.Subscribe(_ => SetButtonInteractable(shop)).AddTo(shop.LifetimeDisposables);
         UpgradeShop.Purchases(shop.Type).Subscribe(_ => SetButtonInteractable(shop)).AddTo(shop.LifetimeDisposables);
-        shop.Button.Clicks.Subscribe(_ => Buy(shop)).AddTo(shop.LifetimeDisposables);
     }
+
+    private static void SubscribeOnClickButton(CUIShop shop) => shop.Button.Clicks.Subscribe(_ => Buy(shop)).AddTo(shop.LifetimeDisposables);
 
     private static void SetButtonInteractable(CUIShop shop)
     {

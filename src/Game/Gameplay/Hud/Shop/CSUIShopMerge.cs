@@ -19,10 +19,12 @@ public sealed class CSUIShopMerge : OnComponentSystem<CUIShop>
     private static void CheckMerge(CUIShop shop)
     {
         if (TimberPairs.Exists(M.World.Sliced))
-            shop.Button.SceneObject.SlideIn(UIConst.SHOW_MERGE_BUTTON_DISTANCE, UIConst.MERGE_BUTTON_DURATION);
+            ShowButton(shop);
         else
             HideButton(shop);
     }
+
+    private static void ShowButton(CUIShop shop) => shop.Button.SceneObject.SlideIn(UIConst.SHOW_MERGE_BUTTON_DISTANCE, UIConst.MERGE_BUTTON_DURATION);
 
     private static void HideButton(CUIShop shop) => shop.Button.SceneObject.SlideOut(UIConst.HIDE_MERGE_BUTTON_DISTANCE, UIConst.MERGE_BUTTON_DURATION);
 }

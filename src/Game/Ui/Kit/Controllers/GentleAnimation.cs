@@ -9,7 +9,7 @@ public sealed class GentleAnimation : Component, IPoolable, IDisposable
 {
     private const float FrameSeconds = 1f / 30;
 
-    private AnimationClip? _clip;
+    private AnimationClip? _clipState;
     private int _framesCount;
     private int _currentFrame;
     private float _changeFrameDuration;
@@ -32,12 +32,12 @@ public sealed class GentleAnimation : Component, IPoolable, IDisposable
             return;
         }
 
-        (_clip, _onFinish) = (clip, onFinish);
+        (_clipState, _onFinish) = (clip, onFinish);
         (_currentFrame, _framesCount, _changeFrameDuration) = (0, (int)(clip.Length / FrameSeconds), FrameSeconds);
         SampleAnimFrame();
     }
 
-    public void Stop() => (_clip, _onFinish, _onPercentPlayed) = (null, null, null);
+    public void Stop() => (_clipState, _onFinish, _onPercentPlayed) = (null, null, null);
 
     /// <summary>Calls back once, when a share from 0 to 1 of the clip has played.</summary>
     public void SetOnPercentPlayed(Action<string> onPercentPlayed, float onPercentPlayedValue) =>
@@ -45,10 +45,10 @@ public sealed class GentleAnimation : Component, IPoolable, IDisposable
 
     public void SampleAnimFrame()
     {
-        if (_clip is null)
+        if (_clipState is null)
             CrvLog.LogWarning("Call SampleAnimFrame before initialization");
         else
-            _clip.Sample(Progress);
+            _clipState.Sample(Progress);
     }
 
     public void Dispose()
@@ -63,14 +63,14 @@ public sealed class GentleAnimation : Component, IPoolable, IDisposable
 
     protected override void OnUpdate()
     {
-        if (_clip is not { } clip || (_changeFrameDuration -= Time.RealDelta) > Time.RealDelta / 2)
+        if (_clipState is not { } clip || (_changeFrameDuration -= Time.RealDelta) > Time.RealDelta / 2)
             return;
 
         _changeFrameDuration = FrameSeconds;
         if (++_currentFrame > _framesCount)
         {
             // Forgotten first, so that the callback can start another clip.
-            _clip = null;
+            _clipState = null;
             _onFinish?.Invoke(clip.Name);
             return;
         }

@@ -24,4 +24,6 @@ public enum DisplayMode
 internal static class DisplayModes
 {
     public static bool IsDialog(this DisplayMode mode) => mode is >= DisplayMode.DialogAddFront and <= DisplayMode.Dialog;
+
+    public static bool IsScreen(this DisplayMode mode) => mode == DisplayMode.Screen;
 }

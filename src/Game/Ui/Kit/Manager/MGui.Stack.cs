@@ -43,9 +43,9 @@ public sealed partial class MGui
     public GuiControllerBase? Show(Type guiType, DisplayMode mode)
     {
         if (mode == DisplayMode.DialogHideScreen)
-            GetStack(DisplayMode.Screen).ForEach(screen => screen.Hide(true));
-        if (mode == DisplayMode.Screen)
-            GetStack(DisplayMode.Screen).ForEach(screen => Close(screen));
+            SetHide(entry => entry.DisplayMode.IsScreen(), true);
+        if (mode.IsScreen())
+            CloseInStack(entry => entry.DisplayMode.IsScreen());
         if (Factory.CreateGuiObject(guiType) is not { } controller)
             return null;
 
@@ -103,9 +103,9 @@ public sealed partial class MGui
         }
     }
 
-    public void Close<T>() where T : GuiControllerBase => Controllers(entry => entry.Controller is T).ForEach(controller => Close(controller));
+    public void Close<T>() where T : GuiControllerBase => CloseInStack(entry => entry.Controller is T);
 
-    public void CloseAllDialogs() => Dialogs().ForEach(dialog => Close(dialog));
+    public void CloseAllDialogs() => CloseInStack(entry => entry.DisplayMode.IsDialog());
 
     public void CloseAll() => CloseAll(_ => true);
 
@@ -151,6 +151,10 @@ public sealed partial class MGui
 
     private List<GuiControllerBase> Dialogs() => Controllers(entry => entry.DisplayMode.IsDialog());
 
+    private void CloseInStack(Predicate<DisplayVO> match) => Controllers(match).ForEach(controller => Close(controller));
+
+    private void SetHide(Predicate<DisplayVO> match, bool value) => Controllers(match).ForEach(controller => controller.Hide(value));
+
     private void OnTopChanged() => TopChanged?.Invoke(GetStackLast());
 
     private IEnumerator WaitForController<T>(Action<T> onLoad) where T : GuiControllerBase
@@ -164,12 +168,11 @@ public sealed partial class MGui
         (controller as GuiController)?.SetEnvironment(this);
         controller.Setup(mode);
 
-        var otherDialogs = Dialogs();
         if (mode.IsDialog() && mode != DisplayMode.Dialog)
-            otherDialogs.ForEach(dialog => dialog.Hide(true));
+            SetHide(entry => entry.DisplayMode.IsDialog(), true);
 
         var added = new DisplayVO(controller, mode);
-        if (mode == DisplayMode.Screen && _guiStack.FindIndex(entry => entry.DisplayMode == DisplayMode.Persistent) is >= 0 and var panel)
+        if (mode.IsScreen() && _guiStack.FindIndex(entry => entry.DisplayMode == DisplayMode.Persistent) is >= 0 and var panel)
         {
             controller.SceneObject.SiblingIndex = _guiStack[panel].Controller.SceneObject.SiblingIndex;
             _guiStack.Insert(panel, added);
@@ -182,12 +185,12 @@ public sealed partial class MGui
 
         if (mode.IsDialog())
         {
-            _modal ??= Factory.CreateModalObject();
+            CreateModal();
             UpdateModal();
         }
 
         if (mode == DisplayMode.DialogCloseOthers)
-            otherDialogs.ForEach(dialog => Close(dialog));
+            CloseInStack(entry => entry.DisplayMode.IsDialog() && entry.Controller != controller);
     }
 
     private void CompleteClose(DisplayVO closed)
@@ -237,6 +240,8 @@ public sealed partial class MGui
         else
             Factory.Despawn(controller);
     }
+
+    private void CreateModal() => _modal ??= Factory.CreateModalObject();
 
     /// <summary>Puts the backdrop directly behind the front dialog.</summary>
     private void UpdateModal()

@@ -54,6 +54,10 @@ public sealed class ConnectingIcon : Component
     private float WaveAlpha(float phase)
     {
         var left = 2 * WaveFadeTime + WaveStayTime - phase;
-        return left <= 0 ? 0 : MathF.Min(phase, left) is var edge && edge < WaveFadeTime ? edge / WaveFadeTime : 1;
+        if (left <= 0)
+            return 0;
+
+        var fromNearerEnd = MathF.Min(phase, left);
+        return fromNearerEnd < WaveFadeTime ? fromNearerEnd / WaveFadeTime : 1;
     }
 }
