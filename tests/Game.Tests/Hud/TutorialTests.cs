@@ -81,7 +81,6 @@ public sealed class TutorialTests : HudHost
         Assert.True(ShowsHand);
 
         Player.Tap("@Map");
-        Hud.BuildButton.Show();
         Player.Until(TutorConst.BUILD);
         Assert.True(M.World.Saw.IsPaused);
         Assert.False(Hud.NotificationCity.NotificationWorldButton.Interactable || Hud.NotificationCity.NotificationBackMap.Interactable);

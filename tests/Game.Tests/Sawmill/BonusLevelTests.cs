@@ -7,6 +7,7 @@ namespace Splinter.Tests.Sawmill;
 public sealed class BonusLevelTests : SawmillTest
 {
     private const int AwaitingTheClaim = 15;
+    private const int Ended = 22;
 
     private static CBonusLevel Bonus => (CBonusLevel)M.World.BonusLevel;
 
@@ -76,6 +77,30 @@ public sealed class BonusLevelTests : SawmillTest
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(8)]
+    [InlineData(11)]
+    [InlineData(AwaitingTheClaim)]
+    [InlineData(18)]
+    public void QuittingAtAnyStageLosesNoTimberNotEvenOfAMergeBoughtAsItStarts(int stage)
+    {
+        const string table = """{"1":3,"2":1}""";
+        StartFromDisk();
+        for (var i = 0; i < 5; i++)
+            Bought(ShopType.Add).Value++;
+        Activate(CityType.Sushi);
+        Bought(ShopType.Merge).Value++;
+        if (stage > AwaitingTheClaim)
+            Claim(untilStage: stage);
+        Game.Until(() => Bonus.Stage == stage || SavedTimbers != table, seconds: 90);
+
+        StartFromDisk();
+        Assert.Equal(table, SavedTimbers);
+        Assert.Equal([2, 1, 1, 1], Levels);
+        Game.Until(() => Truck.ObjectsInTruck.Count > 0, seconds: 60);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheGiftComesBackOnlyWhileThereAreGiftsLeft(bool giftsLeft)
@@ -117,11 +142,11 @@ public sealed class BonusLevelTests : SawmillTest
         Bonus.ActivateBonusLevel.Execute();
     }
 
-    private void Claim()
+    private void Claim(int untilStage = Ended)
     {
         Game.Until(() => Bonus.Stage == AwaitingTheClaim, seconds: 90);
         Game.Seconds(5);
         Game.Player.Tap("@Get");
-        Game.Until(() => !Bonus.IsStartBonus);
+        Game.Until(() => Bonus.Stage >= untilStage);
     }
 }

@@ -41,7 +41,7 @@ public sealed class CuttingTests : SawmillTest
                 var (piece, rest) = timber.SliceObject.Slice(new Plane(Vector3.UnitX, 0)) ?? throw new InvalidOperationException(template.Name);
                 var size = piece.Get<MeshRenderer>().Mesh.Bounds.Size;
                 Assert.True(size.X is > 0.7f and < 0.9f && MathF.Max(size.Y, size.Z) < timber.Diameter * 1.25f, $"{template.Name}: {size}");
-                timber.SliceObject = rest.Get<SliceObject>();
+                timber.SetSliceObject(rest.Get<SliceObject>());
             }
         }
     }

@@ -92,6 +92,33 @@ public sealed class KitWidgetTests : UiTest
     }
 
     [Fact]
+    public void AColourSetUnderAnEffectComesBackWhenItIsLifted()
+    {
+        var image = Root.Rect("Image").Image(Color.Red);
+        GuiEffect.GrayEffect(Root, this);
+
+        image.SceneObject.Get<GuiEffectState>().SetOriginalColor(Color.Blue);
+        Assert.Equal(Color.Gray, image.Color);
+
+        GuiEffect.Reset(Root, this);
+        Assert.Equal(Color.Blue, image.Color);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0)]
+    public void ASlideEndsExactlyOnItsTargetAndSaysSoOnce(float seconds)
+    {
+        var (panel, target) = (Root.Rect("Panel"), new Vector2(300, -100));
+        List<Vector2> finishes = [];
+
+        Root.Get<GuiEffect>().StartRoutine(GuiEffect.AnimateSlide(panel, target, seconds, () => finishes.Add(panel.AnchoredPosition)));
+        Seconds(1);
+
+        Assert.Equal([target], finishes);
+    }
+
+    [Fact]
     public void TabsSwitchByClickCallBackOnceAndSkipADisabledOne()
     {
         var (first, second, third) = (Tab(-200), Tab(0), Tab(200));

@@ -30,13 +30,17 @@ public sealed class TopPanel : GuiController
         gui.OnGuiStackChanged += OnStackChanged;
         Disposable.Create(() => gui.OnGuiStackChanged -= OnStackChanged).AddTo(LifetimeDisposables);
 
-        RouletteButton.SceneObject.SetActive(false);
-        SettingsButton.Clicks.Subscribe(_ => gui.Show<SettingsScreen>(DisplayMode.DialogAddFront)).AddTo(LifetimeDisposables);
-        RouletteButton.Clicks.Subscribe(_ => Roulette.ShowScreen.Execute()).AddTo(LifetimeDisposables);
-        Roulette.IsAvailable.FirstTrue()
-            .Subscribe(_ => RouletteButton.SceneObject.SetActive(!OpenDialogs.Any(HidesButtons)))
-            .AddTo(LifetimeDisposables);
+        DisableButtons();
+        SettingsButton.Clicks.Subscribe(_ => ShowSettingsScreen()).AddTo(LifetimeDisposables);
+        RouletteButton.Clicks.Subscribe(_ => ShowRouletteScreen()).AddTo(LifetimeDisposables);
+        SubscribeOnActivateRoulette();
     }
+
+    private static void ShowSettingsScreen() => M.Gui.Show<SettingsScreen>(DisplayMode.DialogAddFront);
+
+    private static void ShowRouletteScreen() => Roulette.ShowScreen.Execute();
+
+    private static bool IsShowDialogAddFrontScreen() => OpenDialogs.Exists(HidesButtons);
 
     private static bool HidesButtons(GuiControllerBase gui) => ButtonHidingDialogs.Contains(gui.GetType());
 
@@ -47,6 +51,11 @@ public sealed class TopPanel : GuiController
         M.World.UIMediator.Tutorial.SetTutorialAlpha(alpha);
         M.World.UIMediator.Fader.SetFaderAlpha(alpha);
     }
+
+    private void DisableButtons() => RouletteButton.SceneObject.SetActive(false);
+
+    private void SubscribeOnActivateRoulette() =>
+        Roulette.IsAvailable.FirstTrue().Subscribe(_ => DisplayRouletteButton(IsShowDialogAddFrontScreen())).AddTo(LifetimeDisposables);
 
     private void OnStackChanged(GuiControllerBase gui, bool isOpened)
     {
@@ -63,6 +72,8 @@ public sealed class TopPanel : GuiController
     private void DisplayButtons(bool isOpened)
     {
         SettingsButton.SceneObject.SetActive(!isOpened);
-        RouletteButton.SceneObject.SetActive(Roulette.IsAvailable.Value && !isOpened);
+        DisplayRouletteButton(isOpened);
     }
+
+    private void DisplayRouletteButton(bool isOpened) => RouletteButton.SceneObject.SetActive(Roulette.IsAvailable.Value && !isOpened);
 }

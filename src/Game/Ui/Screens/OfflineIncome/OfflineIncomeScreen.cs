@@ -12,16 +12,7 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
         canvasGroup.Alpha = 0;
         await Managers.Require<MData, MWorld>();
         incomeOffline.Income = CalculateOfflineIncome();
-        if (incomeOffline.Income > 0)
-        {
-            ShowWindow(incomeOffline.Income);
-            return;
-        }
-
-        incomeOffline.Hide();
-        SaveTime();
-        await Wait.NextFrame(DestroyToken);
-        Close();
+        await ShowHideWindow();
     }
 
     private static long CalculateOfflineIncome()
@@ -52,6 +43,20 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
 
     private static string Format(DateTime time) => time.ToString(OfflineIncomeConst.Format, CultureInfo.InvariantCulture);
 
+    private async Task ShowHideWindow()
+    {
+        if (incomeOffline.Income > 0)
+        {
+            ShowWindow(incomeOffline.Income);
+            return;
+        }
+
+        incomeOffline.Hide();
+        SaveTime();
+        await Wait.NextFrame(DestroyToken);
+        Close();
+    }
+
     private void ShowWindow(long income)
     {
         var rewarded = incomeOffline.AdvertisingOfflineIncomeButton;
@@ -65,14 +70,19 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
         incomeOffline.ButtonNormal.Clicks.Select(_ => income)
             .Merge(rewarded.OnShowFullRewardVideo.Select(_ => rewarded.Reward))
             .Take(1)
-            .Subscribe(amount => Settle(amount).Forget())
+            .Subscribe(Settle)
             .AddTo(LifetimeDisposables);
     }
 
-    private async Task Settle(long amount)
+    private void Settle(long amount)
     {
         M.Data.MoneyData.Money.Value += amount;
         SaveTime();
+        ActionAfterButtonPress().Forget();
+    }
+
+    private async Task ActionAfterButtonPress()
+    {
         M.World.Saw.IsPaused = false;
         incomeOffline.AdvertisingOfflineIncomeButton.Hide();
         await incomeOffline.HideAnimation();

@@ -8,8 +8,7 @@ public sealed class PopUpBonusScreen(CUIBonusPopUp popUp) : RewardPopUpScreen(po
     /// <param name="pieces">How many bonus pieces reached the truck. The truck may have been emptied since.</param>
     public void ShowPopUp(CityType city, int pieces)
     {
-        popUp.CityTypeObjects.ShowOnly(city);
-        popUp.BackgroundTypeObjects.ShowOnly(city);
+        SetActiveCityTypeObject(city);
         M.Data.BonusLevelData.AddCurrency(city, pieces);
 
         var reward = GetReward(pieces);
@@ -27,4 +26,10 @@ public sealed class PopUpBonusScreen(CUIBonusPopUp popUp) : RewardPopUpScreen(po
     protected override void OnPaid() => M.World.BonusLevel.Next.Execute();
 
     private static long GetReward(int pieces) => BonusLevelConst.RewardMultiplier * UpgradeShop.AddPrice + (long)M.Data.CollectorData.Data.Value * pieces;
+
+    private void SetActiveCityTypeObject(CityType city)
+    {
+        popUp.CityTypeObjects.ShowOnly(city);
+        popUp.BackgroundTypeObjects.ShowOnly(city);
+    }
 }

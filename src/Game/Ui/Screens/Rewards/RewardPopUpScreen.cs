@@ -13,8 +13,8 @@ public abstract class RewardPopUpScreen(CUIRewardPopUp view) : GuiController
     protected override async Task Init()
     {
         await Managers.Require<MWorld, MData, MConfig, MVibrations>();
-        view.GetButton.Claims().Subscribe(_ => Claim(RewardedButton.Reward).Forget()).AddTo(LifetimeDisposables);
-        RewardedButton.OnShowFullRewardVideo.Subscribe(_ => Claim(RewardedButton.MultipliedReward).Forget()).AddTo(LifetimeDisposables);
+        view.GetButton.Claims().Subscribe(_ => PressGetButton()).AddTo(LifetimeDisposables);
+        RewardedButton.OnShowFullRewardVideo.Subscribe(_ => PressRewardButton()).AddTo(LifetimeDisposables);
     }
 
     /// <summary>Puts the reward up for claiming and answers the reveal.</summary>
@@ -28,6 +28,10 @@ public abstract class RewardPopUpScreen(CUIRewardPopUp view) : GuiController
 
     /// <summary>The reward is paid and the dialog is closing.</summary>
     protected abstract void OnPaid();
+
+    private void PressGetButton() => Claim(RewardedButton.Reward).Forget();
+
+    private void PressRewardButton() => Claim(RewardedButton.MultipliedReward).Forget();
 
     private async Task Claim(long amount)
     {
