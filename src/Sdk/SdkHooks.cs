@@ -17,6 +17,7 @@ public static class SdkHooks
             return;
 
         AnalyticsModuleConfiguration.Configure();
+        DebugConfiguration.Configure();
         AdMobConfiguration.Configure();
         HalcyonPrivacyPolicy.Setup();
         RemoteConfigService.BeforeSceneLoaded();

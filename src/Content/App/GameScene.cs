@@ -32,7 +32,7 @@ public static class GameScene
             Holding(new MInput()),
             Holding(new MNotification()),
             Holding(new SystemsContainer()).With(new CSTutorialReminder()),
-            Holding(new AppCore(sdk)).With(sdk),
+            Holding(new AppCore(sdk, DebugConsoleLayout.Template)).With(sdk),
         ];
     }
 

@@ -16,6 +16,7 @@ public static class GuiTemplates
         .. HudTemplates.Screens,
         .. MetaTemplates.Screens,
         ToastTemplates.Screen,
+        CheatsLayout.Screen,
     ];
 
     /// <summary>The roots of the static canvas, the pool manager and the GUI manager, with <see cref="Screens"/> unless given others.</summary>

@@ -17,6 +17,8 @@ public interface IAppsFlyerCallbacks
 
 public interface IAppsFlyer
 {
+    string Version { get; }
+
     void SetIsDebug(bool isDebug);
     void InitSdk(string devKey, string appId, IAppsFlyerCallbacks callbacks);
     void EnableTcfDataCollection(bool isEnabled);
@@ -32,6 +34,8 @@ public interface IAppsFlyer
 
 public interface IAppsFlyerAdRevenue
 {
+    string Version { get; }
+
     void SetIsDebug(bool isDebug);
     void Start();
     void LogAdRevenue(string? monetizationNetwork, AdRevenueMediationNetwork mediationNetwork, double eventRevenue, string revenueCurrency);

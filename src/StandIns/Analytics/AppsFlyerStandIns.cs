@@ -11,6 +11,8 @@ internal sealed class AppsFlyerStandIn : IAppsFlyer
     private IAppsFlyerCallbacks? _callbacks;
     private bool _isFirstLaunch;
 
+    public string Version => Application.Version;
+
     public void SetIsDebug(bool isDebug) => Traffic.Record(Service, "setIsDebug", ("isDebug", isDebug));
 
     public void InitSdk(string devKey, string appId, IAppsFlyerCallbacks callbacks)
@@ -62,6 +64,8 @@ internal sealed class AppsFlyerStandIn : IAppsFlyer
 internal sealed class AppsFlyerAdRevenueStandIn : IAppsFlyerAdRevenue
 {
     private const string Service = "AppsFlyerAdRevenue";
+
+    public string Version => Application.Version;
 
     public void SetIsDebug(bool isDebug) => Traffic.Record(Service, "setIsDebug", ("isDebug", isDebug));
 

@@ -37,7 +37,9 @@ public sealed class TextInput : Control
         }
     } = "";
 
-    protected override void OnClick() => SetFocused(true);
+    public void Focus() => SetFocused(true);
+
+    protected override void OnClick() => Focus();
 
     protected override void OnEnable() => Show();
 

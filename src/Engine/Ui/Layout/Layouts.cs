@@ -40,7 +40,15 @@ public sealed class GridLayout : LayoutGroup
 {
     private int _cellsPerLine = 1;
 
-    public required Vector2 CellSize { get; init; }
+    public required Vector2 CellSize
+    {
+        get;
+        set
+        {
+            field = value;
+            SetDirty();
+        }
+    }
 
     /// <summary>0 for as many as fit.</summary>
     public int Columns { get; init; }

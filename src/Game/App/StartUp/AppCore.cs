@@ -9,7 +9,7 @@ using static Corvid.Modules.Notifications.Consts.NotificationConst;
 namespace Corvid.Splinter.AppCore;
 
 /// <summary>Starts the SDK and then the game: managers, systems, the level and the first screens.</summary>
-public sealed class AppCore(ZizoroDIVInitializer zizoroDIVInitializer) : Component
+public sealed class AppCore(ZizoroDIVInitializer zizoroDIVInitializer, Template debugConsole) : Component
 {
     private const int FrameRate = 60;
 
@@ -30,13 +30,6 @@ public sealed class AppCore(ZizoroDIVInitializer zizoroDIVInitializer) : Compone
     }
 
     protected override void OnDisable() => _lifetimeDisposables.Clear();
-
-    private static void SetAppParameters()
-    {
-        Application.TargetFrameRate = FrameRate;
-        if (!Application.IsDebug)
-            Log.Enabled = false;
-    }
 
     /// <summary>Waits for each manager of <see cref="M"/>. The first that never comes ends the game.</summary>
     private static async Task<bool> PopulateManagers() =>
@@ -79,6 +72,20 @@ public sealed class AppCore(ZizoroDIVInitializer zizoroDIVInitializer) : Compone
         await Wait.Seconds(FadeSeconds, token);
         M.Gui.FadeOut.Execute((FadeSeconds, null));
         OpenFirstScreens();
+        if (Application.IsDebug)
+        {
+            CheatLogic.Instance.Init().Forget();
+            M.Gui.TryGetOrCreate<CheatsScreen>(DisplayMode.Persistent);
+        }
+    }
+
+    private void SetAppParameters()
+    {
+        Application.TargetFrameRate = FrameRate;
+        if (Application.IsDebug)
+            debugConsole.Instantiate();
+        else
+            Log.Enabled = false;
     }
 
     private void SetupManagersRules()

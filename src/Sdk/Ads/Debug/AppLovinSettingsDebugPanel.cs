@@ -1,4 +1,3 @@
-using HalcyonSDK.Plugins;
 using Splinter.Engine.Ui;
 
 namespace HalcyonSDK.Module.Advertising.Mediation;
@@ -9,7 +8,6 @@ public sealed class AppLovinSettingsDebugPanel : AbstractDebugSettingsPanel
     public required Label SdkKeyText { get; init; }
     public required RectObject ModulesArea { get; init; }
     public required Template<AppLovinModuleSettingsDebug> ModuleRow { get; init; }
-    public required SceneObject IosAdMobAppId { get; init; }
     public required Label AndroidAdMobAppIdText { get; init; }
     public required SceneObject AdaptersArea { get; init; }
     public required Template<AppLovinAdapterDataPanel> AdapterRow { get; init; }
@@ -32,7 +30,6 @@ public sealed class AppLovinSettingsDebugPanel : AbstractDebugSettingsPanel
             ModulesArea.SetHeightDelta(ModulesArea.SizeDelta.Y + row.RectObject.SizeDelta.Y);
         }
 
-        IosAdMobAppId.SetActive(false);
         AndroidAdMobAppIdText.Text = settings.AdMobAppLovinSettings.AndroidAppId;
         foreach (var adapter in AdaptersData.Instance.Data)
             AdapterRow.Instantiate(AdaptersArea).Init(adapter.Name, GetTargetSpecificVersion(adapter.Version));
@@ -62,8 +59,3 @@ public sealed class AdaptersData : SingletonScriptableObject<AdaptersData>
 }
 
 public sealed record AdapterInfo(string Name, string Version);
-
-public static class AmazonSdkHelper
-{
-    public static string GetNativeApsVersion() => Services.Get<IAmazonSdk>().Version;
-}
