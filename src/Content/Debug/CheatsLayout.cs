@@ -29,7 +29,7 @@ internal static class CheatsLayout
 
         // It hangs from the top and grows downwards, so the rows stay in place when the field appears under them.
         var panel = root.Rect("Panel").Anchor(Align.Top).Offset(40, -180).Size(920, 0).Column(spacing: 16, padding: 24);
-        panel.Image("ui/rounded", DebugWidgets.Sheet);
+        panel.Image("ui/rounded", DebugWidgets.Card);
         var header = panel.Rect("Header").Size(0, 112);
         var close = header.TitleBar("Cheats");
         var lockRect = header.Rect("Lock").Anchor(Align.Right).Offset(-124).Size(108, 112);

@@ -1,13 +1,14 @@
 using Splinter.Content.Ui;
 using Splinter.Engine.Ui;
+using Splinter.StandIns;
 
 namespace Splinter.Content;
 
 /// <summary>The dark look that the debug tools share, on which the log's colours can be read.</summary>
 internal static class DebugWidgets
 {
-    public const float TextSize = 34;
-    public const float LogTextSize = 32;
+    private const float TextSize = 34;
+    private const float LogTextSize = 32;
 
     public static readonly Color Sheet = Color.Hex(0x1E1633);
     public static readonly Color Card = Theme.Ink;
@@ -16,8 +17,8 @@ internal static class DebugWidgets
     /// <summary>Adds a titled sheet that leaves the banner in sight. Its top 140 units hold the title and the button that closes it.</summary>
     public static (RectObject Sheet, Button Close) DebugSheet(this RectObject parent, string title)
     {
-        var sheet = parent.Rect("Sheet").Stretch(left: 16, top: 16, right: 16, bottom: 190);
-        sheet.Image("ui/rounded", Sheet).Catching();
+        var sheet = parent.Rect("Sheet").Stretch(bottom: InventedApp.BannerHeight);
+        sheet.Image(Sheet).Catching();
         return (sheet, sheet.Rect("Header").Band(Align.Top, 112, margin: 24).Offset(y: -24).TitleBar(title));
     }
 

@@ -8,8 +8,8 @@ namespace Splinter.Content;
 /// <summary>The SDK's debug widget and the panel that it opens.</summary>
 public static class SdkDebugLayout
 {
-    /// <summary>Under the full-screen ads that the panel tries out.</summary>
-    private const int Order = CanvasOrder.FullScreenAd - 1;
+    /// <summary>Above the game's own console, and under the full-screen ads that the panel tries out.</summary>
+    private const int Order = CanvasOrder.Debug + 1;
 
     private const float Margin = 24;
 
@@ -46,7 +46,7 @@ public static class SdkDebugLayout
     private static Button[] Tabs(RectObject sheet)
     {
         var row = sheet.Rect("Tabs", new RowLayout { Spacing = 14 }).Band(Align.Top, 116, Margin).Offset(y: -146);
-        var tabs = Array.ConvertAll(PageNames, name => row.Rect(name + "Tab").Size(324, 116).TextButton(Tone.Cream, name, size: 46).Button);
+        var tabs = Array.ConvertAll(PageNames, name => row.Rect(name + "Tab").Size(334, 116).TextButton(Tone.Cream, name, size: 46).Button);
         row.Add(new ButtonsComponent(tabs, Sprite.Load(Tone.Cream.Sprite("button")), Sprite.Load(Tone.Blue.Sprite("button"))));
         tabs[0].SceneObject.Add(new SelectButton());
         return tabs;
@@ -98,7 +98,7 @@ public static class SdkDebugLayout
 
     private static RectObject ButtonColumn(RectObject page, Align corner)
     {
-        var column = page.Rect("Buttons").Anchor(corner).Size(492, 660);
+        var column = page.Rect("Buttons").Anchor(corner).Size(508, 660);
         return column.With(new GridLayout { CellSize = Vector2.Zero, Columns = 1, Spacing = 14, Alignment = Align.Bottom }, new GridLayoutComponent(column));
     }
 

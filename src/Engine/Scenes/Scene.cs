@@ -73,7 +73,8 @@ public static class Scene
             component.Start();
     }
 
-    internal static void Defer(Action destruction) => Deferred.Enqueue(destruction);
+    /// <summary>Runs with the destructions of this frame, after all its updates.</summary>
+    public static void Defer(Action destruction) => Deferred.Enqueue(destruction);
 
     internal static void DestroyPending()
     {

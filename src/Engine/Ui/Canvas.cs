@@ -9,8 +9,8 @@ public static class CanvasOrder
     public const int Loader = 2000;
     public const int Privacy = 3000;
     public const int WebView = 4000;
+    public const int Debug = 4500;
     public const int FullScreenAd = 5000;
-    public const int Debug = 6000;
 }
 
 /// <summary>

@@ -59,7 +59,6 @@ public sealed class DebugSectionTests : SdkHost
             SdkKeyText = Text(_root),
             ModulesArea = Row().Size(0),
             ModuleRow = TwoTexts((title, id) => new AppLovinModuleSettingsDebug(title, id)),
-            IosAdMobAppId = Row(),
             AndroidAdMobAppIdText = Text(_root),
             AdaptersArea = Row(),
             AdapterRow = TwoTexts((name, version) => new AppLovinAdapterDataPanel(name, version)),

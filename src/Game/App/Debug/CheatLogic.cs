@@ -79,7 +79,8 @@ public sealed class CheatLogic
 
     public static void ClearAccount()
     {
-        M.Data.ResetData();
+        // At the end of this last frame, so that what the game still saves in it goes too.
+        Scene.Defer(M.Data.ResetData);
         Application.Quit();
     }
 

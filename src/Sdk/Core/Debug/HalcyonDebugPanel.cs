@@ -29,7 +29,8 @@ public sealed class HalcyonDebugPanel : Component
 
     public static void ResetSaves()
     {
-        Prefs.DeleteAll();
+        // At the end of this last frame, so that what the game still saves in it goes too.
+        Scene.Defer(Prefs.DeleteAll);
         Prefs.Flush();
         Application.Quit();
     }
