@@ -10,6 +10,18 @@ public sealed class AnalyticsMediationAdsService : IAnalyticsMediationAdsService
     private readonly SinkSet<IAnalyticsAdMediations> _analyticsAdMediations = new();
     private readonly SinkSet<IAnalyticsAdMediationsWithCustomAdapters> _analyticsAdMediationsWithCustomAdapters = new();
 
+    private static int InterstitialWatchedCount
+    {
+        get => Prefs.GetInt(InterstitialWatchedCountPlayerPrefsKey);
+        set => Prefs.SetInt(InterstitialWatchedCountPlayerPrefsKey, value);
+    }
+
+    private static int RewardedVideoWatchedCount
+    {
+        get => Prefs.GetInt(RewardedVideoWatchedCountPlayerPrefsKey);
+        set => Prefs.SetInt(RewardedVideoWatchedCountPlayerPrefsKey, value);
+    }
+
     public void AddAnalyticsAdMediations(IAnalyticsAdMediations sink)
     {
         if (sink is IAnalyticsMediationAdsService)
@@ -28,8 +40,10 @@ public sealed class AnalyticsMediationAdsService : IAnalyticsMediationAdsService
 
     public int GetFullViewsCount(AdType adType)
     {
-        if (CountKey(adType) is { } key)
-            return Prefs.GetInt(key);
+        if (adType == AdType.Interstitial)
+            return InterstitialWatchedCount;
+        if (adType == AdType.RewardedVideo)
+            return RewardedVideoWatchedCount;
 
         Halcyon.Logger.LogError($"Counting full AdType({adType}) views not implemented");
         return 0;
@@ -83,16 +97,11 @@ public sealed class AnalyticsMediationAdsService : IAnalyticsMediationAdsService
 
     private static void IncreaseFullViewsCount(AdType adType)
     {
-        if (CountKey(adType) is { } key)
-            Prefs.SetInt(key, Prefs.GetInt(key) + 1);
+        if (adType == AdType.Interstitial)
+            InterstitialWatchedCount++;
+        else if (adType == AdType.RewardedVideo)
+            RewardedVideoWatchedCount++;
     }
-
-    private static string? CountKey(AdType adType) => adType switch
-    {
-        AdType.Interstitial => InterstitialWatchedCountPlayerPrefsKey,
-        AdType.RewardedVideo => RewardedVideoWatchedCountPlayerPrefsKey,
-        _ => null,
-    };
 
     private void Send(IMediationAdActionParams adParams, Action<IAnalyticsMediationAds, IMediationAdActionParams> send) =>
         _analyticsAdsByAdType[adParams.AdType].Send(adParams, send);
