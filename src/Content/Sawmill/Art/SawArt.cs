@@ -25,10 +25,10 @@ public static class SawArt
         BladeMesh(teeth: 20, depth: 0.055f, 0xE4ECF4, 0x7CC2F8, Marks(5, Outline.Circle(0.038f, 10), 0x2C6FB8)),
         BladeMesh(teeth: 12, depth: 0.09f, 0xE8EEF4, 0xFFA04A, Marks(6, Swoosh, 0xFFF0D0)),
         BladeMesh(teeth: 24, depth: 0.05f, 0xEEF4F0, 0x74D67A, Marks(4, Bolt, 0xFFFFFF)),
-        BladeMesh(teeth: 10, depth: 0.11f, 0xFFD86A, 0x6A6880, Marks(5, Swoosh, 0xFFD86A)),
+        BladeMesh(teeth: 10, depth: 0.11f, 0xFFD86A, 0xD8433C, Marks(5, Swoosh, 0xFFD86A)),
         BladeMesh(teeth: 18, depth: 0.07f, 0xF4F0FA, 0xB984F6, Marks(5, Outline.Star(5, 0.065f, 0.03f), 0xFFF2A0)),
         BladeMesh(teeth: 14, depth: 0.09f, 0xFFFFFF, 0xFF7FA8, Marks(7, Swoosh, 0xFFFFFF)),
-        BladeMesh(teeth: 8, depth: 0.13f, 0xB8FFF0, 0x4F6A8C, Marks(4, Bolt, 0x7CFFE0)),
+        BladeMesh(teeth: 8, depth: 0.13f, 0xD4FFF6, 0x1FB5A6, Marks(4, Bolt, 0xFFF2A0)),
         BladeMesh(teeth: 22, depth: 0.07f, 0xF0FDFF, 0x9EEBFF, Marks(6, Outline.Star(4, 0.075f, 0.025f), 0xFFFFFF)),
         BladeMesh(teeth: 16, depth: 0.09f, 0xFFE680, 0xFFC02A, Marks(8, Outline.Star(2, 0.06f, 0.038f), 0xF0405E)),
     ];

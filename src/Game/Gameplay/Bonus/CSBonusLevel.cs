@@ -72,7 +72,8 @@ public sealed class CSBonusLevel : OnComponentSystem<CBonusLevel>
         bonus.FinishBonusLevel.Execute();
     }
 
-    private void SubscribeOnActivateBonus(CBonusLevel bonus) => bonus.ActivateBonusLevel.Subscribe(_ => RunStage(bonus, 1)).AddTo(bonus.LifetimeDisposables);
+    private void SubscribeOnActivateBonus(CBonusLevel bonus) =>
+        bonus.ActivateBonusLevel.Subscribe(_ => RunStage(bonus, 1)).AddTo(bonus.LifetimeDisposables);
 
     private void NextStage(CBonusLevel bonus) => RunStage(bonus, bonus.Stage + 1);
 
