@@ -12,7 +12,6 @@ internal sealed class WindowInput
         [KeyboardKey.KpEnter] = Key.Return,
         [KeyboardKey.Backspace] = Key.Backspace,
         [KeyboardKey.Escape] = Key.Escape,
-        [KeyboardKey.Grave] = Key.BackQuote,
     };
 
     private readonly bool _hearsEveryClick = X11Buttons.TryListen();

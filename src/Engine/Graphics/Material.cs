@@ -9,9 +9,6 @@ public sealed class Material
     /// <summary>Vertex colours with a highlight, as on paint, metal or fruit.</summary>
     public static readonly Material Glossy = new() { Gloss = 0.35f };
 
-    /// <summary>Vertex colours as they are, whatever the light.</summary>
-    public static readonly Material Unlit = new() { Glow = 1 };
-
     public string Name { get; set; } = "Material";
     public Color Color { get; set; } = Color.White;
     public Texture? Texture { get; init; }

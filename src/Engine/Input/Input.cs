@@ -17,7 +17,6 @@ public enum Key
     Return,
     Backspace,
     Escape,
-    BackQuote,
 }
 
 /// <summary>

@@ -10,7 +10,7 @@ public abstract class BaseSystem : Component
         new("Prohibited method declared! System = {0}; methodName = {1}", ProhibitedCallbacks.All);
 
     private readonly ReactiveProperty<bool> _initialized = new();
-    private CancellationTokenSource? _initialization;
+    private CancellationTokenSource? _initializationCT;
     private bool _isCataloged;
 
     protected BaseSystem()
@@ -53,9 +53,9 @@ public abstract class BaseSystem : Component
 
     protected override void OnDisable()
     {
-        _initialization?.Cancel();
-        _initialization?.Dispose();
-        _initialization = null;
+        _initializationCT?.Cancel();
+        _initializationCT?.Dispose();
+        _initializationCT = null;
         LifetimeDisposables.Clear();
         OnSystemDisable();
     }
@@ -86,8 +86,8 @@ public abstract class BaseSystem : Component
 
     private async Task InitAndCheck()
     {
-        _initialization = new CancellationTokenSource();
-        await Initialization(_initialization.Token);
+        _initializationCT = new CancellationTokenSource();
+        await Initialization(_initializationCT.Token);
 
         var required = GetType().GetCustomAttributes<RequireAnotherSystemsAttribute>().SelectMany(attribute => attribute.RequiredSystems);
         foreach (var missing in required.Distinct().Where(type => !SystemsContainer.Required.CheckIfSystemEnabled(type)))

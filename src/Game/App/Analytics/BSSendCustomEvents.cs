@@ -7,13 +7,13 @@ namespace Corvid.Splinter.Systems;
 public sealed class BSSendCustomEvents : BaseSystem
 {
     private readonly CompositeDisposable _round = [];
-    private readonly Milestone _level = new(UpKey, ClassicLevelPlacement, 0);
-    private readonly Milestone _merge = new(MergeKey, MergePlacement, 1);
-    private readonly Milestone _upgrade = new(UpgradeKey, UpgradePlacement, 1);
-    private readonly Milestone _income = new(IncomeKey, IncomePlacement, 1);
-    private readonly Milestone _bonus = new(BonusKey, BonusLevelPlacement, 0);
-    private readonly Milestone _house = new(BuildKey, BuildHousePlacement, 0);
-    private readonly Milestone _trip = new(BuilderClickKey, BuilderClickPlacement, 0);
+    private readonly Milestone _upMaxLevel = new(UpKey, ClassicLevelPlacement, 0);
+    private readonly Milestone _mergeMaxLevel = new(MergeKey, MergePlacement, 1);
+    private readonly Milestone _upgradeMaxLevel = new(UpgradeKey, UpgradePlacement, 1);
+    private readonly Milestone _incomeMaxLevel = new(IncomeKey, IncomePlacement, 1);
+    private readonly Milestone _bonusMaxLevel = new(BonusKey, BonusLevelPlacement, 0);
+    private readonly Milestone _buildMaxLevel = new(BuildKey, BuildHousePlacement, 0);
+    private readonly Milestone _builderClickMaxLevel = new(BuilderClickKey, BuilderClickPlacement, 0);
 
     private static Dictionary<string, object?> LevelData => new() { [LevelTypeParameter] = ClassicLevelParameterValue };
 
@@ -39,18 +39,19 @@ public sealed class BSSendCustomEvents : BaseSystem
         var (data, world) = (M.Data, M.World);
         _round.Clear();
 
-        On(world.Table.CreateSlicedObject.Where(level => _merge.Last < Math.Max(level, data.TimberSpawnLevel.Value)), level => Complete(_merge.Reach(level)));
-        ReportUpgrades(ShopType.Upgrade, _upgrade);
-        ReportUpgrades(ShopType.Income, _income);
-        On(data.CollectorData.Data.Where(level => level > _level.Last), ReportLevelStart);
+        On(world.Table.CreateSlicedObject.Where(level => _mergeMaxLevel.Last < Math.Max(level, data.TimberSpawnLevel.Value)),
+            level => Complete(_mergeMaxLevel.Reach(level)));
+        ReportUpgrades(ShopType.Upgrade, _upgradeMaxLevel);
+        ReportUpgrades(ShopType.Income, _incomeMaxLevel);
+        On(data.CollectorData.Data.Where(level => level > _upMaxLevel.Last), ReportLevelStart);
         On(data.CollectorData.LevelComplete, _ => ReportLevelComplete(data.CollectorData.Data.Value));
-        On(world.BonusLevel.ActivateBonusLevel, _ => M.Analytics.SendStartEventOnGameAnalytics(_bonus.Advance()));
-        On(world.BonusLevel.FinishBonusLevel, _ => Complete(_bonus.Name(_bonus.Last)));
+        On(world.BonusLevel.ActivateBonusLevel, _ => M.Analytics.SendStartEventOnGameAnalytics(_bonusMaxLevel.Advance()));
+        On(world.BonusLevel.FinishBonusLevel, _ => Complete(_bonusMaxLevel.Name(_bonusMaxLevel.Last)));
 
         // Unlocking a map replaces it. Houses count from the first showing on.
         var houses = world.MapService.CityMaps.Select(map => map?.BuildingComplete ?? Observable.Empty<Unit>()).Switch();
-        On(houses.SkipUntil(world.MapService.IsShowMap.Where(isShown => isShown)), _ => Complete(_house.Advance()));
-        On(world.UIMediator.GoToMap, _ => Complete(_trip.Advance()));
+        On(houses.SkipUntil(world.MapService.IsShowMap.Where(isShown => isShown)), _ => Complete(_buildMaxLevel.Advance()));
+        On(world.UIMediator.GoToMap, _ => Complete(_builderClickMaxLevel.Advance()));
     }
 
     private void ReportUpgrades(ShopType type, Milestone milestone) =>
@@ -58,13 +59,13 @@ public sealed class BSSendCustomEvents : BaseSystem
 
     private void ReportLevelStart(int level)
     {
-        M.Analytics.SendStartEventOnGameAnalytics(_level.Reach(level));
+        M.Analytics.SendStartEventOnGameAnalytics(_upMaxLevel.Reach(level));
         M.Analytics.NotifyLevelStart(level, LevelData);
     }
 
     private void ReportLevelComplete(int level)
     {
-        Complete(_level.Name(level));
+        Complete(_upMaxLevel.Name(level));
         M.Analytics.NotifyLevelCompleted(level, true, LevelData);
     }
 
