@@ -7,15 +7,15 @@ namespace Splinter.Content;
 internal static class CityLayout
 {
     private const float BlueprintScale = 0.62f;
-    private const float HighestMarker = 9.5f;
+    private const float HighestMarker = 8.6f;
 
     private static readonly Material Plaster = new() { Glow = 0.35f, RimColor = Color.White.WithAlpha(0.3f) };
 
-    public static SceneObject Build(CityType type, CityBalance balance)
+    public static SceneObject Build(CityType type, CityBalance balance, SeaArt sea)
     {
         var root = new SceneObject($"{Theme.CityName(type)}City");
         var look = CityLook.Of(type);
-        var camera = CityViews.City(root);
+        var camera = CityViews.City(root, sea);
         var city = root.Add(new CCity
         {
             CityType = type,

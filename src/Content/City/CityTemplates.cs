@@ -10,18 +10,16 @@ public static class CityTemplates
     public static SpawnCity Build(IReadOnlyList<CityType> order, string balanceAsset)
     {
         CityType[][] groups = [.. order.Where(city => city != CityType.None).Chunk(MapLayout.CitiesPerMap)];
-        return new SpawnCity
-        {
-            Cities = Cities(balanceAsset),
-            CityMaps = [Map(new(CityMapType.One, CityMapType.Two), groups[0]), Map(new(CityMapType.Two, CityMapType.None), groups[1])],
-        };
+        CityMapTemplate[] maps = [Map(new(CityMapType.One, CityMapType.Two), groups[0]), Map(new(CityMapType.Two, CityMapType.None), groups[1])];
+        return new SpawnCity { Cities = Cities(maps, balanceAsset), CityMaps = maps };
     }
 
-    private static CityTemplate[] Cities(string balanceAsset)
+    private static CityTemplate[] Cities(CityMapTemplate[] maps, string balanceAsset)
     {
         try
         {
-            return [.. CityBalance.Load(balanceAsset).Select(entry => City(entry.Key, entry.Value))];
+            var balance = CityBalance.Load(balanceAsset);
+            return [.. from map in maps from city in map.Cities select City(city, balance[city], map.MapType)];
         }
         catch (InvalidDataException exception)
         {
@@ -30,8 +28,10 @@ public static class CityTemplates
         }
     }
 
-    private static CityTemplate City(CityType city, CityBalance balance) =>
-        new(city, [.. balance.Buildings.Select(building => building.Bars)], new($"{Theme.CityName(city)}City", () => CityLayout.Build(city, balance)));
+    private static CityTemplate City(CityType city, CityBalance balance, CityMapType map) => new(
+        city,
+        [.. balance.Buildings.Select(building => building.Bars)],
+        new($"{Theme.CityName(city)}City", () => CityLayout.Build(city, balance, SeaArt.Of(map))));
 
     private static CityMapTemplate Map(CityMapOrder order, CityType[] cities) =>
         new(order.Current, cities, new($"Map{order.Current}", () => MapLayout.Build(order, cities)));

@@ -7,17 +7,23 @@ internal static class CityViews
 {
     private const float GlideSeconds = 0.9f;
 
-    private static readonly Lighting Daylight = new() { ToSun = new(-0.62f, 1, 0.5f), Shade = new(0.68f, 0.7f, 0.85f) };
+    private static readonly Lighting Daylight = new() { ToSun = new(-0.5f, 1, 0.8f), Sun = new(1.05f, 1.03f, 0.99f), Shade = new(0.7f, 0.72f, 0.87f) };
 
-    public static VirtualCamera Map(SceneObject map) => Looking(map, target: new(0, 0, 11), pitch: 50, distance: 210, fieldOfView: 34);
+    public static VirtualCamera Map(SceneObject map, SeaArt sea) => Looking(map, sea, target: new(0, 0, 13), pitch: 50, distance: 215, fieldOfView: 34);
 
     /// <summary>Fits an island between the progress bar and the build button.</summary>
-    public static VirtualCamera City(SceneObject city) => Looking(city, target: new(0, 0, 5), pitch: 41, distance: 110, fieldOfView: 30);
+    public static VirtualCamera City(SceneObject city, SeaArt sea) => Looking(city, sea, target: new(0, 0, 4.2f), pitch: 41, distance: 110, fieldOfView: 30);
 
-    private static VirtualCamera Looking(SceneObject parent, Vector3 target, float pitch, float distance, float fieldOfView)
+    private static VirtualCamera Looking(SceneObject parent, SeaArt sea, Vector3 target, float pitch, float distance, float fieldOfView)
     {
         var eye = new SceneObject("Camera").Turned(pitch, 180);
         eye.LocalPosition = target - eye.Forward * distance;
-        return parent.Child(eye).Add(new VirtualCamera { FieldOfView = fieldOfView, BlendSeconds = GlideSeconds, GroundLevel = IslandArt.SeaLevel, Lighting = Daylight });
+        return parent.Child(eye).Add(new VirtualCamera
+        {
+            FieldOfView = fieldOfView,
+            BlendSeconds = GlideSeconds,
+            GroundLevel = IslandArt.SeaLevel,
+            Lighting = Daylight with { Sky = sea.Water },
+        });
     }
 }

@@ -8,18 +8,35 @@ internal static class MapLayout
 {
     public const int CitiesPerMap = 4;
 
+    private static readonly Material Haze = new() { Color = 0x8880A0, Glow = 0.4f };
+
     public static SceneObject Build(CityMapOrder order, CityType[] cities)
     {
         var root = new SceneObject($"Map{order.Current}");
-        var camera = CityViews.Map(root);
         var sea = SeaArt.Of(order.Current);
+        var camera = CityViews.Map(root, sea);
         SeaLife.Build(root, sea);
-        return root.With(new CCityMap
+        root.With(new CCityMap
         {
             CityMapOrder = order,
             Camera = camera,
             CityAreas = [.. cities.Select((city, i) => Area(root, city, sea, i, camera))],
         });
+        ModelAhead(root, cities);
+        return root;
+    }
+
+    /// <summary>Models the map and its cities on another thread, so that the first visit does not have to.</summary>
+    private static void ModelAhead(SceneObject map, CityType[] cities)
+    {
+        List<Mesh> meshes =
+        [
+            .. map.FindAllInChildren<MeshRenderer>(includeInactive: true).Select(renderer => renderer.Mesh),
+            .. cities.SelectMany(city => CityLook.Of(city).Buildings).Select(building => building.Blueprint),
+            SiteArt.Plan,
+            SiteArt.Works,
+        ];
+        Task.Run(() => meshes.ForEach(mesh => _ = mesh.Vertices));
     }
 
     private static CCityArea Area(SceneObject map, CityType city, SeaArt sea, int index, VirtualCamera overview)
@@ -29,6 +46,7 @@ internal static class MapLayout
         var look = CityLook.Of(city);
 
         var locked = root.Child("Locked", CityLayout.Still(IslandArt.Wild)).Inactive();
+        locked.Child("Landmark", CityLayout.Still(look.Buildings[^1].Blueprint, Haze)).Turned(y: -15).Scaled(1.6f);
         CityMarkers.Locked(OnOverview(locked), city);
 
         var finished = root.Child("Finished").Inactive();

@@ -8,17 +8,23 @@ internal static class SeaLife
     private const int PointsOfARound = 12;
     private const float RoundRadius = 6.5f;
 
+    private static readonly Material Water = new() { Glow = 1, RimColor = Color.Clear };
+
     public static void Build(SceneObject map, SeaArt art)
     {
         var sea = map.Marker("Sea", y: IslandArt.SeaLevel);
-        var water = new Material { Texture = art.Waves, RimColor = Color.Clear };
-        sea.Child("Water", Flat(SeaArt.Water, water), new Motion(time => water.TextureOffset = new Vector2(time * 0.012f % 1, 0.012f * MathF.Sin(time * 0.8f))));
-        sea.Child("Shallows", Flat(art.Shallows, Material.Matte));
+        foreach (var (phase, layer) in art.Waves.Index())
+        {
+            var waves = sea.Child("Waves", Flat(layer));
+            waves.Add(new Motion(time => waves.At(1.6f * MathF.Sin(time * 0.6f + phase * 2.5f), 0, 0.4f * MathF.Cos(time * 1.2f + phase))));
+        }
+
+        sea.Child("Shallows", Flat(art.Shallows));
         sea.Child("Sights", CityLayout.Still(art.Sights));
 
         foreach (var island in art.Islands)
         {
-            var surf = sea.Child("Surf", Flat(SeaArt.Surf, Material.Matte)).At(island.X, 0.13f, island.Z);
+            var surf = sea.Child("Surf", Flat(SeaArt.Surf)).At(island.X, 0.13f, island.Z);
             surf.Add(new Motion(time => surf.Scaled(1 + 0.016f * MathF.Sin(time * 1.5f + island.Z))));
         }
 
@@ -29,7 +35,7 @@ internal static class SeaLife
         whale.Add(new Motion(time => whale.At(art.WhaleSpot.X, 0.25f * MathF.Sin(time), art.WhaleSpot.Z).Turned(z: 4 * MathF.Cos(time))));
     }
 
-    private static MeshRenderer Flat(Mesh mesh, Material material) => new(mesh, material) { IsStatic = true, CastsShadow = false };
+    private static MeshRenderer Flat(Mesh mesh) => new(mesh, Water) { IsStatic = true, CastsShadow = false };
 
     private static void Sail(SceneObject round, Mesh hull)
     {

@@ -43,7 +43,7 @@ internal sealed class BuildingLook(Func<Model[]> stages, Plot plot)
     public Mesh Mesh { get; } = new(() => Model.Of([.. stages().Select((stage, i) => stage.Staged(i))]));
 
     /// <summary>The building without its colours, which shows on its empty plot what is to come.</summary>
-    public Mesh Blueprint => field ??= new Mesh([.. Mesh.Vertices.Select(vertex => vertex with { Color = Bleached(vertex.Color) })], Mesh.Parts);
+    public Mesh Blueprint { get; } = new(() => Model.Of(stages()).Shaded((_, color) => Bleached(color)));
 
     private static Color Bleached(Color color) => Color.Lerp(0x6DB8F5, BlueprintInk, 0.15f + 0.3f * color.R + 0.5f * color.G + 0.1f * color.B);
 }

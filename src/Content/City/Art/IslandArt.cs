@@ -15,12 +15,12 @@ internal static class IslandArt
     /// <summary>2 would be an ellipse; more fills out the corners.</summary>
     private const float Squareness = 2.6f;
 
-    private static readonly Land Barren = new(0x93A9AE, Color.White, 0x8492A6, 0x717F96, 0xBFCBD2);
+    private static readonly Land Barren = new(0x9DB0C2, Color.White, 0x8492A6, 0x717F96, 0xBFCBD2);
 
     public static Mesh Wild { get; } = new(() =>
     [
-        Model.Many(7, i => Trim.Cloud(i).Scaled(Noise.Range(1.25f, 1.7f, i)).At(i == 0 ? new Vector3(0, 4, 0) : Around(i * 60 + 15, 0.62f, 2 + i % 2))),
-        Model.Many(9, i => (i % 3 == 0 ? Scenery.Rock(0x8795A8, i).Scaled(1.5f) : Scenery.Pine(0x6C8E96).Scaled(0.7f)).At(Around(i * 40, 0.84f, 0))),
+        Model.Many(6, i => Trim.Cloud(i).Scaled(Noise.Range(1.15f, 1.5f, i)).At(Around(i * 60 + 25, 0.55f, 1.6f + i % 2))),
+        Model.Many(9, i => (i % 3 == 0 ? Scenery.Rock(0x8795A8, i).Scaled(1.5f) : Scenery.Pine(0x7490A6).Scaled(0.7f)).At(Around(i * 40, 0.84f, 0))),
         Body(Coast(seed: 1), Barren),
     ]);
 
@@ -36,7 +36,10 @@ internal static class IslandArt
     public static Vector2[] Coast(int seed, float offshore = 0) => Outline.Polar(CoastPoints, i =>
     {
         var angle = MathF.Tau * i / CoastPoints;
-        return Reach(Outline.Direction(360f * i / CoastPoints)) + offshore + 0.3f * MathF.Sin(5 * angle + seed * 2) + 0.24f * MathF.Sin(9 * angle + seed);
+        var bay = 0.32f * MathF.Sin(5 * angle + seed * 2) + 0.26f * MathF.Sin(9 * angle + seed);
+
+        // The bays die away towards the jetty.
+        return Reach(Outline.Direction(360f * i / CoastPoints)) + offshore + bay * Maths.Clamp01(3 * MathF.Abs(MathF.Cos(angle)));
     });
 
     /// <summary>Listed from the top layer down, so that each pixel is shaded once.</summary>

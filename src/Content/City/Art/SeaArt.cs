@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Splinter.Engine.Graphics;
 using static Splinter.Engine.Graphics.Shapes;
 
@@ -7,10 +6,7 @@ namespace Splinter.Content;
 /// <summary>The water of one map, the way from island to island, and what floats and swims there.</summary>
 internal sealed class SeaArt
 {
-    /// <summary>The side of one repeat of the waves.</summary>
-    private const float WaveRepeat = 34;
-
-    private static readonly SeaArt First = new(0x35B4EC, 0x7FE3F0, side: 1, sail: 0xEE5A43);
+    private static readonly SeaArt First = new(0x36B8F0, 0x7FE3F0, side: 1, sail: 0xEE5A43);
     private static readonly SeaArt Second = new(0x2CC3C4, 0x9AF0DC, side: -1, sail: 0xA66BF0);
 
     private readonly int _side;
@@ -19,15 +15,14 @@ internal sealed class SeaArt
     private SeaArt(Color deep, Color shallow, int side, Color sail)
     {
         _side = side;
-        Islands = [Spot(-13, 49), Spot(17, 13), Spot(-18, -20), Spot(19, -56)];
-        Waves = new Texture(512, canvas => PaintWaves(canvas, deep));
+        Islands = [Spot(-14, 48), Spot(18, 14), Spot(-18, -17), Spot(20, -48)];
+        Water = deep;
+        Waves = [new(() => Swell(deep, 0)), new(() => Swell(deep, 1))];
         Shallows = new Mesh(() => ShallowsOf(deep, shallow));
         Sights = new Mesh(SightsOf);
         Boat = new Mesh(() => Sailboat(sail));
         Crossings = [.. Islands.Zip(Islands.Skip(1), (from, to) => Plan(from - to)).Select(back => (new Mesh(() => Dots(back)), new Mesh(() => Bridge(back))))];
     }
-
-    public static Mesh Water { get; } = new(() => Tile(340, 400, Color.White).Mapped(at => new Vector2(at.X, at.Z) / WaveRepeat));
 
     /// <summary>The surf around one island.</summary>
     public static Mesh Surf { get; } = new(() => Ring(IslandArt.Coast(seed: 3, offshore: 2), Color.White));
@@ -42,11 +37,17 @@ internal sealed class SeaArt
     /// <summary>The middle of each island's turf, in unlock order.</summary>
     public Vector3[] Islands { get; }
 
-    /// <summary>The middles of the rounds that boats sail in open water.</summary>
-    public Vector3[] Rounds => [Spot(16, 52), Spot(-21, 15), Spot(-20, -60)];
+    /// <summary>The islets that boats sail around.</summary>
+    public Vector3[] Rounds => [Spot(16, 52), Spot(-22, 16), Spot(-20, -60)];
 
-    public Vector3 WhaleSpot => Spot(22, -20);
-    public Texture Waves { get; }
+    public Vector3 WhaleSpot => Spot(22, -17);
+
+    /// <summary>Open water is the colour behind everything: as a surface it would cost a software renderer a third of its frame.</summary>
+    public Color Water { get; }
+
+    /// <summary>Layers that sway against each other.</summary>
+    public Mesh[] Waves { get; }
+
     public Mesh Shallows { get; }
     public Mesh Sights { get; }
     public Mesh Boat { get; }
@@ -65,31 +66,27 @@ internal sealed class SeaArt
         return Patch([from, to, to * 0.8f, from * 0.8f], color);
     });
 
-    private static void PaintWaves(SKCanvas canvas, Color deep)
+    /// <summary>Crests and lighter patches, scattered over all the water that a camera sees.</summary>
+    private static Model Swell(Color deep, int seed)
     {
-        canvas.Fill(deep);
-        canvas.Wrapped(() =>
+        const int columns = 8;
+        return Model.Many(columns * 15, i =>
         {
-            for (var i = 0; i < 9; i++)
-                canvas.Polygon([.. Outline.Blob(0.1f, i, 40).Select(point => point * new Vector2(1.5f, 0.7f) + Scattered(i, 3, 1))], i % 2 == 0 ? deep.Lighter(0.06f) : deep.Darker(0.025f));
-            for (var i = 0; i < 16; i++)
-            {
-                var start = Scattered(i, 4, 3);
-                Vector2[] crest = [.. Enumerable.Range(0, i % 3 == 0 ? 19 : 13).Select(step => start + new Vector2(step * 0.0052f, 0.013f * MathF.Abs(float.SinPi(step / 6f))))];
-                canvas.Line(crest, 0.0065f, deep.Lighter(i % 2 == 0 ? 0.7f : 0.35f));
-            }
+            var arcs = 2 + i % 3 / 2;
+            var crest = Patch(Outline.Of(-0.6f, -0.4f, -0.3f, -0.06f, 0.3f, -0.06f, 0.6f, -0.4f, 0.6f, -0.02f, 0.3f, 0.26f, -0.3f, 0.26f, -0.6f, -0.02f), deep.Lighter(0.7f - seed * 0.3f));
+            var patch = Patch(Outline.Blob(2.6f, i, 14), deep.Lighter(0.07f)).Scaled(1.6f, 1, 0.8f).At(z: 1, y: -0.02f - seed * 0.01f);
+            return (crest.Row(arcs, x: 1.2f) + (i % 3 == 0 ? patch : []))
+                .At((i % columns + Noise.Value(i, seed) * 0.7f) * 14 - 54, 0, (i / columns + Noise.Value(i, seed + 2) * 0.7f) * 14 - 110);
         });
-
-        static Vector2 Scattered(int i, int columns, int seed) => new Vector2(i % columns + Noise.Value(i, seed) * 0.7f, i / columns + Noise.Value(i, seed + 1) * 0.7f) / columns;
     }
 
     private static Model Sailboat(Color sail) =>
     [
-        Prism(Outline.Of(-0.85f, -1.7f, 0.85f, -1.7f, 1, 0.4f, 0, 2.4f, -1, 0.4f), 0.75f, Trim.Cream, 0.2f),
+        Prism(Outline.Of(-0.85f, -1.7f, 0.85f, -1.7f, 1, 0.4f, 0, 2.4f, -1, 0.4f), 0.75f, 0xC2603A, 0.2f),
         Patch(Outline.Of(-0.6f, -1.4f, 0.6f, -1.4f, 0.7f, 0.35f, 0, 1.8f, -0.7f, 0.35f), Scenery.Plank).At(y: 0.77f),
         Cylinder(0.08f, 4.4f, Scenery.Bark, 5).At(z: 0.3f),
         (Extrude(Outline.Of(0.1f, 1.2f, 2.2f, 1.2f, 0.1f, 4.4f), 0.08f, sail) + Extrude(Outline.Of(-0.1f, 1.1f, -1.6f, 1.1f, -0.1f, 3.9f), 0.08f, Color.White)).Turned(y: 65).At(z: 0.3f),
-        Patch(Outline.Of(0, 2.8f, 1.3f, 0.5f, 1.5f, -3.6f, 0.8f, -2.2f, 0, -3, -0.8f, -2.2f, -1.5f, -3.6f, -1.3f, 0.5f), 0xDDF6FF).At(y: 0.14f),
+        Patch(Outline.Of(0, 2.8f, 1.3f, 0.5f, 1.5f, -3.6f, 0.8f, -2.2f, 0, -3, -0.8f, -2.2f, -1.5f, -3.6f, -1.3f, 0.5f), 0x9FE2F5).At(y: 0.14f),
     ];
 
     private static Model Dots(Vector2 neighbour) => Cylinder(0.75f, 0.3f, Trim.Brass, 10).Row(5, z: 2.3f).At(y: IslandArt.SeaLevel + 0.1f).Between(Vector2.Zero, neighbour);
@@ -130,7 +127,7 @@ internal sealed class SeaArt
 
     private Model SightsOf() =>
     [
-        Islet(1).At(Spot(16, 52)), Islet(2).At(Spot(-21, 15)), Islet(3).At(Spot(-20, -60)), Islet(4).At(Spot(4, -92)),
+        .. Rounds.Select((middle, i) => Islet(i + 1).At(middle)),
         Buoy().At(Spot(-23, 77)), Buoy().At(Spot(6, 68)), Buoy().At(Spot(32, -14)), Buoy().At(Spot(-4, -76)),
     ];
 }

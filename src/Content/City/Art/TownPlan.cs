@@ -20,7 +20,7 @@ internal sealed class TownPlan(int buildings)
     public const float PathWidth = 1.9f;
 
     public static readonly Vector2 Square = new(0, 1.5f);
-    public static readonly Vector2 Harbour = new(0, IslandArt.HalfDepth - 0.9f);
+    public static readonly Vector2 Harbour = new(0, IslandArt.HalfDepth - 0.6f);
 
     public Plot[] Plots { get; } = buildings switch
     {
@@ -48,9 +48,9 @@ internal sealed class TownPlan(int buildings)
         return spots;
     }
 
-    /// <summary>Whether a tree here would stand in front of a building or the square.</summary>
+    /// <summary>Whether a tree here would stand in front of a building, or crowd the square.</summary>
     public bool WouldHide(Vector2 spot) =>
-        Plots.Select(plot => spot - plot.Center).Append(spot - Square).Any(offset => MathF.Abs(offset.X) < 4.2f && offset.Y is > 0 and < 8.5f);
+        Vector2.Distance(spot, Square) < 11 || Plots.Select(plot => spot - plot.Center).Any(offset => MathF.Abs(offset.X) < 4.2f && offset.Y is > 0 and < 8.5f);
 
     private bool IsClear(Vector2 spot, float room) =>
         Vector2.Distance(spot, Square) > SquareRadius + room

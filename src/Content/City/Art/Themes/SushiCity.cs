@@ -94,18 +94,18 @@ internal sealed class SushiCity : CityTheme
     private static Model[] MakiTower() =>
     [
         Cylinder(4, 0.35f, Stone, 4).Turned(y: 45) + Storey(2.3f, 2.5f).At(y: 0.35f) + Door(Lacquer, Bamboo).At(0, 0.35f, 2.3f) + Slit(Lamplight, Lacquer).OnWall(2.3f, 1.5f, -45, 45),
-        Eaves(3.3f, 0.8f, Lacquer, 8).At(y: 2.85f) + Storey(1.9f, 2.2f).At(y: 3.2f) + Slit(Lamplight, Lacquer).OnWall(1.9f, 4.3f, -45, 0, 45, 90),
-        Eaves(2.8f, 0.7f, Lacquer, 8).At(y: 5.4f) + Storey(1.5f, 1.9f).At(y: 5.7f) + Slit(Lamplight, Lacquer).Scaled(0.85f).OnWall(1.5f, 6.7f, -45, 0, 45, 90),
-        Eaves(2.2f, 0.6f, Lacquer, 8).At(y: 7.6f) + Food.Maki(Food.Salmon).Scaled(1.45f, 1.3f, 1.45f).At(y: 7.9f),
-        Sphere(0.3f, 0xFF5A3C, 6).Scaled(1, 1.2f, 1).At(0, 2.45f, 3.05f).Around(8).Turned(y: 22.5f)
-            + Model.Many(2, i => Cone(0.07f, 3.2f, Bamboo, 5, top: 0.13f).Turned(z: -14 - i * 14).At(0.5f, 8.3f, -0.5f)),
+        Eaves(2.85f, 0.45f, Food.Salmon, 16).At(y: 2.85f) + Storey(1.9f, 2.2f).At(y: 3.2f) + Slit(Lamplight, Lacquer).OnWall(1.9f, 4.3f, -45, 0, 45, 90),
+        Eaves(2.35f, 0.4f, Food.Salmon, 16).At(y: 5.4f) + Storey(1.5f, 1.9f).At(y: 5.7f) + Slit(Lamplight, Lacquer).Scaled(0.85f).OnWall(1.5f, 6.7f, -45, 0, 45, 90),
+        Eaves(1.9f, 0.35f, Food.Salmon, 16).At(y: 7.6f) + Food.Maki(Food.Salmon).Scaled(1.45f, 1.3f, 1.45f).At(y: 7.9f),
+        Lantern().At(2.3f, 0.35f, 2.3f).MirroredX() + Model.Many(2, i => Cone(0.07f, 3.2f, Bamboo, 5, top: 0.13f).Turned(z: -14 - i * 14).At(0.5f, 8.3f, -0.5f)),
     ];
 
-    private static Model Storey(float radius, float height) => Cylinder(radius, height - 0.45f, Food.Nori, 16) + Cylinder(radius - 0.08f, height, Food.Rice, 16);
+    private static Model Storey(float radius, float height) => Cylinder(radius, height, Food.Nori, 16) + Torus(radius, 0.3f, Food.Rice).At(y: 0.2f);
 
     /// <summary>A roof that turns up at its rim.</summary>
     private static Model Eaves(float radius, float height, Color color, int sides) =>
-        Lathe(Outline.Of(0, 0, radius * 0.9f, 0, radius, 0.25f, radius * 0.78f, 0.25f, radius * 0.45f, height, 0, height), color, sides).Turned(y: 180f / sides).Faceted();
+        Lathe(Outline.Of(0, 0, radius * 0.9f, 0, radius, 0.25f, radius * 0.78f, 0.25f, radius * 0.45f, height, 0, height), color, sides)
+            .Wedged(sides, color, color.Lighter(0.25f));
 
     private static Model Lantern() => [Cylinder(0.07f, 1.4f, Dark, 4), Sphere(0.4f, Lacquer, 8).Scaled(1, 1.2f, 1).At(y: 1.7f), Cylinder(0.22f, 0.12f, Brass, 6).At(y: 2.12f)];
 }

@@ -25,9 +25,8 @@ internal sealed class PencilCity : CityTheme
         Torus(1.36f, 0.09f, Brass).Where(at => at.X > 0).AlongZ().Turned(z: -20).At(y: 2.1f),
     ];
 
-    public override Model Tree(int index) => index % 2 == 0
-        ? Pencil(0.42f, Noise.Range(2.4f, 3.6f, index), Crayons.Pick(index / 2))
-        : Cylinder(0.22f, 1.4f, Scenery.CutWood, 6) + Model.Many(3, i => Shaving(1.45f - i * 0.36f).At(y: 1 + i * 0.9f));
+    public override Model Tree(int index) =>
+        Model.Many(2 + index % 2, i => Pencil(0.4f, 3.4f - i * 0.9f, Crayons.Pick(index + 2 * i)).Turned(x: 5).OnWall(0.45f, 0, 180 + i * 120));
 
     public override Model Shrub(int index) => index % 3 == 0
         ? Sphere(0.6f, 0xDDEBFA, 6).Rough(0.18f, index).At(y: 0.5f)
@@ -120,8 +119,6 @@ internal sealed class PencilCity : CityTheme
 
     private static Model Crayon(float length, Color color) =>
         [Cylinder(0.5f, length, color, 8), Cylinder(0.53f, 0.18f, Cream, 8).At(y: length - 0.4f), Cone(0.4f, 0.85f, color, 8, top: 0.12f).At(y: length)];
-
-    private static Model Shaving(float radius) => Cone(radius, radius * 1.05f, Green, 9).Wedged(9, Green, Green.Lighter(0.2f)).Faceted();
 
     private static Model Book(float width, float depth, Color cover) =>
     [

@@ -57,8 +57,8 @@ internal sealed class FruitCity : CityTheme
         Lathe(Outline.Of(2, 0, 2.65f, 0.8f, 3, 1.8f, 3.05f, 2.8f), Leaf, 24).Wedged(24, 0x2F9444, 0x7ACF5A),
         [Cylinder(3.04f, 0.06f, 0xF0FAD0, 24).At(y: 2.76f), Disc(2.7f, Food.Melon, 24).At(y: 2.85f), Sphere(0.17f, Food.Pip, 5).Scaled(1, 0.4f, 1.7f).At(0, 2.87f, 2.15f).Around(12)],
         Door(Food.Melon).At(z: 2.95f) + Porthole().OnWall(2.9f, 1.75f, -40, 40, 85),
-        Box(2.5f, 1.4f, 2.2f, Cream, 0.1f).At(0, 2.85f, -0.2f) + Window(Leaf).Scaled(0.85f).At(0, 3.55f, 0.92f),
-        Food.MelonSlice().At(y: -1).Turned(z: 180).Scaled(2.1f, 2.1f, 7).At(0, 4.25f, -0.2f) + Flag(Lemon).At(0, 6.3f, -0.2f),
+        Box(2.9f, 1.8f, 1.8f, Cream, 0.1f).At(0, 2.85f, -0.3f) + Window(Leaf).Scaled(0.85f).Row(2, x: 1.3f).At(0, 3.6f, 0.62f),
+        Food.MelonSlice().At(y: -1).Turned(z: 180).Scaled(1.9f, 1.9f, 5).At(0, 4.6f, -0.3f) + Flag(Lemon).At(0, 6.4f, -0.3f),
     ];
 
     private static Model[] PearMill() =>

@@ -29,7 +29,7 @@ internal sealed class GemCity : CityTheme
 
     private static Model[] Geode() =>
     [
-        Dome(2.9f, Slate, 10).Scaled(1, 1.4f, 0.9f).Rough(0.12f).Warped(at => at with { Z = MathF.Min(at.Z, 1.3f) }).Faceted(),
+        Dome(2.9f, 0x9C9AB8, 10).Scaled(1, 1.4f, 0.9f).Rough(0.12f).Warped(at => at with { Z = MathF.Min(at.Z, 1.3f) }).Faceted(),
         Model.Many(3, i => Decal(Arch(4.3f - i * 0.55f, 3.15f - i * 0.27f), new Color[] { Pearl, Amethyst, 0x8A3FD6 }[i]).At(z: 1.34f + i * 0.03f)),
         Model.Many(9, i => Crystal(0.3f, 0.95f, Amethyst).Turned(x: 55).At(y: 1.85f).Turned(z: (i - 4) * 26).At(0, 0.9f, 1.3f).Staged(2)),
         Door(Diamond, Pearl).At(z: 1.55f) + Cluster(Amethyst, 1).Scaled(0.5f).At(2.4f, 0, 1.8f).MirroredX(),
@@ -42,7 +42,7 @@ internal sealed class GemCity : CityTheme
         Box(4.6f, 0.25f, 4, Brass, 0.08f).At(y: 2.15f) + Box(3.9f, 0.5f, 3.3f, Pearl, 0.22f).At(y: 2.2f),
         Door(Slate, Brass).Scaled(0.9f).At(z: 1.9f) + Window(Brass).Scaled(0.8f).Row(2, x: 2.7f).At(0, 1.15f, 1.9f) + Window(Brass).Scaled(0.8f).OnWall(2.2f, 1.15f, 90),
         Torus(1.4f, 0.3f, Brass, 18).AlongZ().At(y: 3.8f) + Cone(0.4f, 0.6f, Brass, 6, top: 0.85f).At(y: 5.2f),
-        Brilliant(1.35f, Ruby).At(y: 5.1f),
+        Brilliant(1.35f, Ruby).Turned(-22, 20).At(y: 5.1f),
     ];
 
     private static Model[] EmeraldHall() =>
@@ -59,8 +59,8 @@ internal sealed class GemCity : CityTheme
         Cone(2.5f, 2.3f, Pearl, 8, top: 2.1f).Turned(y: 22.5f).Faceted() + Door(0x3F7BE0, Brass).At(z: 2.25f) + Porthole(Brass).Scaled(0.8f).OnWall(2.1f, 1.3f, -45, 45),
         Cone(2.5f, 0.8f, 0x3F7BE0, 8, top: 1.3f).Turned(y: 22.5f).Faceted().At(y: 2.3f),
         Cone(1.25f, 2, Pearl, 8, top: 1).Turned(y: 22.5f).Faceted().At(y: 3) + Slit(0x3F7BE0, Brass).Scaled(0.8f).OnWall(1.1f, 3.75f, 0, 45),
-        Cylinder(1.2f, 0.3f, Brass, 8).At(y: 4.9f) + Rod(new(1, 5, 0), new(2.3f, 7, 0), 0.13f, Brass, 5).Around(4).Turned(y: 65),
-        Brilliant(2.4f, Diamond).At(y: 4.9f),
+        Cylinder(1.2f, 0.3f, Brass, 8).At(y: 4.9f) + Cone(0.22f, 1.1f, Brass, 5).Turned(z: -25).At(0.8f, 5.1f).Around(6),
+        Brilliant(2.2f, Diamond).Scaled(1, 1.25f, 1).Turned(-24, 20).At(y: 4.9f),
     ];
 
     private static Model[] CrystalCastle() =>

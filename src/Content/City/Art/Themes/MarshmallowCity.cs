@@ -27,12 +27,12 @@ internal sealed class MarshmallowCity : CityTheme
         (Cylinder(0.05f, 3.2f, Biscuit, 4) + Mallow(0.36f, 0.65f, White).At(y: 2.4f)).Turned(z: 32).At(2.1f).MirroredX(),
     ];
 
-    public override Model Tree(int index) => Cylinder(0.1f, 4.3f, Biscuit, 5)
-        + Model.Many(3, i => Mallow(0.9f - i * 0.14f, 0.85f, Pastels.Pick(index + i)).Turned(z: i % 2 * 12 - 6).At(y: 1.1f + i * 0.95f));
+    public override Model Tree(int index) => Cylinder(0.14f, 1.3f, Cocoa, 5)
+        + Model.Many(3, i => Mallow(1.05f - i * 0.3f, 0.75f, Mint.Darker(0.12f).Lighter(i * 0.25f), 8).At(y: 0.8f + i * 0.75f));
 
     public override Model Shrub(int index) => index % 2 == 0
         ? Mallow(0.55f, 0.8f, Pastels.Pick(index)) + Mallow(0.4f, 0.7f, Pastels.Pick(index + 1)).AlongX().Turned(y: 30).At(0.2f, 0.4f, 0.9f)
-        : Cloud(index).Scaled(0.3f).At(y: 0.2f);
+        : Whip(0.6f, Pastels.Pick(index));
 
     public override Model Speck(int index) => Cylinder(0.17f, 0.22f, Pastels.Pick(index), 5);
 
@@ -83,8 +83,8 @@ internal sealed class MarshmallowCity : CityTheme
     [
         Cracker().Scaled(1.15f, 1, 0.75f),
         Twist(0.22f, 4.5f, 4, White, Pink).Turned(z: 22).At(1.7f, 0.3f).MirroredX().Row(2, z: 1.3f),
-        Model.Many(4, i => Box(0.13f, 5.8f, 0.13f, White).At(y: -2.9f).Turned(z: i * 45)).At(y: 4.5f) + Mallow(0.6f, 1.9f, Pink).At(y: -0.95f).AlongZ().At(y: 4.5f),
-        (Torus(2.9f, 0.16f, 0xF2557E, 20) + Torus(1.6f, 0.1f, Lemon, 14)).AlongZ().At(y: 4.5f),
+        Model.Many(4, i => Box(0.2f, 5.8f, 0.2f, White).At(y: -2.9f).Turned(z: i * 45)).At(y: 4.5f) + Mallow(0.6f, 1.9f, Pink).At(y: -0.95f).AlongZ().At(y: 4.5f),
+        (Torus(2.9f, 0.22f, 0xF2557E, 20) + Torus(1.6f, 0.1f, Lemon, 14)).AlongZ().At(y: 4.5f),
         Model.Many(8, i => (Mallow(0.6f, 1.05f, Pastels.Pick(i % 4 + 1)) + Panel(0.5f, 0.4f, Cocoa).At(0, 0.55f, 0.61f))
             .At(new Vector3(Outline.Direction(i * 45) * 2.9f, 0.45f)).At(y: 3.8f).Staged(4)),
     ];

@@ -1,0 +1,142 @@
+using Splinter.Engine.Ui;
+using Splinter.Playtest;
+
+namespace Splinter.Tests.City;
+
+public sealed class NavigationTests : CityTest
+{
+    private const string SawmillButtons = "Add Map";
+    private const string CityButtons = "World BackToMap Build";
+
+    private static bool HasWeather => Scene.FindAll<CUICityEffect>().Single().SceneObject.Children.Any(effect => effect.ActiveSelf);
+
+    [Fact]
+    public void EachViewHasItsOwnCameraButtonsAndSigns()
+    {
+        Start(CityType.Fruit, built: 5, bars: 10);
+        var sawmill = View;
+        Assert.Equal(SawmillButtons, Buttons);
+
+        Go("@Map", 0.05);
+        Assert.True(Maps.IsShowMap.Value);
+        Player.Wait(2.5);
+        var city = City;
+        var marker = $"5/{city.CityBuildings[0].MaxBar}";
+        Assert.Equal(("FruitCity", CityButtons, true), (View, Buttons, HasWeather));
+        Assert.Contains(marker, Player.Texts);
+        Assert.DoesNotContain("Fruit", Player.Texts);
+
+        Go("@BackToMap", 1);
+        Assert.Equal(("MapOne", "World City", false), (View, Buttons, HasWeather));
+        Assert.DoesNotContain(marker, Player.Texts);
+        Assert.Equal(
+            ["Finished Dressing", "Dressing FruitCity", "Locked", "Locked"],
+            Map.CityAreas.Select(area => string.Join(' ', area.SceneObject.Children.Where(part => part.ActiveSelf).Select(part => part.Name))));
+        Assert.All((string[])["Gold", "Fruit", "Sushi", "Gem"], name => Assert.Single(Player.Texts, name));
+
+        Go("@City", 0.6);
+        Assert.Same(city, City);
+        Assert.Equal(("FruitCity", CityButtons, true), (View, Buttons, HasWeather));
+        Assert.Single(Player.Texts, text => text.Contains('/'));
+
+        Go("@World", 2.6);
+        Assert.True(Maps.IsShowMap.Value);
+        Player.Wait(0.2);
+        Assert.Equal((sawmill, SawmillButtons, false, false), (View, Buttons, HasWeather, Maps.IsShowMap.Value));
+        Assert.Empty(Scene.FindAll<CCity>());
+        Assert.Empty(Hud.ProgressCity.Stages);
+    }
+
+    [Theory]
+    [InlineData("Map", 2.65)]
+    [InlineData("BackToMap", 0.03)]
+    public void AButtonCaughtWhileTheViewChangesIsIgnored(string button, double seconds)
+    {
+        Start(CityType.Gold);
+        EnterCity();
+
+        Go("@World", seconds);
+        Player.Press(Target.Named(button).PressPoint ?? throw new InvalidOperationException($"{button} is out of reach."));
+        Player.Wait(4);
+
+        Assert.Equal((SawmillButtons, false), (Buttons, Maps.IsShowMap.Value));
+        Assert.Null(Map.CurrentCity);
+    }
+
+    [Fact]
+    public void TheBuildButtonCaughtOnTheWayOutBuildsNothing()
+    {
+        Start(CityType.Gold, built: -1, bars: 5);
+        EnterCity();
+
+        Player.Tap("@World");
+        Player.Press(UiQuery.CenterOf(Hud.BuildButton.Button.SceneObject), 1);
+        Player.Wait(3);
+
+        Assert.Equal((SawmillButtons, 5), (Buttons, M.Data.Bar.Value));
+        Assert.Null(Map.CurrentCity);
+    }
+
+    [Fact]
+    public void TheFirstMapComesOnceOnRequestAndItsFirstCityWithTheFirstVisit()
+    {
+        Start(city: null);
+        Assert.Equal("Add", Buttons);
+        Assert.Null(Maps.CityMap);
+
+        Maps.CreateMap.Execute();
+        Maps.CreateMap.Execute();
+        Hud.NotificationCity.ShowNotificationMapButton();
+        Assert.Single(Scene.FindAll<CCityMap>());
+        Assert.Empty(M.Data.CityData.Data);
+
+        EnterCity();
+        Assert.Equal([new(CityType.Gold, 0)], M.Data.CityData.Data.ToList());
+        Assert.Equal("GoldCity", View);
+    }
+
+    [Fact]
+    public void TheWorldButtonIsNudgedWhileThereAreNoBars()
+    {
+        Start(CityType.Gold, bars: 1);
+        EnterCity();
+        var button = Hud.NotificationCity.NotificationWorldButton.SceneObject;
+        Assert.Equal(0, Nudges(8));
+
+        Player.Tap("@Build");
+        Assert.Equal([0, 1, 1], [Nudges(6.8), Nudges(7.25), Nudges(7.25)]);
+
+        M.Data.Bar.Value = 1;
+        Assert.Equal(0, Nudges(8));
+
+        int Nudges(double seconds)
+        {
+            var count = 0;
+            for (var (end, wasSwollen) = (Time.Elapsed + seconds, false); Time.Elapsed < end; Player.Frame())
+            {
+                var isSwollen = button.LocalScale.X > 1.1f;
+                count += isSwollen && !wasSwollen ? 1 : 0;
+                wasSwollen = isSwollen;
+            }
+
+            return count;
+        }
+    }
+
+    [Theory]
+    [InlineData(null, false, 1000, false)]
+    [InlineData(CityType.Gold, false, 0, false)]
+    [InlineData(CityType.Gold, false, 1, true)]
+    [InlineData(CityType.Candy, true, 1000, false)]
+    public void TheMarkShowsWhileATripIsWorthIt(CityType? city, bool isFinished, int barsOverThreshold, bool isShown)
+    {
+        Start(city);
+        if (isFinished)
+            M.Data.CityData.Data[M.Data.CityData.Latest] = Whole(M.Data.CityData.Latest);
+
+        M.Data.Bar.Value = Balance[M.Data.CityData.Latest].Buildings[0].Bars * 3 / 10 + barsOverThreshold;
+        Game.Frames(2);
+
+        Assert.Equal(isShown, Hud.NotificationCity.Mark.ActiveSelf);
+    }
+}
