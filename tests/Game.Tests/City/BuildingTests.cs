@@ -4,6 +4,7 @@ namespace Splinter.Tests.City;
 
 public sealed class BuildingTests : CityTest
 {
+    private static int BarsInFlight => Hud.BarManagement.RootTransform.Children.Count(bar => bar.ActiveSelf);
     private static bool[] Ticks => [.. Hud.ProgressCity.Stages.Select(stage => stage.Check.ActiveSelf)];
 
     [Theory]
@@ -21,7 +22,7 @@ public sealed class BuildingTests : CityTest
         Assert.Equal(expected, portions);
         Assert.Equal((built + bars, built + bars, expected.Length), (BuiltBars.Sum(), M.Data.CityData.Data[CityType.Gold], flown));
         Assert.False(Hud.BuildButton.Button.Interactable);
-        Assert.Empty(Shown(Hud.BarManagement.RootTransform, "Bar"));
+        Assert.Equal(0, BarsInFlight);
     }
 
     [Fact]
@@ -32,7 +33,7 @@ public sealed class BuildingTests : CityTest
         var (portions, speed) = (Portions(), Balance[CityType.Gem].BuildSpeed);
 
         Player.Hold("@Build", 0.28);
-        Assert.Equal(3, Shown(Hud.BarManagement.RootTransform, "Bar").Count);
+        Assert.Equal(3, BarsInFlight);
         Player.Wait(1);
         Player.Hold("@Build", 0.18);
 

@@ -10,7 +10,7 @@ public sealed class CityContentTests : CityTest
     public void EveryCityFitsItsViewAndRisesInStagesToTheEndOfTheGame()
     {
         Start(CityType.Gold, bars: 200_000, save: () => GameHost.Save(level: 30, timbers: [5, 5, 4], sawLevel: 10));
-        HashSet<CityType> visited = [];
+        List<CityType> visited = [];
         Maps.IsShowCityEffect.Where(isShown => isShown).Delay(TimeSpan.FromSeconds(1)).Where(_ => Maps.IsShowCityEffect.Value).Subscribe(_ =>
         {
             visited.Add(City.CityType);
@@ -21,7 +21,7 @@ public sealed class CityContentTests : CityTest
         autoplay.Until(() => M.Data.CityData.Data.GetValueOrDefault(CityType.Candy) == Whole(CityType.Candy), seconds: 400);
         autoplay.ToLevel(31, seconds: 600);
 
-        Assert.Equal(GameConfiguration.CityOrder.SkipLast(1), visited);
+        Assert.Equal(GameConfiguration.CityOrder.SkipLast(1), visited.Distinct());
         Assert.False(Maps.IsShowMap.Value);
         Assert.True(Money > 0);
 

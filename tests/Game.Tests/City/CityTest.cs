@@ -1,6 +1,5 @@
 using Splinter.Content;
 using Splinter.Engine.Graphics;
-using Splinter.Engine.Ui;
 using Splinter.Playtest;
 
 namespace Splinter.Tests.City;
@@ -36,8 +35,6 @@ public abstract class CityTest : IDisposable
     }
 
     protected static int Whole(CityType city) => Balance[city].Buildings.Sum(building => building.Bars);
-
-    protected static List<SceneObject> Shown(SceneObject root, string name) => [.. root.SelfAndDescendants().Where(part => part.Name == name && UiQuery.CanSee(part))];
 
     /// <summary>Starts with all cities before <paramref name="city"/> finished.</summary>
     /// <param name="city">Null for a player who has never seen the map.</param>
