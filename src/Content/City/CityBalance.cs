@@ -34,7 +34,8 @@ public sealed record CityBalance(int BuildSpeed, BuildingBalance[] Buildings)
     private static CityBalance Checked(CityType city, CityBalance? balance)
     {
         var count = CityLook.Of(city).Buildings.Count;
-        return balance is { BuildSpeed: > 0 } && balance.Buildings.Length == count && balance.Buildings.All(building => building is { Bars: > 0, Money: >= 0 })
+        return balance is { BuildSpeed: > 0 } && balance.Buildings.Length == count
+            && balance.Buildings.All(building => building is { Bars: > 0, Money: >= 0 })
             ? balance
             : throw new FormatException($"{Theme.CityName(city)} needs a build speed and {count} buildings that each take bars");
     }

@@ -15,18 +15,16 @@ internal static class CityLayout
     {
         var root = new SceneObject($"{Theme.CityName(type)}City");
         var look = CityLook.Of(type);
-        var camera = CityViews.City(root, sea);
         var city = root.Add(new CCity
         {
             CityType = type,
-            Camera = camera,
+            Camera = CityViews.City(root, sea),
             BuildSpeed = balance.BuildSpeed,
             CityBuildings = [.. look.Buildings.Zip(balance.Buildings, (building, numbers) => Building(root, building, numbers))],
         });
 
-        var pins = Motion.ShownWhile(root, "Pins", () => Camera.Main?.Live != camera);
-        CityMarkers.Building(Motion.ShownWhile(pins, "Unfinished", () => !city.IsCityBuilt), type);
-        CityMarkers.Finished(Motion.ShownWhile(pins, "Finished", () => city.IsCityBuilt), type);
+        CityMarkers.Building(Motion.ShownWhile(root, "Unfinished", () => !city.IsCityBuilt), type);
+        CityMarkers.Finished(Motion.ShownWhile(root, "Finished", () => city.IsCityBuilt), type);
         return root;
     }
 

@@ -25,7 +25,8 @@ internal static class CityMarkers
 
     private static RectObject Pin(SceneObject parent, CityType city, Tone tone, string icon)
     {
-        var pin = parent.Rect("Pin", new WorldCanvas { UnitSize = 0.058f }).At(0, -1, 18.8f).Rect("Plate").Size(340, 92);
+        var holder = Motion.ShownWhile(parent, "Overview", CityViews.IsOverview);
+        var pin = holder.Rect("Pin", new WorldCanvas { UnitSize = 0.058f }).At(0, -1, 18.8f).Rect("Plate").Size(340, 92);
         pin.Image(tone.Sprite("button"));
         pin.Rect("Name").Stretch(left: 64, right: 16, bottom: 14).Heading(Theme.CityName(city), 44);
         pin.Rect("Icon").Anchor(Align.Left, Align.Center).Offset(14, 8).Size(104).Icon(icon);

@@ -5,14 +5,20 @@ namespace Splinter.Content;
 /// <summary>The two views that the islands are composed for. Both look along -z, so +x is to the right and buildings face +z.</summary>
 internal static class CityViews
 {
-    private const float GlideSeconds = 0.9f;
+    private const float GlideSeconds = 1;
+
+    /// <summary>The camera is above this for the last moment of its glide to the map.</summary>
+    private const float OverviewHeight = 150;
 
     private static readonly Lighting Daylight = new() { ToSun = new(-0.5f, 1, 0.8f), Sun = new(1.05f, 1.03f, 0.99f), Shade = new(0.7f, 0.72f, 0.87f) };
+
+    public static bool IsOverview() => Camera.Main?.SceneObject.Position.Y > OverviewHeight;
 
     public static VirtualCamera Map(SceneObject map, SeaArt sea) => Looking(map, sea, target: new(0, 0, 13), pitch: 50, distance: 215, fieldOfView: 34);
 
     /// <summary>Fits an island between the progress bar and the build button.</summary>
-    public static VirtualCamera City(SceneObject city, SeaArt sea) => Looking(city, sea, target: new(0, 0, 4.2f), pitch: 41, distance: 110, fieldOfView: 30);
+    public static VirtualCamera City(SceneObject city, SeaArt sea) =>
+        Looking(city, sea, target: new(0, 0, 4.2f), pitch: 41, distance: 110, fieldOfView: 30);
 
     private static VirtualCamera Looking(SceneObject parent, SeaArt sea, Vector3 target, float pitch, float distance, float fieldOfView)
     {

@@ -14,13 +14,12 @@ internal static class MapLayout
     {
         var root = new SceneObject($"Map{order.Current}");
         var sea = SeaArt.Of(order.Current);
-        var camera = CityViews.Map(root, sea);
         SeaLife.Build(root, sea);
         root.With(new CCityMap
         {
             CityMapOrder = order,
-            Camera = camera,
-            CityAreas = [.. cities.Select((city, i) => Area(root, city, sea, i, camera))],
+            Camera = CityViews.Map(root, sea),
+            CityAreas = [.. cities.Select((city, i) => Area(root, city, sea, i))],
         });
         ModelAhead(root, cities);
         return root;
@@ -39,7 +38,7 @@ internal static class MapLayout
         Task.Run(() => meshes.ForEach(mesh => _ = mesh.Vertices));
     }
 
-    private static CCityArea Area(SceneObject map, CityType city, SeaArt sea, int index, VirtualCamera overview)
+    private static CCityArea Area(SceneObject map, CityType city, SeaArt sea, int index)
     {
         var root = map.Child($"{Theme.CityName(city)}Area");
         root.LocalPosition = sea.Islands[index];
@@ -47,11 +46,11 @@ internal static class MapLayout
 
         var locked = root.Child("Locked", CityLayout.Still(IslandArt.Wild)).Inactive();
         locked.Child("Landmark", CityLayout.Still(look.Buildings[^1].Blueprint, Haze)).Turned(y: -15).Scaled(1.6f);
-        CityMarkers.Locked(OnOverview(locked), city);
+        CityMarkers.Locked(locked, city);
 
         var finished = root.Child("Finished").Inactive();
         CityLayout.Finished(finished, city);
-        CityMarkers.Finished(OnOverview(finished), city);
+        CityMarkers.Finished(finished, city);
 
         var dressing = root.Child("Dressing").Inactive();
         dressing.Child("Ground", new MeshRenderer(look.Ground) { IsStatic = true, CastsShadow = false });
@@ -63,7 +62,5 @@ internal static class MapLayout
         }
 
         return root.Add(new CCityArea { CityType = city, Visual = root.Add(new CCityVisual(locked, finished)), EnvironmentLock = dressing });
-
-        SceneObject OnOverview(SceneObject parent) => Motion.ShownWhile(parent, "Pins", () => Camera.Main?.Live == overview);
     }
 }

@@ -47,6 +47,15 @@ internal static class SeaLife
         round.Add(new Motion(_ => route.MoveToWaypoints(boat, index: -1)));
     }
 
-    private static ParticleSystem Spout() =>
-        new() { Rate = 14, Offset = new(0.6f, 1.4f, 0), Spread = 16, Speed = (6, 7.5f), Gravity = 11, Lifetime = (0.9f, 1.1f), Size = (0.35f, 0.6f), Colors = [Color.White, 0xCDF1FF] };
+    private static ParticleSystem Spout() => new()
+    {
+        Rate = 14,
+        Offset = new(0.6f, 1.4f, 0),
+        Spread = 16,
+        Speed = (6, 7.5f),
+        Gravity = 11,
+        Lifetime = (0.9f, 1.1f),
+        Size = (0.35f, 0.6f),
+        Colors = [Color.White, 0xCDF1FF],
+    };
 }

@@ -22,7 +22,8 @@ public abstract class CityTest : IDisposable
     protected static string? View => Camera.Main?.Live?.SceneObject.Parent?.Name;
 
     /// <summary>Those of the buttons that come and go with the view which a player can reach now.</summary>
-    protected static string Buttons => string.Join(' ', ((string[])["Add", "Map", "World", "City", "BackToMap", "Build"]).Where(name => Target.Named(name).IsVisible));
+    protected static string Buttons =>
+        string.Join(' ', ((string[])["Add", "Map", "World", "City", "BackToMap", "Build"]).Where(name => Target.Named(name).IsVisible));
 
     protected GameHost Game => _game ?? throw new InvalidOperationException("The game has not been started.");
     protected Player Player => Game.Player;

@@ -28,6 +28,7 @@ internal abstract class CityTheme
     public abstract Model Speck(int index);
 
     /// <summary>The flat pattern on the turf, under 0.03 high.</summary>
-    public virtual Model Pattern() => Model.Many(12, i => Shapes.Patch(Outline.Blob(Noise.Range(1.5f, 2.6f, i), i, 12), Land.Turf.Lighter(i % 2 == 0 ? 0.16f : 0.08f))
+    public virtual Model Pattern() =>
+        Model.Many(12, i => Shapes.Patch(Outline.Blob(Noise.Range(1.5f, 2.6f, i), i, 12), Land.Turf.Lighter(i % 2 == 0 ? 0.16f : 0.08f))
         .At(new Vector3(10.4f, 0.028f - i * 0.002f, 0)).Turned(y: i * 30 + 10).Scaled(1, 1, 1.36f));
 }

@@ -65,7 +65,8 @@ internal static class IslandArt
             Model.Many(spots.Count, i => (plan.WouldHide(spots[i]) || i % 4 == 3 ? theme.Shrub(i) : theme.Tree(i))
                 .Scaled(Noise.Range(0.85f, 1.1f, i)).At(spots[i].X, 0, spots[i].Y)),
             Jetty().At(TownPlan.Harbour.X, 0, TownPlan.Harbour.Y),
-            Model.Many(7, i => Scenery.Rock(theme.Land.LowerCliff.Lighter(0.15f), i).Scaled(Noise.Range(0.6f, 1, i, 2)).At(Around(i * 47 + 118, 1.09f, SeaLevel))),
+            Model.Many(7, i =>
+                Scenery.Rock(theme.Land.LowerCliff.Lighter(0.15f), i).Scaled(Noise.Range(0.6f, 1, i, 2)).At(Around(i * 47 + 118, 1.09f, SeaLevel))),
         ];
     }
 

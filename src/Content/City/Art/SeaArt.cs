@@ -21,7 +21,8 @@ internal sealed class SeaArt
         Shallows = new Mesh(() => ShallowsOf(deep, shallow));
         Sights = new Mesh(SightsOf);
         Boat = new Mesh(() => Sailboat(sail));
-        Crossings = [.. Islands.Zip(Islands.Skip(1), (from, to) => Plan(from - to)).Select(back => (new Mesh(() => Dots(back)), new Mesh(() => Bridge(back))))];
+        Crossings = [.. Islands.Zip(Islands.Skip(1), (from, to) => Plan(from - to))
+            .Select(back => (new Mesh(() => Dots(back)), new Mesh(() => Bridge(back))))];
     }
 
     /// <summary>The surf around one island.</summary>
@@ -30,7 +31,8 @@ internal sealed class SeaArt
     public static Mesh Whale { get; } = new(() =>
     [
         Sphere(1.7f, 0x4A6FD6, 12).Scaled(1.35f, 0.9f, 1),
-        Extrude(Outline.Of(-1.5f, 0.6f, -1.8f, -0.8f, -3.6f, 0.2f, -3.8f, 1.4f, -4.7f, 2.2f, -3.6f, 2, -2.6f, 2.4f, -3.1f, 1.3f, -2.7f, 0.5f), 0.5f, 0x4A6FD6, 0.15f),
+        Extrude(Outline.Of(-1.5f, 0.6f, -1.8f, -0.8f, -3.6f, 0.2f, -3.8f, 1.4f, -4.7f, 2.2f, -3.6f, 2, -2.6f, 2.4f, -3.1f, 1.3f, -2.7f, 0.5f),
+            0.5f, 0x4A6FD6, 0.15f),
         (Sphere(0.3f, Color.White, 6) + Sphere(0.17f, Trim.Dark, 6).At(0.05f, 0.08f, 0.18f)).At(1.2f, 0.65f, 1.15f),
     ]);
 
@@ -70,10 +72,11 @@ internal sealed class SeaArt
     private static Model Swell(Color deep, int seed)
     {
         const int columns = 8;
+        var arc = Outline.Of(-0.6f, -0.4f, -0.3f, -0.06f, 0.3f, -0.06f, 0.6f, -0.4f, 0.6f, -0.02f, 0.3f, 0.26f, -0.3f, 0.26f, -0.6f, -0.02f);
+        var crest = Patch(arc, deep.Lighter(0.7f - seed * 0.3f));
         return Model.Many(columns * 15, i =>
         {
             var arcs = 2 + i % 3 / 2;
-            var crest = Patch(Outline.Of(-0.6f, -0.4f, -0.3f, -0.06f, 0.3f, -0.06f, 0.6f, -0.4f, 0.6f, -0.02f, 0.3f, 0.26f, -0.3f, 0.26f, -0.6f, -0.02f), deep.Lighter(0.7f - seed * 0.3f));
             var patch = Patch(Outline.Blob(2.6f, i, 14), deep.Lighter(0.07f)).Scaled(1.6f, 1, 0.8f).At(z: 1, y: -0.02f - seed * 0.01f);
             return (crest.Row(arcs, x: 1.2f) + (i % 3 == 0 ? patch : []))
                 .At((i % columns + Noise.Value(i, seed) * 0.7f) * 14 - 54, 0, (i / columns + Noise.Value(i, seed + 2) * 0.7f) * 14 - 110);
@@ -85,11 +88,13 @@ internal sealed class SeaArt
         Prism(Outline.Of(-0.85f, -1.7f, 0.85f, -1.7f, 1, 0.4f, 0, 2.4f, -1, 0.4f), 0.75f, 0xC2603A, 0.2f),
         Patch(Outline.Of(-0.6f, -1.4f, 0.6f, -1.4f, 0.7f, 0.35f, 0, 1.8f, -0.7f, 0.35f), Scenery.Plank).At(y: 0.77f),
         Cylinder(0.08f, 4.4f, Scenery.Bark, 5).At(z: 0.3f),
-        (Extrude(Outline.Of(0.1f, 1.2f, 2.2f, 1.2f, 0.1f, 4.4f), 0.08f, sail) + Extrude(Outline.Of(-0.1f, 1.1f, -1.6f, 1.1f, -0.1f, 3.9f), 0.08f, Color.White)).Turned(y: 65).At(z: 0.3f),
+        (Extrude(Outline.Of(0.1f, 1.2f, 2.2f, 1.2f, 0.1f, 4.4f), 0.08f, sail)
+            + Extrude(Outline.Of(-0.1f, 1.1f, -1.6f, 1.1f, -0.1f, 3.9f), 0.08f, Color.White)).Turned(y: 65).At(z: 0.3f),
         Patch(Outline.Of(0, 2.8f, 1.3f, 0.5f, 1.5f, -3.6f, 0.8f, -2.2f, 0, -3, -0.8f, -2.2f, -1.5f, -3.6f, -1.3f, 0.5f), 0x9FE2F5).At(y: 0.14f),
     ];
 
-    private static Model Dots(Vector2 neighbour) => Cylinder(0.75f, 0.3f, Trim.Brass, 10).Row(5, z: 2.3f).At(y: IslandArt.SeaLevel + 0.1f).Between(Vector2.Zero, neighbour);
+    private static Model Dots(Vector2 neighbour) =>
+        Cylinder(0.75f, 0.3f, Trim.Brass, 10).Row(5, z: 2.3f).At(y: IslandArt.SeaLevel + 0.1f).Between(Vector2.Zero, neighbour);
 
     /// <param name="neighbour">Where the island before lies.</param>
     private static Model Bridge(Vector2 neighbour)
@@ -115,14 +120,20 @@ internal sealed class SeaArt
     ];
 
     private static Model Buoy() =>
-        [Disc(1, 0xDDF6FF, 10).At(y: 0.14f), Cone(0.65f, 0.7f, 0xEE5A43, 8, top: 0.45f), Cone(0.45f, 0.6f, Color.White, 8, top: 0.3f).At(y: 0.7f), Cone(0.3f, 0.7f, 0xEE5A43, 8).At(y: 1.3f)];
+    [
+        Disc(1, 0xDDF6FF, 10).At(y: 0.14f),
+        Cone(0.65f, 0.7f, 0xEE5A43, 8, top: 0.45f),
+        Cone(0.45f, 0.6f, Color.White, 8, top: 0.3f).At(y: 0.7f),
+        Cone(0.3f, 0.7f, 0xEE5A43, 8).At(y: 1.3f),
+    ];
 
     private Vector3 Spot(float x, float z) => new(x * _side, 0, z);
 
     private Model ShallowsOf(Color deep, Color shallow) =>
     [
         .. Islands.Select((island, i) => Ring(IslandArt.Coast(seed: 3, offshore: 3.3f), shallow).At(island).At(y: 0.08f + i * 0.005f)),
-        .. Islands.Select((island, i) => Ring(IslandArt.Coast(seed: 4, offshore: 4.9f), Color.Lerp(deep, shallow, 0.45f)).At(island).At(y: 0.03f + i * 0.005f)),
+        .. Islands.Select((island, i) =>
+            Ring(IslandArt.Coast(seed: 4, offshore: 4.9f), Color.Lerp(deep, shallow, 0.45f)).At(island).At(y: 0.03f + i * 0.005f)),
     ];
 
     private Model SightsOf() =>

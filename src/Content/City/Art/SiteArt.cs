@@ -26,7 +26,8 @@ internal static class SiteArt
         Bollard().At(2.7f, 0, 2.1f).MirroredX(),
     ]);
 
-    private static Model Bollard() => [Box(0.6f, 0.08f, 0.6f, 0xFF7A2B), Cone(0.25f, 0.8f, 0xFF7A2B, 6), Cone(0.19f, 0.2f, Color.White, 6, top: 0.13f).At(y: 0.3f)];
+    private static Model Bollard() =>
+        [Box(0.6f, 0.08f, 0.6f, 0xFF7A2B), Cone(0.25f, 0.8f, 0xFF7A2B, 6), Cone(0.19f, 0.2f, Color.White, 6, top: 0.13f).At(y: 0.3f)];
 
     private static Model Bay() =>
     [
@@ -40,7 +41,8 @@ internal static class SiteArt
     [
         Box(1.1f, 0.4f, 1.1f, Trim.Dark),
         Box(0.12f, 7, 0.12f, CraneYellow).Row(2, x: 0.55f).Row(2, z: 0.55f),
-        Model.Many(8, i => Rod(new(i % 2 * 0.55f - 0.275f, 0.4f + i * 0.8f, 0.28f), new(0.275f - i % 2 * 0.55f, 1.2f + i * 0.8f, 0.28f), 0.06f, CraneYellow, 4)),
+        Model.Many(8, i =>
+            Rod(new(i % 2 * 0.55f - 0.275f, 0.4f + i * 0.8f, 0.28f), new(0.275f - i % 2 * 0.55f, 1.2f + i * 0.8f, 0.28f), 0.06f, CraneYellow, 4)),
         Box(0.95f, 0.85f, 0.95f, CraneYellow).At(y: 6.5f),
         Trim.Panel(0.6f, 0.4f, Trim.Glass).At(0, 6.95f, 0.49f),
         Block((-3.8f, 1.4f), (7.35f, 7.65f), (-0.17f, 0.17f), CraneYellow),

@@ -27,7 +27,11 @@ internal sealed class TownPlan(int buildings)
         4 => [new(-6.2f, 10, 1.22f), new(7.4f, 6, 1.25f), new(-7.6f, -3, 1.3f), new(3.4f, -9.6f, 1.5f)],
         5 => [new(-5.8f, 11.4f, 1.1f), new(6.4f, 10, 1.12f), new(-8.3f, 0, 1.18f), new(8.4f, -1.5f, 1.18f), new(0, -11, 1.36f)],
         6 => [new(-5.2f, 12.4f, 1.04f), new(5.5f, 12, 1.04f), new(-8.9f, 2.8f, 1.08f), new(8.9f, 2.2f, 1.08f), new(-5.6f, -9.6f, 1.15f), new(5, -10, 1.25f)],
-        7 => [new(-5, 13, 0.98f), new(5.2f, 12.8f, 0.98f), new(-9.2f, 4.6f, 1), new(9.2f, 4.2f, 1), new(-8.8f, -5.4f, 1.02f), new(8.8f, -5.8f, 1.02f), new(0, -11.8f, 1.28f)],
+        7 =>
+        [
+            new(-5, 13, 0.98f), new(5.2f, 12.8f, 0.98f), new(-9.2f, 4.6f, 1), new(9.2f, 4.2f, 1),
+            new(-8.8f, -5.4f, 1.02f), new(8.8f, -5.8f, 1.02f), new(0, -11.8f, 1.28f),
+        ],
         _ => throw new ArgumentOutOfRangeException(nameof(buildings), buildings, "A city has 4 to 7 buildings."),
     };
 
@@ -41,7 +45,8 @@ internal sealed class TownPlan(int buildings)
         for (var i = 0; i < 900; i++)
         {
             var spot = new Vector2(Noise.Range(-1, 1, i, seed) * IslandArt.HalfWidth, Noise.Range(-1, 1, i, seed + 1) * IslandArt.HalfDepth);
-            if (spot.Length() < IslandArt.Reach(spot) - room - 0.5f && IsClear(spot, room) && spots.TrueForAll(other => Vector2.Distance(other, spot) > spacing))
+            if (spot.Length() < IslandArt.Reach(spot) - room - 0.5f && IsClear(spot, room)
+                && spots.TrueForAll(other => Vector2.Distance(other, spot) > spacing))
                 spots.Add(spot);
         }
 
@@ -50,12 +55,14 @@ internal sealed class TownPlan(int buildings)
 
     /// <summary>Whether a tree here would stand in front of a building, or crowd the square.</summary>
     public bool WouldHide(Vector2 spot) =>
-        Vector2.Distance(spot, Square) < 11 || Plots.Select(plot => spot - plot.Center).Any(offset => MathF.Abs(offset.X) < 4.2f && offset.Y is > 0 and < 8.5f);
+        Vector2.Distance(spot, Square) < 11
+        || Plots.Select(plot => spot - plot.Center).Any(offset => MathF.Abs(offset.X) < 4.2f && offset.Y is > 0 and < 8.5f);
 
     private bool IsClear(Vector2 spot, float room) =>
         Vector2.Distance(spot, Square) > SquareRadius + room
         && Plots.All(plot => Vector2.Distance(spot, plot.Center) > Plot.Radius * plot.Scale + room)
         && PathEnds.All(end => DistanceToPath(spot - Square, end - Square) > PathWidth / 2 + room);
 
-    private static float DistanceToPath(Vector2 point, Vector2 path) => Vector2.Distance(point, path * Maths.Clamp01(Vector2.Dot(point, path) / path.LengthSquared()));
+    private static float DistanceToPath(Vector2 point, Vector2 path) =>
+        Vector2.Distance(point, path * Maths.Clamp01(Vector2.Dot(point, path) / path.LengthSquared()));
 }

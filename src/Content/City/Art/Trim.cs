@@ -55,7 +55,8 @@ internal static class Trim
     public static Model Awning(int stripes, Color color, Color other) => Model.Many(stripes, i =>
     {
         var shade = i % 2 == 0 ? color : other;
-        return (Box(0.5f, 0.1f, 1.2f, shade).At(z: 0.55f).Turned(x: 25) + Disc(0.25f, shade, 8).AlongZ().At(0, -0.48f, 1.09f)).At((i - (stripes - 1) / 2f) * 0.5f);
+        return (Box(0.5f, 0.1f, 1.2f, shade).At(z: 0.55f).Turned(x: 25) + Disc(0.25f, shade, 8).AlongZ().At(0, -0.48f, 1.09f))
+            .At((i - (stripes - 1) / 2f) * 0.5f);
     });
 
     public static Model Flag(Color color) =>
@@ -69,7 +70,8 @@ internal static class Trim
 
     /// <summary>About 7 wide.</summary>
     public static Model Cloud(int seed) => Model.Many(4, i =>
-        Sphere(i is 1 or 2 ? Noise.Range(1.6f, 2.1f, i, seed) : 1.3f, 0xF4F8FF, 10).Scaled(1, 0.8f, 1).At((i - 1.5f) * 1.6f, 0, Noise.Range(-0.7f, 0.7f, seed, i)));
+        Sphere(i is 1 or 2 ? Noise.Range(1.6f, 2.1f, i, seed) : 1.3f, 0xF4F8FF, 10).Scaled(1, 0.8f, 1)
+            .At((i - 1.5f) * 1.6f, 0, Noise.Range(-0.7f, 0.7f, seed, i)));
 
     public static Model Palm(int seed) =>
     [
@@ -94,9 +96,8 @@ internal static class Trim
     public static Model Twist(float radius, float height, int turns, params Color[] colors) =>
         Lathe([.. Enumerable.Range(0, 2 * turns + 1).Select(i => new Vector2(radius, height * i / (2 * turns))), new(0, height)], Color.White, 8)
             .Wedged(4, colors)
-            .Turning(degreesPerUnit: 80 * turns / height);
+            .Warped(at => Vector3.Transform(at, Maths.Euler(0, 80 * turns * at.Y / height, 0)))
+            .Faceted();
 
     public static T Pick<T>(this T[] choices, int index) => choices[index % choices.Length];
-
-    private static Model Turning(this Model model, float degreesPerUnit) => model.Warped(at => Vector3.Transform(at, Maths.Euler(0, at.Y * degreesPerUnit, 0))).Faceted();
 }

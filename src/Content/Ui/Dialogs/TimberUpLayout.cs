@@ -10,6 +10,9 @@ internal static class TimberUpLayout
     {
         var screen = new RectObject(nameof(TimberUpAnnouncerScreen)).Stretch();
         var group = screen.Rect("Announcer").Stretch();
+
+        // A backdrop of its own, which comes late with the window: the finished city is seen undimmed first.
+        group.Rect("Backdrop").Stretch().Image(Theme.Backdrop);
         var window = group.Rect("Window").Size(880, 1000);
         var rays = window.Rect("Stage").Anchor(Align.Top).Offset(y: -96).Size(740, 420).Showcase("art/timber-up");
         window.Dialog("CITY COMPLETE!", Tone.Yellow);
@@ -23,6 +26,6 @@ internal static class TimberUpLayout
             ClaimButton = window.Rect("Get").Anchor(Align.Bottom).Offset(y: 84).Size(460, 150).TextButton(Tone.Green, "Claim", size: 64).Button,
             CanvasGroup = group.Add(new CanvasGroup()),
         });
-        return screen.With(new TimberUpAnnouncerScreen(view) { IsModal = true, Animation = GuiController.AnimationType.None });
+        return screen.With(new TimberUpAnnouncerScreen(view) { IsModal = true, BackdropAlpha = 0, Animation = GuiController.AnimationType.None });
     }
 }

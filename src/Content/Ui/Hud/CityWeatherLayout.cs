@@ -30,5 +30,15 @@ internal static class CityWeatherLayout
     };
 
     private static UiParticles Drift(string? sprite, float size, float direction, float speed, params Color[] colors) =>
-        new(sprite is null ? null : Sprite.Load(sprite)) { Count = 22, Lifetime = 4, Size = size, Direction = direction, Spread = 30, Speed = speed, Spin = 110, Colors = colors };
+        new(sprite is null ? null : Sprite.Load(sprite))
+        {
+            Count = 22,
+            Lifetime = 4,
+            Size = size,
+            Direction = direction,
+            Spread = 30,
+            Speed = speed,
+            Spin = 110,
+            Colors = colors,
+        };
 }

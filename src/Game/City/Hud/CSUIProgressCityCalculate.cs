@@ -20,7 +20,12 @@ public sealed class CSUIProgressCityCalculate : OnComponentSystem<CUIProgressCit
     {
         var (factory, count) = (M.Config.UI, city.CityBuildings.Length);
         for (var i = 0; i < count; i++)
-            bar.Stages.Add(i == 0 ? factory.CreateStartStage(bar.Root) : i < count - 1 ? factory.CreateMiddleStage(bar.Root) : factory.CreateFinishStage(bar.Root));
+        {
+            bar.Stages.Add(i == 0 ? factory.CreateStartStage(bar.Root)
+                : i < count - 1 ? factory.CreateMiddleStage(bar.Root)
+                : factory.CreateFinishStage(bar.Root));
+        }
+
         bar.Layout.SetWidth(count * StageWidth + Padding);
     }
 

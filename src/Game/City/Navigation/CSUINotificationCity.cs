@@ -17,10 +17,11 @@ public sealed class CSUINotificationCity : OnComponentSystem<CUINotificationCity
         if (M.Data.CityData.Data.Count > 0)
             buttons.ShowNotificationMapButton();
 
-        void Bind(Button button, Func<IUIMediator, Command> command) => button.Clicks.Where(_ => buttons.RunningSequences == 0).OncePerSecond().Subscribe(_ =>
-        {
-            button.SceneObject.PunchTransform();
-            command(M.World.UIMediator).Execute();
-        }).AddTo(buttons.LifetimeDisposables);
+        void Bind(Button button, Func<IUIMediator, Command> command) =>
+            button.Clicks.Where(_ => buttons.RunningSequences == 0).OncePerSecond().Subscribe(_ =>
+            {
+                button.SceneObject.PunchTransform();
+                command(M.World.UIMediator).Execute();
+            }).AddTo(buttons.LifetimeDisposables);
     }
 }

@@ -30,11 +30,13 @@ internal sealed class BlocksCity : CityTheme
            select new Vector2(Tiles(row), row + end) * Cell * side,
     ];
 
-    public override Model Centrepiece() => [Cube(1.2f, Red).At(-0.65f), Cube(1.2f, Blue).Turned(y: 12).At(0.7f), Cube(1.2f, Yellow).Turned(y: 30).At(y: 1.2f)];
+    public override Model Centrepiece() =>
+        [Cube(1.2f, Red).At(-0.65f), Cube(1.2f, Blue).Turned(y: 12).At(0.7f), Cube(1.2f, Yellow).Turned(y: 30).At(y: 1.2f)];
 
     public override Model Tree(int index) => index % 3 == 2
         ? Model.Many(3, i => Cube(1.05f, Paints.Pick(index + i)).Turned(y: i * 25).At(y: i * 1.05f))
-        : Box(0.5f, 1.3f, 0.5f, Scenery.Plank) + Model.Many(3, i => Brick(2.2f - i * 0.65f, 0.85f, 2.2f - i * 0.65f, Green.Lighter(i * 0.13f)).At(y: 1.1f + i * 0.85f)).Turned(y: 20);
+        : Box(0.5f, 1.3f, 0.5f, Scenery.Plank)
+            + Model.Many(3, i => Brick(2.2f - i * 0.65f, 0.85f, 2.2f - i * 0.65f, Green.Lighter(i * 0.13f)).At(y: 1.1f + i * 0.85f)).Turned(y: 20);
 
     public override Model Shrub(int index) => Cube(0.95f, Paints.Pick(index)).Turned(y: index * 35);
 
@@ -62,18 +64,22 @@ internal sealed class BlocksCity : CityTheme
 
     private static Model[] Engine() =>
     [
-        Brick(5.8f, 0.7f, 2.5f, Red).At(y: 0.7f) + (Cylinder(0.8f, 3, Yellow, 12, 0.1f) + Disc(0.3f, Dark, 8).At(y: 3.02f)).At(y: -1.5f).AlongZ().Row(3, x: 1.85f).At(y: 0.8f),
+        Brick(5.8f, 0.7f, 2.5f, Red).At(y: 0.7f)
+            + (Cylinder(0.8f, 3, Yellow, 12, 0.1f) + Disc(0.3f, Dark, 8).At(y: 3.02f)).At(y: -1.5f).AlongZ().Row(3, x: 1.85f).At(y: 0.8f),
         Model.Many(2, i => Cube(1.75f, i == 0 ? Green : Orange).At(i * 1.75f - 1.9f, 1.4f).Staged(1)),
         Brick(2.1f, 2.9f, 2.4f, Blue).At(1.8f, 1.4f) + Window().At(1.8f, 3.2f, 1.2f) + Window().OnWall(2.85f, 3.2f, 90),
         Brick(2.8f, 0.5f, 2.9f, Red).At(1.8f, 4.3f) + Brick(0.8f, 1.1f, 0.8f, Purple).At(-1.9f, 3.15f) + Brick(1.25f, 0.5f, 1.25f, Yellow).At(-1.9f, 4.2f),
-        Model.Many(3, i => Brick(0.6f + i * 0.22f, 0.6f + i * 0.22f, 0.6f + i * 0.22f, Color.White).Turned(y: i * 30, z: i * 12).At(i * 0.85f - 1.8f, 4.95f + i * 0.6f).Staged(4)),
+        Model.Many(3, i =>
+            Brick(0.6f + i * 0.22f, 0.6f + i * 0.22f, 0.6f + i * 0.22f, Color.White).Turned(y: i * 30, z: i * 12)
+                .At(i * 0.85f - 1.8f, 4.95f + i * 0.6f).Staged(4)),
     ];
 
     private static Model[] RainbowGate() =>
     [
         Brick(2.3f, 0.6f, 2.8f, Color.White).At(2.05f).MirroredX(),
         .. new[] { Blue, Green, Yellow, Red }.Select((color, band) => Model.Many(7, i =>
-            Brick(0.62f + band * 0.28f + 0.25f, 0.62f, 2.2f - band * 0.15f, color.Lighter(i % 2 * 0.15f)).At(y: 1.1f + band * 0.58f).Turned(z: (i - 3) * 27).At(y: 2.2f)
+            Brick(0.62f + band * 0.28f + 0.25f, 0.62f, 2.2f - band * 0.15f, color.Lighter(i % 2 * 0.15f)).At(y: 1.1f + band * 0.58f)
+                .Turned(z: (i - 3) * 27).At(y: 2.2f)
                 .Staged(band + 1))
             + Brick(0.6f, 1.6f, 2.2f - band * 0.15f, color).At(1.38f + band * 0.57f, 0.5f).MirroredX()),
         Flag(Purple).At(y: 5.6f),
@@ -82,7 +88,8 @@ internal sealed class BlocksCity : CityTheme
     private static Model[] Robot() =>
     [
         (Brick(1.4f, 0.6f, 2, Red).At(z: 0.2f) + Brick(0.95f, 1, 0.95f, Steel).At(y: 0.6f)).At(0.95f).MirroredX(),
-        Brick(3.4f, 2.7f, 2.3f, Blue).At(y: 1.6f) + Brick(2.2f, 1.5f, 0.3f, Cream).At(0, 2.2f, 1.1f) + Model.Many(3, i => Brick(0.48f, 0.8f, 0.2f, Paints[i]).At(i * 0.65f - 0.65f, 2.55f, 1.25f)),
+        Brick(3.4f, 2.7f, 2.3f, Blue).At(y: 1.6f) + Brick(2.2f, 1.5f, 0.3f, Cream).At(0, 2.2f, 1.1f)
+            + Model.Many(3, i => Brick(0.48f, 0.8f, 0.2f, Paints[i]).At(i * 0.65f - 0.65f, 2.55f, 1.25f)),
         [
             Brick(0.85f, 1.9f, 0.95f, Steel).At(2.2f, 2.2f) + Cube(1.05f, Yellow).At(2.25f, 1.3f),
             (Brick(0.85f, 1.9f, 0.95f, Steel) + Cube(1.05f, Yellow).At(y: 1.8f)).Turned(z: 25).At(-1.9f, 3.5f),
@@ -99,7 +106,8 @@ internal sealed class BlocksCity : CityTheme
     [
         Brick(4.8f, 0.45f, 4.8f, Purple) + Brick(1.5f, 0.9f, 1.5f, Orange).At(y: 0.45f),
         Course(1, 2, 2, 1.25f, 1.3f, Red, Color.White) + Course(1, 2, 2, 1.25f, 2.55f, Color.White, Red),
-        Model.Many(4, i => (Brick(0.7f, 2, 0.7f, Blue).At(1.55f, 1.2f) + Brick(0.7f, 1.9f, 0.7f, Blue.Lighter(0.2f)).At(2.2f, 0.45f)).Turned(y: i * 90).Staged(2)),
+        Model.Many(4, i =>
+            (Brick(0.7f, 2, 0.7f, Blue).At(1.55f, 1.2f) + Brick(0.7f, 1.9f, 0.7f, Blue.Lighter(0.2f)).At(2.2f, 0.45f)).Turned(y: i * 90).Staged(2)),
         Brick(2.5f, 2.3f, 2.5f, Color.White).At(y: 3.8f) + Porthole(Blue).Scaled(1.35f).OnWall(1.25f, 4.95f, 0, 90),
         Model.Many(4, i => Brick(2.5f - i * 0.62f, 0.7f, 2.5f - i * 0.62f, i == 3 ? Yellow : Red).At(y: 6.1f + i * 0.7f).Staged(4)),
     ];
@@ -123,6 +131,7 @@ internal sealed class BlocksCity : CityTheme
     private static Model Spike(float radius, float height, Color color) => Cone(radius, height, color, 4).Turned(y: 45).Faceted();
 
     /// <summary>A chequered layer of cubes that appear one by one in a stage.</summary>
-    private static Model Course(int stage, int columns, int rows, float side, float y, params Color[] colors) => Model.Many(columns, x => Model.Many(rows, z =>
+    private static Model Course(int stage, int columns, int rows, float side, float y, params Color[] colors) =>
+        Model.Many(columns, x => Model.Many(rows, z =>
         Brick(side, side, side, colors.Pick(x + z)).At((x - (columns - 1) / 2f) * side, y, (z - (rows - 1) / 2f) * side).Staged(stage)));
 }

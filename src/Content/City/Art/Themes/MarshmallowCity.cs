@@ -58,8 +58,15 @@ internal sealed class MarshmallowCity : CityTheme
     [
         Lathe(Outline.Of(2.2f, 0, 3.1f, 0.4f, 2.5f, 0.28f, 0, 0.28f), White, 18),
         Lathe(Outline.Of(1.8f, 0.25f, 2.2f, 0.7f, 2.25f, 4.2f, 1.95f, 4.2f, 1.95f, 3.7f), 0x4FC4C9, 18) + Torus(2.12f, 0.17f, White, 18).At(y: 4.2f),
-        [Torus(1, 0.28f, 0x4FC4C9, 12).AlongZ().At(2.45f, 2.4f), Door(Cocoa).At(0, 0.28f, 2.25f), Porthole().OnWall(2.2f, 2, -48, 44), Awning(4, Pink, White).At(0, 3, 2.15f)],
-        Disc(2, Cocoa, 18).At(y: 3.9f) + Model.Many(5, i => Mallow(0.5f, 0.8f, Pastels.Pick(i % 2)).Turned(25, 0, i * 17 - 30).OnWall(i == 4 ? 0 : 1.1f, 3.8f, i * 90 + 20).Staged(3)),
+        [
+            Torus(1, 0.28f, 0x4FC4C9, 12).AlongZ().At(2.45f, 2.4f),
+            Door(Cocoa).At(0, 0.28f, 2.25f),
+            Porthole().OnWall(2.2f, 2, -48, 44),
+            Awning(4, Pink, White).At(0, 3, 2.15f),
+        ],
+        Disc(2, Cocoa, 18).At(y: 3.9f)
+            + Model.Many(5, i =>
+                Mallow(0.5f, 0.8f, Pastels.Pick(i % 2)).Turned(25, 0, i * 17 - 30).OnWall(i == 4 ? 0 : 1.1f, 3.8f, i * 90 + 20).Staged(3)),
         Twist(0.24f, 3.2f, 3, Biscuit, Cocoa).Turned(z: 18).At(-0.9f, 3.8f, -0.9f) + Cloud(2).Scaled(0.3f).At(0.7f, 6.1f, -0.5f),
     ];
 
@@ -76,14 +83,16 @@ internal sealed class MarshmallowCity : CityTheme
             Torus(1.35f, 0.32f, 0xF2557E, 12).At(y: 4.7f) + Box(0.6f, 1.4f, 0.25f, 0xF2557E, 0.1f).Turned(x: -12).OnWall(1.9f, 3.4f, 35),
             (Rod(new(1.6f, 3.7f, 0), new(3.1f, 4.9f, 0), 0.11f, Cocoa, 5) + Mallow(0.35f, 0.6f, Mint).Turned(z: -50).At(2.9f, 4.75f)).MirroredX(),
         ],
-        (Cylinder(1.55f, 0.2f, Cocoa, 14) + Cylinder(0.95f, 1.4f, Cocoa, 14, 0.1f) + Cylinder(0.99f, 0.35f, Mint, 14).At(y: 0.2f)).Turned(-8, 0, -8).At(y: 6.6f),
+        (Cylinder(1.55f, 0.2f, Cocoa, 14) + Cylinder(0.95f, 1.4f, Cocoa, 14, 0.1f) + Cylinder(0.99f, 0.35f, Mint, 14).At(y: 0.2f))
+            .Turned(-8, 0, -8).At(y: 6.6f),
     ];
 
     private static Model[] BigWheel() =>
     [
         Cracker().Scaled(1.15f, 1, 0.75f),
         Twist(0.22f, 4.5f, 4, White, Pink).Turned(z: 22).At(1.7f, 0.3f).MirroredX().Row(2, z: 1.3f),
-        Model.Many(4, i => Box(0.2f, 5.8f, 0.2f, White).At(y: -2.9f).Turned(z: i * 45)).At(y: 4.5f) + Mallow(0.6f, 1.9f, Pink).At(y: -0.95f).AlongZ().At(y: 4.5f),
+        Model.Many(4, i => Box(0.2f, 5.8f, 0.2f, White).At(y: -2.9f).Turned(z: i * 45)).At(y: 4.5f)
+            + Mallow(0.6f, 1.9f, Pink).At(y: -0.95f).AlongZ().At(y: 4.5f),
         (Torus(2.9f, 0.22f, 0xF2557E, 20) + Torus(1.6f, 0.1f, Lemon, 14)).AlongZ().At(y: 4.5f),
         Model.Many(8, i => (Mallow(0.6f, 1.05f, Pastels.Pick(i % 4 + 1)) + Panel(0.5f, 0.4f, Cocoa).At(0, 0.55f, 0.61f))
             .At(new Vector3(Outline.Direction(i * 45) * 2.9f, 0.45f)).At(y: 3.8f).Staged(4)),
@@ -94,7 +103,8 @@ internal sealed class MarshmallowCity : CityTheme
         Mallow(2.5f, 2.7f, White, 16) + Door(0xF2557E, Lemon).At(z: 2.5f),
         Model.Many(4, i => Twist(0.72f, 3.6f + i / 2 * 1.2f, 3, Pink, White, Sky, Lemon).OnWall(2.65f, 0, TowerAngle(i)).Staged(1)),
         Mallow(1.8f, 2.3f, Pink, 14).At(y: 2.7f) + Slit(Lamplight).OnWall(1.8f, 3.85f, -26, 0, 26, 77),
-        Mallow(1.25f, 2, Mint, 14).At(y: 5) + Slit(Lamplight).OnWall(1.25f, 6, 0, 51) + Model.Many(4, i => Whip(0.95f, i < 2 ? Sky : Lemon).OnWall(2.65f, 3.6f + i / 2 * 1.2f, TowerAngle(i)).Staged(3)),
+        Mallow(1.25f, 2, Mint, 14).At(y: 5) + Slit(Lamplight).OnWall(1.25f, 6, 0, 51)
+            + Model.Many(4, i => Whip(0.95f, i < 2 ? Sky : Lemon).OnWall(2.65f, 3.6f + i / 2 * 1.2f, TowerAngle(i)).Staged(3)),
         Whip(1.5f, Pink).At(y: 7) + Flag(Lemon).At(y: 9.4f),
     ];
 
@@ -103,16 +113,22 @@ internal sealed class MarshmallowCity : CityTheme
     private static Model Mallow(float radius, float height, Color color, int sides = 10)
     {
         var round = MathF.Min(radius, height) * 0.26f;
-        return Lathe(Outline.Of(radius - round, 0, radius, round, radius, height - round, radius - round * 0.3f, height - round * 0.3f, radius - round, height, 0, height), color, sides);
+        var (inner, shoulder) = (radius - round, round * 0.3f);
+        var profile = Outline.Of(inner, 0, radius, round, radius, height - round, radius - shoulder, height - shoulder, inner, height, 0, height);
+        return Lathe(profile, color, sides);
     }
 
     private static Model RingOf(int count, float radius, float y, float lean, int stage) =>
-        Model.Many(count, i => Mallow(0.66f, 1.1f, (i + stage) % 3 == 0 ? Sky.Lighter(0.3f) : White, 8).Turned(x: -lean).OnWall(radius, y, 360f * i / count).Staged(stage));
+        Model.Many(count, i =>
+            Mallow(0.66f, 1.1f, (i + stage) % 3 == 0 ? Sky.Lighter(0.3f) : White, 8).Turned(x: -lean).OnWall(radius, y, 360f * i / count)
+                .Staged(stage));
 
-    private static Model Cracker() => Box(4.8f, 0.4f, 4.8f, Biscuit, 0.12f) + Disc(0.15f, Biscuit.Darker(0.3f), 6).Row(3, x: 1.5f).Row(4, z: 1.1f).At(y: 0.42f);
+    private static Model Cracker() =>
+        Box(4.8f, 0.4f, 4.8f, Biscuit, 0.12f) + Disc(0.15f, Biscuit.Darker(0.3f), 6).Row(3, x: 1.5f).Row(4, z: 1.1f).At(y: 0.42f);
 
     private static Model Whip(float radius, Color color) =>
         Lathe(Outline.Of(0.75f, 0, 1, 0.3f, 0.85f, 0.7f, 0.4f, 1.1f, 0, 1.75f), color, 12).Wedged(12, color, color.Lighter(0.55f)).Scaled(radius);
 
-    private static Model Flame(float radius, Color color) => Lathe(Outline.Of(0.5f, 0.3f, 1, 0.9f, 0.7f, 1.6f, 0, 2.7f), color, 6).Faceted().Scaled(radius);
+    private static Model Flame(float radius, Color color) =>
+        Lathe(Outline.Of(0.5f, 0.3f, 1, 0.9f, 0.7f, 1.6f, 0, 2.7f), color, 6).Faceted().Scaled(radius);
 }

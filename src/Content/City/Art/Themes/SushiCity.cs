@@ -42,12 +42,14 @@ internal sealed class SushiCity : CityTheme
         Box(4.7f, 2.6f, 3, Food.Rice, 0.55f).At(y: 0.5f),
         Door(Lacquer, Food.Nori).Scaled(0.9f).At(0, 0.55f, 1.55f) + Porthole(Food.Nori, Lamplight).Scaled(0.85f).Row(2, x: 2.9f).At(0, 1.7f, 1.45f),
         Model.Many(9, i => Box(0.72f, 0.75f, 3.5f, i % 2 == 0 ? Food.Salmon : 0xFFA37E, 0.16f).At(y: 7).Turned(z: (i - 4) * 4.7f).At(y: -3.95f)),
-        Box(1.1f, 1.05f, 3.64f, Food.Nori, 0.15f).At(y: 2.85f) + Lantern().At(2.7f, 0.55f, 1.8f) + Lathe(Outline.Of(0.55f, 0, 0.5f, 0.35f, 0.2f, 0.6f, 0, 0.95f), 0x9BD04E, 7).At(-2.4f, 0.55f, 1.7f),
+        Box(1.1f, 1.05f, 3.64f, Food.Nori, 0.15f).At(y: 2.85f) + Lantern().At(2.7f, 0.55f, 1.8f)
+            + Lathe(Outline.Of(0.55f, 0, 0.5f, 0.35f, 0.2f, 0.6f, 0, 0.95f), 0x9BD04E, 7).At(-2.4f, 0.55f, 1.7f),
     ];
 
     private static Model[] RiceBallInn()
     {
-        Vector2[] outline = [.. Enumerable.Range(0, 15).Select(i => Outline.Direction(i / 5 * 120 - 30) * 2 + Outline.Direction(i / 5 * 120 - 90 + i % 5 * 30) * 1.2f)];
+        Vector2[] outline = [.. Enumerable.Range(0, 15)
+            .Select(i => Outline.Direction(i / 5 * 120 - 30) * 2 + Outline.Direction(i / 5 * 120 - 90 + i % 5 * 30) * 1.2f)];
         return
         [
             Lathe(Outline.Of(2.4f, 0, 3.2f, 0.4f, 2.7f, 0.3f, 0, 0.3f), Indigo, 18),
@@ -82,7 +84,8 @@ internal sealed class SushiCity : CityTheme
     private static Model[] TeaHouse() =>
     [
         Cylinder(2.9f, 0.3f, Bamboo, 8).Turned(y: 22.5f),
-        Lathe(Outline.Of(1.7f, 0, 2.3f, 0.8f, 2.45f, 1.8f, 2.15f, 2.9f, 1.4f, 3.5f, 0, 3.5f), Indigo, 18).At(y: 0.3f) + Torus(2.05f, 0.13f, Color.White, 18).At(y: 3.3f),
+        Lathe(Outline.Of(1.7f, 0, 2.3f, 0.8f, 2.45f, 1.8f, 2.15f, 2.9f, 1.4f, 3.5f, 0, 3.5f), Indigo, 18).At(y: 0.3f)
+            + Torus(2.05f, 0.13f, Color.White, 18).At(y: 3.3f),
         Door(Lacquer).At(0, 0.3f, 2.4f) + Porthole(Cream, Lamplight).OnWall(2.4f, 2.1f, -42, 42),
         [
             Cone(0.62f, 2.5f, Indigo, 8, top: 0.3f).Turned(z: -42).At(1.9f, 1.5f) + Cloud(1).Scaled(0.2f).At(3.5f, 4.2f),
@@ -93,11 +96,14 @@ internal sealed class SushiCity : CityTheme
 
     private static Model[] MakiTower() =>
     [
-        Cylinder(4, 0.35f, Stone, 4).Turned(y: 45) + Storey(2.3f, 2.5f).At(y: 0.35f) + Door(Lacquer, Bamboo).At(0, 0.35f, 2.3f) + Slit(Lamplight, Lacquer).OnWall(2.3f, 1.5f, -45, 45),
+        Cylinder(4, 0.35f, Stone, 4).Turned(y: 45) + Storey(2.3f, 2.5f).At(y: 0.35f) + Door(Lacquer, Bamboo).At(0, 0.35f, 2.3f)
+            + Slit(Lamplight, Lacquer).OnWall(2.3f, 1.5f, -45, 45),
         Eaves(2.85f, 0.45f, Food.Salmon, 16).At(y: 2.85f) + Storey(1.9f, 2.2f).At(y: 3.2f) + Slit(Lamplight, Lacquer).OnWall(1.9f, 4.3f, -45, 0, 45, 90),
-        Eaves(2.35f, 0.4f, Food.Salmon, 16).At(y: 5.4f) + Storey(1.5f, 1.9f).At(y: 5.7f) + Slit(Lamplight, Lacquer).Scaled(0.85f).OnWall(1.5f, 6.7f, -45, 0, 45, 90),
+        Eaves(2.35f, 0.4f, Food.Salmon, 16).At(y: 5.4f) + Storey(1.5f, 1.9f).At(y: 5.7f)
+            + Slit(Lamplight, Lacquer).Scaled(0.85f).OnWall(1.5f, 6.7f, -45, 0, 45, 90),
         Eaves(1.9f, 0.35f, Food.Salmon, 16).At(y: 7.6f) + Food.Maki(Food.Salmon).Scaled(1.45f, 1.3f, 1.45f).At(y: 7.9f),
-        Lantern().At(2.3f, 0.35f, 2.3f).MirroredX() + Model.Many(2, i => Cone(0.07f, 3.2f, Bamboo, 5, top: 0.13f).Turned(z: -14 - i * 14).At(0.5f, 8.3f, -0.5f)),
+        Lantern().At(2.3f, 0.35f, 2.3f).MirroredX()
+            + Model.Many(2, i => Cone(0.07f, 3.2f, Bamboo, 5, top: 0.13f).Turned(z: -14 - i * 14).At(0.5f, 8.3f, -0.5f)),
     ];
 
     private static Model Storey(float radius, float height) => Cylinder(radius, height, Food.Nori, 16) + Torus(radius, 0.3f, Food.Rice).At(y: 0.2f);
@@ -107,5 +113,6 @@ internal sealed class SushiCity : CityTheme
         Lathe(Outline.Of(0, 0, radius * 0.9f, 0, radius, 0.25f, radius * 0.78f, 0.25f, radius * 0.45f, height, 0, height), color, sides)
             .Wedged(sides, color, color.Lighter(0.25f));
 
-    private static Model Lantern() => [Cylinder(0.07f, 1.4f, Dark, 4), Sphere(0.4f, Lacquer, 8).Scaled(1, 1.2f, 1).At(y: 1.7f), Cylinder(0.22f, 0.12f, Brass, 6).At(y: 2.12f)];
+    private static Model Lantern() =>
+        [Cylinder(0.07f, 1.4f, Dark, 4), Sphere(0.4f, Lacquer, 8).Scaled(1, 1.2f, 1).At(y: 1.7f), Cylinder(0.22f, 0.12f, Brass, 6).At(y: 2.12f)];
 }
