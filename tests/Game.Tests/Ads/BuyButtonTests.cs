@@ -43,6 +43,19 @@ public sealed class BuyButtonTests : AdsHost
         Assert.True(IsFreeAddShown);
     }
 
+    [Fact]
+    public void TheFreeMergeLeavesTheScreenWithTheMergeButton()
+    {
+        StartPastTheCoolDown(level: 7);
+        Player.Tap("@Merge");
+        Seconds(2);
+
+        M.Data.MoneyData.Money.Value = 0;
+
+        Assert.True(IsFreeAddShown);
+        Assert.False(Target.Named("FreeMergeButton").IsVisible);
+    }
+
     private void StartPastTheCoolDown(int level)
     {
         Remote["DelayRewardButtonsUpgrade"] = 10;

@@ -55,6 +55,17 @@ public sealed class RewardedPlacementTests : AdsHost
         Assert.Equal(expected, balance());
     }
 
+    [Fact]
+    public void WithRefreshesByVideoSwitchedOffTheFreeOneIsTheDaysLast()
+    {
+        Remote["IsDailyReward"] = false;
+        TaskRefresh();
+        Seconds(1);
+
+        var refresh = Find<CAdvertisingDailyTaskButton>();
+        Assert.False(refresh.Button.Interactable || refresh.AdMark.ActiveSelf);
+    }
+
     private static T Find<T>() where T : RewardedButton => Scene.FindAll<T>()[0];
 
     private Deal Reach(string placement) => placement switch

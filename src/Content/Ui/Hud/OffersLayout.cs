@@ -33,6 +33,9 @@ internal static class OffersLayout
         var secondsLeft = Badge(boostTimer, "Seconds").Offset(4, 134);
         secondsLeft.Image("ui/round-green");
 
+        // The money is paid at once, so there are no seconds to count.
+        secondsLeft.SetActive(kind != BonusRewardLevelType.Second);
+
         return panel.Add(new CAdvertisingBonusLevelButton
         {
             BonusRewardLevelType = kind,

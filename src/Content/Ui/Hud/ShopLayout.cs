@@ -16,8 +16,8 @@ internal static class ShopLayout
         var saw = Upgrade(panel, ShopType.Upgrade, 0, Tone.Blue, "icons/upgrade", "Saw");
         var income = Upgrade(panel, ShopType.Income, ColumnWidth, Tone.Yellow, "icons/income", "Income");
         var merge = Merge(panel);
-        FreeByVideo(add, add.SceneObject.Rect("FreeAdd").Offset(-40, 176));
-        FreeByVideo(merge, merge.Button.SceneObject.Rect("FreeMerge").Offset(348));
+        FreeByVideo(add, add.SceneObject.Rect("FreeAdd").Offset(-34, 176), "icons/add");
+        FreeByVideo(merge, merge.Button.SceneObject.Rect("FreeMerge").Offset(352, -14), "icons/merge");
 
         return panel.Add(new CUIShopMediator { Shops = [add, saw, income, merge], Background = panel, BuyIncomeEffect = IncomeEffect(panel) });
     }
@@ -58,9 +58,14 @@ internal static class ShopLayout
         return new CUIShop { Type = type, Button = button, LevelText = level, CostText = cost.Amount("icons/coin", 44), CostGO = cost, MaxGO = max };
     }
 
-    private static void FreeByVideo(CUIShop shop, RectObject holder)
+    private static void FreeByVideo(CUIShop shop, RectObject holder, string icon)
     {
-        var (button, _) = holder.Rect(holder.Name + "Button").Size(204, 112).Inactive().VideoButton("Free", 40);
+        // The free merge stands over the income button, so each shows what it gives.
+        var face = holder.Rect(holder.Name + "Button").Size(208, 104).Inactive();
+        var button = face.ToneButton(Tone.Orange);
+        face.Rect("Icon").Anchor(Align.Right).Offset(-12, 10).Size(76).Icon(icon);
+        face.Rect("Caption").Stretch(left: 20, right: 84, bottom: 14).Heading("Free", 40);
+        face.Rect("VideoMark").Anchor(Align.TopLeft, Align.Center).Offset(14, -2).Size(72).Turned(z: 10).Icon("icons/video");
         holder.Add(new CAdvertisingBuyButton { Button = button, Shop = shop });
     }
 

@@ -39,8 +39,10 @@ public sealed class CSAdvertisingPopUpButton : RewardedButtonSystem<CAdvertising
         bar.RewardMultiplierView.StartBlinkAnimation(bar.CurrentMultiplierIndex.Value);
         bar.Disable();
 
-        // The plain claim can still close the pop-up meanwhile, and then there is nothing to watch a video for.
-        Observable.Timer(BlinkTime).Where(_ => button.IsShowButton.Value).Subscribe(_ => ShowVideo(button)).AddTo(button.LifetimeDisposables);
+        // The plain claim can still turn the button off or close the pop-up meanwhile, and then there is nothing to watch a video for.
+        Observable.Timer(BlinkTime).Where(_ => button.IsShowButton.Value && button.Button.Interactable)
+            .Subscribe(_ => ShowVideo(button))
+            .AddTo(button.LifetimeDisposables);
     }
 
     private static void UpdateReward(CAdvertisingPopUpButton button) => button.MoneyText.Text = $"+{FormatNumbers.Trim(button.MultipliedReward)}";
@@ -50,8 +52,11 @@ public sealed class CSAdvertisingPopUpButton : RewardedButtonSystem<CAdvertising
         UpdateReward(button);
         button.Room.Open();
         Reveal(button, () => ShowButtonAnimation(button));
-        button.RewardMultiplier.Enable();
         CheckRewardedVideoIsAvailable(button);
+
+        // Enabling hides the bar, which on a second try would leave a hole above the button.
+        button.RewardMultiplier.Enable();
+        button.RewardMultiplier.Background.SetActive(button.Button.SceneObject.ActiveSelf);
     }
 
     private static void ShowButtonAnimation(CAdvertisingPopUpButton button)

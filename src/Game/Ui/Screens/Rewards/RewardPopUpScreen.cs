@@ -41,7 +41,6 @@ public abstract class RewardPopUpScreen(CUIRewardPopUp view) : GuiController
         _isClaimed = true;
         view.GetButton.Image.CatchesPointer = false;
         RewardedButton.TurnOff();
-        RewardedButton.IsShowButton.SetForced(false);
         await view.HidePopUp();
 
         Close();
