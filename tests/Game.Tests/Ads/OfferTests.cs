@@ -4,7 +4,8 @@ namespace Splinter.Tests.Ads;
 
 public sealed class OfferTests : AdsHost
 {
-    private static IEnumerable<BonusRewardLevelType> OnScreen => Enum.GetValues<BonusRewardLevelType>().Where(kind => UiQuery.CanSee(Offer(kind).Background));
+    private static IEnumerable<BonusRewardLevelType> OnScreen =>
+        Enum.GetValues<BonusRewardLevelType>().Where(kind => UiQuery.CanSee(Offer(kind).Background));
 
     [Fact]
     public void TheEnabledKindsTakeTurnsWithACoolDownBetweenThem()

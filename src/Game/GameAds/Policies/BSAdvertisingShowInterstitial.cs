@@ -51,7 +51,9 @@ public sealed class BSAdvertisingShowInterstitial : BaseSystem
         if (Remote.AdvertisingConfig.IsInactiveTimeInterstitialAvailable)
         {
             StartInactiveTimer();
-            Observable.EveryUpdate().Where(_ => Input.Touch is { Phase: TouchPhase.Began }).Subscribe(_ => StartInactiveTimer()).AddTo(LifetimeDisposables);
+            Observable.EveryUpdate().Where(_ => Input.Touch is { Phase: TouchPhase.Began })
+                .Subscribe(_ => StartInactiveTimer())
+                .AddTo(LifetimeDisposables);
         }
 
         if (Remote.InterstitialCooldownConfig.IsSmartInterstitialsDelayEnabled)
