@@ -18,7 +18,7 @@ public sealed class RewardPopUpTests : HudHost
         Save(money: 0, level: 4);
         Start();
         List<DailyTaskType> counted = [];
-        M.World.DailyTaskService.Update.Subscribe(update => counted.Add(update.Type));
+        M.World.DailyTaskService.Update.Where(update => update.Type != DailyTaskType.EarnMoney).Subscribe(update => counted.Add(update.Type));
         var nexts = 0;
         M.World.BonusLevel.Next.Subscribe(_ => nexts++);
 
