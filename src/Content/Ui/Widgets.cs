@@ -86,8 +86,15 @@ public static class Widgets
         return button;
     }
 
-    /// <summary>Adds the line that points to the backdrop, for a dialog that has no other way out. A click on it goes through.</summary>
-    public static RectObject CloseHint(this RectObject parent) => parent.Rect("CloseHint").Size(700, 80).Pulsing(0.05f, 1.6f).Heading("Tap here to close", 46).RectObject;
+    /// <summary>Marks a place on the backdrop, for a dialog that closes by a click there: it looks like a button and lets the click through.</summary>
+    public static RectObject CloseHint(this RectObject parent)
+    {
+        var hint = parent.Rect("CloseHint").Size(300, 104);
+        hint.Image(Tone.Red.Sprite("button"));
+        hint.Rect("Icon").Anchor(Align.Left).Offset(30, ButtonLip / 2).Size(56).Icon("icons/close");
+        hint.Rect("Caption").Stretch(left: 80, top: 4, right: 30, bottom: ButtonLip).Heading("Close", 46);
+        return hint;
+    }
 
     /// <summary>A dark track, at least 48 high, with a coloured fill. Answers the fill, which starts empty.</summary>
     public static Image ProgressBar(this RectObject rect, Color color)

@@ -5,7 +5,7 @@ namespace Splinter.Content.Ui;
 
 internal static class DailyTaskLayout
 {
-    private const float TextLeft = 190;
+    private const float TextLeft = 186;
     private const float TextRight = 236;
 
     public static RectObject Build()
@@ -74,8 +74,8 @@ internal static class DailyTaskLayout
 
     private static Label Title(RectObject face)
     {
-        var title = face.Rect("Text").Stretch(left: TextLeft, top: 22, right: TextRight, bottom: 96).Paragraph("", 40, Align.Left);
-        (title.Font, title.Wraps) = (Font.ExtraBold, false);
+        var title = face.Rect("Text").Stretch(left: TextLeft, top: 22, right: TextRight - 10, bottom: 96).Label("", 36, Theme.Ink, Align.Left);
+        title.Font = Font.ExtraBold;
         return title;
     }
 

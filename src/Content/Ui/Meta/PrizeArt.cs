@@ -27,7 +27,8 @@ internal static class PrizeArt
         if (type == RouletteRewardType.BonusLevelCurrency)
             return Currencies.ToDictionary(city => city, city => rect.Rect($"{city}").Stretch(rect.Rect.Height * 0.08f).Inactive().Icon(Theme.CurrencyIcon(city)).SceneObject);
 
-        rect.Icon(type switch
+        // A skin's picture is square, with room above and below the truck.
+        rect.Scaled(type == RouletteRewardType.SpecialSkin ? 1.3f : 1).Icon(type switch
         {
             RouletteRewardType.SoftCurrency => Sprite.Load("icons/coins"),
             RouletteRewardType.DoubleSoftCurrency => Sprite.Load("art/level-up"),

@@ -16,7 +16,7 @@ internal static class RouletteLayout
         var roulette = Wheel(screen);
         screen.Rect("Ribbon").Offset(y: 690).Size(780, 152).Ribbon("LUCKY WHEEL", Tone.Purple);
 
-        var rewarded = screen.Rect("Video").Offset(y: -560).Size(600, 170);
+        var rewarded = screen.Rect("Video").Offset(y: -545).Size(600, 170);
         var spin = rewarded.Rect("Spin").Stretch();
         var button = spin.ToneButton(Tone.Green);
         var row = spin.Rect("Row", new RowLayout { Alignment = Align.Center, Spacing = 22 }).Stretch(bottom: Widgets.ButtonLip);
@@ -25,7 +25,7 @@ internal static class RouletteLayout
         var caption = row.Rect("Caption").Size(100).Heading(RouletteConst.AdButtonText, 66);
         caption.Fit = Axes.Horizontal;
 
-        var hint = screen.CloseHint().Offset(y: -700);
+        var hint = screen.CloseHint().Offset(y: -728);
         roulette.IsSpin.Subscribe(isSpin => hint.SetActive(!isSpin));
         roulette.RewardElement.SceneObject.SetAsLastSibling();
         return screen.With(new RouletteScreen
@@ -42,8 +42,8 @@ internal static class RouletteLayout
         var wedge = sector.Image("wheel/face", PrizeArt.SectorColor(type));
         wedge.Fill = FillMethod.Clockwise;
         var icon = sector.Rect("Icon");
-        var currencies = PrizeArt.Picture(icon.Rect("Picture").Offset(y: -28).Size(220, 160), type);
-        PrizeArt.Caption(icon.Rect("Caption").Offset(y: 82).Size(290, 76), type, 56);
+        var currencies = PrizeArt.Picture(icon.Rect("Picture").Offset(y: -22).Size(204, 156), type);
+        PrizeArt.Caption(icon.Rect("Caption").Offset(y: 88).Size(290, 72), type, 56);
         return sector.With(new CUIWeightedItem { Image = wedge, Icon = icon, BonusLevelCurrencySprites = currencies });
     }
 
@@ -51,10 +51,9 @@ internal static class RouletteLayout
     {
         var wheel = screen.Rect("Wheel").Offset(y: WheelHeight).Size(RimSize);
         wheel.Rect("Rays").Size(1500).Turning(30).Image("ui/rays", Theme.Purple.Lighter(0.4f).WithAlpha(0.55f));
-        wheel.Rect("Stand").Anchor(Align.Bottom, Align.Center).Offset(y: -30).Size(720, 300).Icon("wheel/stand");
-        var disc = wheel.Rect("Disc").Size(FaceSize);
-        disc.Image(Color.Clear).Catching();
-        wheel.Rect("Rim").Stretch().Image("wheel/rim");
+        wheel.Rect("Stand").Anchor(Align.Bottom, Align.Center).Offset(y: -84).Size(780, 325).Icon("wheel/stand");
+        var disc = wheel.Rect("Disc").Size(FaceSize).Turned(z: 210);
+        wheel.Rect("Rim").Stretch().Image("wheel/rim").Catching();
 
         var effect = wheel.Rect("Lights").Stretch().Inactive();
         var lights = effect.Rect("Bulbs").Stretch();
@@ -72,8 +71,9 @@ internal static class RouletteLayout
     private static CUIRouletteRewardElement Reveal(RectObject screen)
     {
         var reveal = screen.Rect("Reveal").Stretch();
-        reveal.Rect("Shade").Stretch().Image(Theme.Backdrop.WithAlpha(0.55f));
-        var card = reveal.Rect("Card").Offset(y: WheelHeight - 60).Size(720, 680);
+
+        // Low enough to leave the winning sector in view.
+        var card = reveal.Rect("Card").Offset(y: WheelHeight - 330).Size(720, 680);
         card.Dialog("YOU WON!", Tone.Green);
         card.Rect("Stage").Offset(y: 50).Rays().Scaled(0.85f).Turning(8);
         var confetti = reveal.Rect("Celebration").Stretch();
@@ -95,7 +95,7 @@ internal static class RouletteLayout
             BonusLevelType = currencies,
             Container = card,
             FxConfetti = confetti,
-            CanvasGroup = reveal.Add(new CanvasGroup()),
+            CanvasGroup = reveal.Add(new CanvasGroup { CatchesPointer = false }),
             TweenSettings = new(FromScale: 0.2f, FromScaleDuration: 0.5f, ToScaleDuration: 0.35f, FadeDuration: 0.25f, ToFadeDelayDuration: 0.1f, IntervalDelay: 1.6f),
         });
     }

@@ -26,7 +26,7 @@ internal static class SettingsLayout
         var (support, _) = window.Rect("Support").Size(RowWidth, 120).TextButton(Tone.Green, "Support", size: 46);
         var version = window.Rect("Version").Size(RowWidth, 44);
         version.Paragraph($"{Application.ProductName} {Application.Version}", 34).Color = Theme.SoftInk;
-        version.CloseHint().Offset(y: -160);
+        version.CloseHint().Offset(y: -170);
 
         return screen.With(new SettingsScreen
         {

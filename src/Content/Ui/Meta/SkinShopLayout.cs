@@ -11,13 +11,13 @@ internal static class SkinShopLayout
     public static RectObject Build()
     {
         var screen = new RectObject(nameof(ShopSkinScreen)).Stretch();
-        screen.CloseHint().Offset(y: 730);
-        var sheet = screen.Rect("Window").Anchor(Align.Bottom).Offset(y: 160).Size(1060, 640);
+        screen.CloseHint().Anchor(Align.TopRight).Offset(-20, -180);
+        var sheet = screen.Rect("Window").Anchor(Align.Bottom).Offset(y: 160).Size(1060, 668);
         sheet.Image("ui/panel").Catching();
 
-        var view = sheet.Rect("List").Stretch(left: 24, top: 100, right: 24, bottom: 64);
+        var view = sheet.Rect("List").Stretch(left: 24, top: 86, right: 24, bottom: 60);
         var content = view.Rect("Content", new RowLayout { Spacing = 16, Padding = new Insets(22, 0, 22, 0), Alignment = Align.Left, Fit = Axes.Horizontal })
-            .Anchor(Align.Left).Size(0, CardSize.Y);
+            .Anchor(Align.BottomLeft).Offset(y: 10).Size(0, CardSize.Y);
 
         sheet.Add(new CUIShopSkinMediator
         {
@@ -30,7 +30,7 @@ internal static class SkinShopLayout
                 Tab(sheet, SkinType.Environment, "World", "icons/trees", x: 322),
             ],
         });
-        return screen.With(new ShopSkinScreen { BackdropAlpha = 0.15f });
+        return screen.With(new ShopSkinScreen { BackdropAlpha = 0.15f }, new SawmillLift());
     }
 
     public static RectObject Card(SkinType type, SkinElementType element, string name, CityType currency)
@@ -100,7 +100,7 @@ internal static class SkinShopLayout
 
     private static CAdvertisingShopButton RewardedButton(RectObject card, CityType currency)
     {
-        var holder = card.Rect("Rewarded").Anchor(Align.Top).Offset(y: -196).Size(232, 84).Inactive();
+        var holder = card.Rect("Rewarded").Anchor(Align.Top).Offset(y: 46).Size(232, 84).Inactive();
         var video = holder.Rect("Video").Stretch();
         video.Image("ui/rounded", Theme.Ink);
         var back = video.Rect("Back").Stretch(5).Image("ui/rounded", Theme.Orange.Darker(0.2f));

@@ -1,0 +1,48 @@
+using Corvid.Splinter.Gui;
+using Splinter.Playtest;
+using static Splinter.Tests.Meta.MetaHost;
+
+namespace Splinter.Tests.Meta;
+
+public sealed class RateUsTests
+{
+    [Theory]
+    [InlineData(3, 0, false)]
+    [InlineData(3, 1, true)]
+    [InlineData(4, 1, false)]
+    public void TheThirdLevelOfALaunchAsksOnceADayUntilTheScoreIsGood(int score, int nextDay, bool asksAgain)
+    {
+        using var folder = new TempFolder();
+        using (var game = Launch(folder))
+        {
+            Assert.Equal([false, false, true], [LevelUp(game), LevelUp(game), LevelUp(game)]);
+            Assert.DoesNotContain("Rate", Player.Texts);
+            game.Player.Tap("@Star5");
+            game.Player.Tap($"@Star{score}");
+            game.Seconds(1);
+            Assert.Equal(score, Scene.Objects.Count(star => star is { Name: "Lit", ActiveInHierarchy: true }));
+
+            game.Player.Tap("Rate");
+            game.Player.Until("Thanks for the rating!");
+            Assert.Equal(score >= 4 ? (1, 1) : (0, 0), (M.Data.RateUsClicked.Value, game.CallsTo("Browser", "Open").Count));
+            game.Player.Tap("OK");
+            game.Player.Until("LEVEL UP!");
+        }
+
+        using var again = Launch(folder, nextDay);
+        Assert.Equal([false, false, asksAgain], [LevelUp(again), LevelUp(again), LevelUp(again)]);
+    }
+
+    /// <summary>Answers whether the prompt came; if not, the level's reward is claimed.</summary>
+    private static bool LevelUp(MetaHost game)
+    {
+        M.Data.CollectorData.Data.Value++;
+        game.Seconds(1);
+        if (IsOpen<RateUsScreen>())
+            return true;
+
+        game.Player.Tap("@Get");
+        game.Until(() => !M.Gui.HasOpenWindows());
+        return false;
+    }
+}

@@ -1,0 +1,115 @@
+using Corvid.Splinter.Gui;
+using Corvid.Splinter.Systems;
+using Splinter.Playtest;
+using Splinter.StandIns;
+using static Corvid.Splinter.RouletteRewardType;
+
+namespace Splinter.Tests.Meta;
+
+public sealed class RouletteTests : MetaHost
+{
+    private static bool HasSkin => M.Data.ShopSkinData.HasSkin(SkinType.Truck, SkinElementType.RouletteSpecial);
+
+    [Theory]
+    [InlineData(SoftCurrency, 6, 0, 1, false)]
+    [InlineData(DoubleSoftCurrency, 12, 0, 1, false)]
+    [InlineData(TripleSoftCurrency, 18, 0, 1, false)]
+    [InlineData(BonusLevelCurrency, 0, 50, 1, false)]
+    [InlineData(TimberLevelUp, 0, 0, 2, false)]
+    [InlineData(SpecialSkin, 0, 0, 1, true)]
+    public void TheWheelStopsOnTheSectorThatItPays(RouletteRewardType prize, int timberPrices, int currency, int timberLevel, bool skin)
+    {
+        var wheel = OpenWheel(only: prize);
+        var before = Money;
+
+        Player.Tap("1 Free Spin");
+        Player.Until("YOU WON!");
+        Assert.Equal(prize, wheel.WeightedItems.MaxBy(sector => sector.Item.Icon.Position.Y).Item.RouletteRewardType);
+        Assert.Equal(wheel.SpinTransform.Position.X, wheel.WeightedItems.MaxBy(sector => sector.Item.Icon.Position.Y).Item.Icon.Position.X, tolerance: 1);
+        Until(() => !wheel.IsSpin.Value);
+
+        Assert.Equal(timberPrices * UpgradeShop.AddPrice, Money - before);
+        Assert.Equal((currency, timberLevel, skin), (M.Data.BonusLevelData.GetCurrency(CityType.Fruit), M.Data.TimberSpawnLevel.Value, HasSkin));
+        Assert.Equal((0, 1), (M.Data.FreeSpin.Value, M.Data.CountSpin.Value));
+        Assert.False(((Target)"Skip").IsVisible, "The last free spin also started a video.");
+    }
+
+    [Fact]
+    public void TheSkinIsCertainAfterFifteenSpinsAndThenLeavesTheWheel()
+    {
+        Prefs.SetInt("CountSpin", 14);
+        Prefs.SetInt("FreeSpin", 3);
+        var wheel = OpenWheel(only: DoubleSoftCurrency);
+        var won = new List<RouletteRewardType>();
+        using var watching = M.World.RouletteService.ReceivedReward.Subscribe(won.Add);
+
+        foreach (var caption in new[] { "3 Free Spins", "2 Free Spins", "1 Free Spin" })
+        {
+            Player.Tap(caption);
+            Until(() => !wheel.IsSpin.Value);
+        }
+
+        Assert.Equal([DoubleSoftCurrency, SpecialSkin, DoubleSoftCurrency], won);
+        Assert.DoesNotContain(wheel.WeightedItems, sector => sector.Item.RouletteRewardType == SpecialSkin);
+    }
+
+    [Fact]
+    public void ASkinThatIsDueButNotOnTheWheelGivesWayToADraw()
+    {
+        Prefs.SetInt("CountSpin", 15);
+        var wheel = OpenWheel(only: TimberLevelUp);
+        wheel.WeightedItems.RemoveAll(sector => sector.Item.RouletteRewardType == SpecialSkin);
+
+        Player.Tap("@Spin");
+
+        Until(() => M.Data.TimberSpawnLevel.Value == 2);
+    }
+
+    [Fact]
+    public void WithNoSectorToDrawTheSpinIsKeptAndTheDialogCloses()
+    {
+        var wheel = OpenWheel(only: null);
+
+        Player.Tap("@Spin");
+        Assert.Single(TakeErrors());
+        Assert.Equal((1, false), (M.Data.FreeSpin.Value, wheel.IsSpin.Value));
+
+        TapBackdrop();
+        Assert.False(IsOpen<RouletteScreen>());
+    }
+
+    [Fact]
+    public void ASpinCannotBeLeftOrDoubledAndOneThatIsCutShortDoesNotBlockTheNextVisit()
+    {
+        Prefs.SetInt("FreeSpin", 3);
+        OpenWheel(only: SoftCurrency);
+        DoubleClick(M.Gui.GetAll<RouletteScreen>().Single().AdvertisingRouletteButton.Button);
+        TapBackdrop();
+        M.Gui.OnAndroidBackButtonPressed();
+        Assert.Equal((true, 2), (IsOpen<RouletteScreen>(), M.Data.FreeSpin.Value));
+
+        M.Gui.CloseAllDialogs();
+        Open<RouletteScreen>("@Roulette");
+        TapBackdrop();
+        Assert.False(IsOpen<RouletteScreen>());
+    }
+
+    [Fact]
+    public void TheRouletteUnlocksAtItsRemoteLevel()
+    {
+        Save(level: 2);
+        StartSettled(() => ServiceScript.Current.Remote["ActivateLevelRoulette"] = "3");
+        Assert.False(((Target)"@Roulette").IsVisible);
+
+        M.Data.CollectorData.Data.Value++;
+
+        Player.Until("@Roulette", seconds: 1);
+    }
+
+    private CUIRoulette OpenWheel(RouletteRewardType? only)
+    {
+        Save(level: 17);
+        StartSettled(() => Array.ForEach(Enum.GetValues<RouletteRewardType>(), type => ServiceScript.Current.Remote[$"Weight{type}"] = type == only ? "1" : "0"));
+        return Open<RouletteScreen>("@Roulette").Roulette;
+    }
+}

@@ -1,0 +1,92 @@
+using Corvid.Splinter.Gui;
+using Splinter.Engine.Ui;
+using Splinter.Playtest;
+using Splinter.StandIns;
+using static Splinter.Tests.Meta.MetaHost;
+
+namespace Splinter.Tests.Meta;
+
+public sealed class SettingsTests
+{
+    private static (bool, bool, bool) Live => (M.Sound.MusicEnabled.Value, M.Sound.SoundEnabled.Value, M.Vibrations.VibrationsEnabled.Value);
+
+    [Theory]
+    [InlineData("Music", false, true, true)]
+    [InlineData("Sound", true, false, true)]
+    [InlineData("Vibration", true, true, false)]
+    public void ASwitchActsAtOnceAndLasts(string name, bool music, bool sound, bool vibration)
+    {
+        using var folder = new TempFolder();
+        using (var game = Launch(folder))
+        {
+            game.Open<SettingsScreen>("@Settings");
+            game.Player.Tap($"@{name}Handle");
+            Assert.Equal((music, sound, vibration), Live);
+        }
+
+        using var again = Launch(folder);
+        var screen = again.Open<SettingsScreen>("@Settings");
+        Assert.Equal((music, sound, vibration), Live);
+        Assert.Equal([music, sound, vibration], screen.SceneObject.FindAllInChildren<SliderToggle>().Select(slider => slider.Handle.SceneObject.LocalPosition.X > 0));
+
+        again.Player.Tap(name);
+        Assert.Equal((true, true, true), Live);
+    }
+
+    [Theory]
+    [InlineData(-40, true)]
+    [InlineData(-300, false)]
+    public void ADraggedHandleSettlesOnTheSideWhereItIsLetGo(float distance, bool isOn)
+    {
+        using var game = new MetaHost();
+        game.StartSettled();
+        var handle = game.Open<SettingsScreen>("@Settings").MusicSlider.Handle.SceneObject;
+        var (from, end) = (UiQuery.CenterOf(handle), handle.LocalPosition.X);
+
+        game.Player.Drag(from, from + new Vector2(distance, 0), seconds: 0.2);
+        game.Seconds(0.5);
+
+        Assert.Equal((isOn, isOn ? end : -end), (M.Data.MusicEnabled.Value, handle.LocalPosition.X));
+    }
+
+    [Fact]
+    public void TheSupportLinkEscapesWhatTheDeviceReports()
+    {
+        using var game = new MetaHost();
+        game.StartSettled();
+        game.Open<SettingsScreen>("@Settings");
+
+        game.Player.Tap("Support");
+
+        Assert.Single(game.CallsTo("Browser", "Open"));
+        Assert.Equal(
+            $"https://support.example/splinter/android/support?devname=A%26noads%3Dyes%20%23%C3%BC&osver=13.033&appver={Application.Version}&noads=yes",
+            SettingsScreen.GetSupportLink("A&noads=yes #ü", "Android OS 13.0 / API-33"));
+    }
+
+    [Theory]
+    [InlineData("Privacy")]
+    [InlineData("Terms")]
+    public void ALegalPageOpensOverTheSettingsAndLeadsBack(string link)
+    {
+        using var game = new MetaHost();
+        game.StartSettled();
+        var screen = game.Open<SettingsScreen>("@Settings");
+        Assert.False(screen.CmpButton.SceneObject.ActiveSelf);
+
+        game.Player.Tap($"@{link}");
+        game.Seconds(1);
+        Assert.False(UiQuery.CanReach(screen.SupportButton.SceneObject));
+        game.Player.Tap("@Close");
+        game.Player.Tap("Music");
+
+        Assert.False(M.Data.MusicEnabled.Value);
+    }
+
+    [Fact]
+    public void WhereConsentIsAskedTheSettingsMakeWayForItsForm()
+    {
+        using var game = new MetaHost();
+        game.StartWithConsent();
+    }
+}

@@ -1,0 +1,127 @@
+using Corvid.Splinter.Gui;
+using Corvid.Splinter.Utils.Behaviours;
+using SkiaSharp;
+using Splinter.Engine.Ui;
+using Splinter.Playtest;
+using static Splinter.Tests.Meta.MetaHost;
+
+namespace Splinter.Tests.Meta;
+
+public sealed class SkinShopTests
+{
+    private static List<CUIShopSkinElement> Cards => Scene.FindAll<CUIShopSkinElement>();
+
+    [Theory]
+    [InlineData(SkinType.Truck, typeof(CSkinTruck), 100)]
+    [InlineData(SkinType.Table, typeof(CSkinTable), 150)]
+    [InlineData(SkinType.Environment, typeof(CSkinEnvironment), 250)]
+    public void ABoughtSkinShowsAtOnceAndAfterARestartAndCanBeTakenOff(SkinType type, Type holder, int price)
+    {
+        SkinElementType Worn() => Scene.FindAll<SkinChangerBase>().Single(holder.IsInstanceOfType).CurrentSkinElementType;
+
+        using var folder = new TempFolder();
+        using (var game = Launch(folder, save: () => Prefs.SetString(BonusLevelData.Key, $$"""{"Fruit":{{price + 7}}}""")))
+        {
+            game.Open<ShopSkinScreen>("@SkinShop");
+            game.Player.Tap($"@{type}Tab");
+            game.Frames(2);
+            game.DoubleClick(Cards.Single(card => card.SkinElementType == SkinElementType.Fruit).Button);
+
+            Assert.Equal((SkinElementType.Fruit, 7), (Worn(), M.Data.BonusLevelData.GetCurrency(CityType.Fruit)));
+            Assert.All(Cards, card => Assert.Equal(type, card.SkinType));
+        }
+
+        using var again = Launch(folder);
+        Assert.Equal(SkinElementType.Fruit, Worn());
+        again.Open<ShopSkinScreen>("@SkinShop");
+        again.Player.Tap($"@{type}Tab");
+        again.Player.Tap("Use");
+        Assert.Equal(SkinElementType.None, Worn());
+    }
+
+    [Fact]
+    public void TheShopOpensWithTheFirstCurrencyAndItsMarkFollowsWhatCanBeBought()
+    {
+        using var game = new MetaHost();
+        game.StartSettled();
+        Assert.False(((Target)"@SkinShop").IsVisible);
+
+        M.Data.BonusLevelData.AddCurrency(CityType.Fruit, 99);
+        game.Open<ShopSkinScreen>("@SkinShop");
+        var card = Cards.Single(card => card.SkinElementType == SkinElementType.Fruit);
+        (string, bool CanBuy, bool? HasVideo, bool IsMarked) Offer() =>
+            (card.PriceText.Text, card.Button.Interactable, card.AdvertisingShopButton?.SceneObject.ActiveSelf, Hud.ShopSkinNotification.Mark.ActiveSelf);
+        Assert.Equal(("99/100", false, true, false), Offer());
+        Assert.DoesNotContain("Tasks", Player.Texts);
+
+        // Enough for the truck twice over, with the other fruit skins owned: only the purchase itself can put the mark out.
+        M.Data.ShopSkinData.Buy(SkinType.Table, SkinElementType.Fruit);
+        M.Data.ShopSkinData.Buy(SkinType.Environment, SkinElementType.Fruit);
+        M.Data.BonusLevelData.AddCurrency(CityType.Fruit, 101);
+        Assert.Equal(("100/100", true, false, true), Offer());
+        game.Player.Tap("100/100");
+        Assert.False(Offer().IsMarked);
+
+        game.TapBackdrop();
+        Assert.Subset(Player.Texts.ToHashSet(), new HashSet<string> { "Tasks", "Skins" });
+    }
+
+    [Theory]
+    [InlineData(16, false)]
+    [InlineData(17, true)]
+    public void TheRoulettesSkinIsListedOnceTheRouletteIsAndLeadsThere(int level, bool isListed)
+    {
+        using var game = new MetaHost();
+        GameHost.Save(level: level);
+        Prefs.SetString(BonusLevelData.Key, """{"Gold":0}""");
+        game.StartSettled();
+        game.Open<ShopSkinScreen>("@SkinShop");
+        Assert.Equal(isListed, Cards.Exists(card => card.SkinElementType == SkinElementType.RouletteSpecial));
+        if (!isListed)
+            return;
+
+        game.Player.Drag(new Vector2(900, 500), new Vector2(300, 500), seconds: 0.3);
+        game.Open<RouletteScreen>("Win it");
+        game.TapBackdrop();
+        game.Player.Until("Win it", seconds: 1);
+        game.TapBackdrop();
+        Assert.False(M.Gui.HasOpenWindows());
+    }
+
+    [Fact]
+    public void TheBuiltInSkinCanBeWornAgainWhenTheSaveLacksIt()
+    {
+        using var game = new MetaHost();
+        Prefs.SetString(BonusLevelData.Key, """{"Fruit":100}""");
+        Prefs.SetString(ShopSkinData.Key, "{}");
+        game.StartSettled();
+
+        game.Open<ShopSkinScreen>("@SkinShop");
+        game.Player.Tap("100/100");
+        game.Player.Tap("Use");
+
+        Assert.Equal(SkinStateType.Used, M.Data.ShopSkinData.GetSkinState(SkinType.Truck, SkinElementType.None));
+    }
+
+    [Fact]
+    public void EverySkinHasAPictureOfItsOwn()
+    {
+        using var game = new MetaHost();
+        game.StartSettled();
+        var cards = M.Config.ShopSkinConfig.ShopSkinObjects.Values.SelectMany(tab => tab.Values).Select(skin => skin.Template?.Build());
+        var sprites = cards.SelectMany(card => card?.FindAllInChildren<Image>(includeInactive: true) ?? []).Where(image => image.SceneObject.Name == "Skin");
+
+        var pictures = sprites.Select(image =>
+        {
+            using var bitmap = new SKBitmap(32, 32);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Scale(32 / image.Sprite?.Width ?? 1);
+            image.Sprite?.Paint(canvas);
+            Assert.InRange(bitmap.Pixels.Count(pixel => pixel.Alpha > 0), 300, 1024);
+            return Convert.ToHexString(bitmap.Bytes);
+        });
+
+        Assert.Equal(10, pictures.Distinct().Count());
+    }
+}
