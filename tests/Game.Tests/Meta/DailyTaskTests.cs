@@ -50,7 +50,7 @@ public sealed class DailyTaskTests
         for (var draw = 0; draw < 60; draw++)
         {
             var before = Tasks.Keys.ToList();
-            Hud.DailyTask.RefreshDailyTask.Execute();
+            Mediator.DailyTask.RefreshDailyTask.Execute();
             Assert.Equal(4, Tasks.Keys.Except(before).Count());
             drawn.AddRange(Tasks.Keys);
         }
@@ -91,16 +91,16 @@ public sealed class DailyTaskTests
         using var folder = new TempFolder();
         using (var game = Launch(folder, save: () => SaveTasks(Make(FillTruck, target: 5, score: 4), Make(UpLevel, target: 5, score: 2))))
         {
-            Assert.False(Hud.DailyTask.Mark.ActiveSelf);
+            Assert.False(Mediator.DailyTask.Mark.ActiveSelf);
             M.World.DailyTaskService.Update.Execute((FillTruck, 3));
-            Assert.True(Hud.DailyTask.Mark.ActiveSelf);
+            Assert.True(Mediator.DailyTask.Mark.ActiveSelf);
 
             var screen = game.Open<DailyTaskScreen>("@DailyTasks");
             Assert.Subset(Player.Texts.ToHashSet(), new HashSet<string> { "5/5", "2/5" });
             game.DoubleClick(screen.RootTasks.FindAllInChildren<CUIDailyTaskScreenElement>()[0].GetButton);
 
             Assert.Equal((125, 2), (Money, M.Data.DailyTaskProgress.Get(FillTruck)));
-            Assert.False(Hud.DailyTask.Mark.ActiveSelf || screen.AdvertisingDailyTaskButton.Button.Interactable);
+            Assert.False(Mediator.DailyTask.Mark.ActiveSelf || screen.AdvertisingDailyTaskButton.Button.Interactable);
         }
 
         using var again = Launch(folder);
@@ -116,6 +116,7 @@ public sealed class DailyTaskTests
         Assert.Equal(Tasks.Values, list.FindAllInChildren<CUIDailyTaskScreenElement>().Select(row => row.DailyTask.Value));
 
         again.Player.Tap("@Close");
+        again.Seconds(1);
         again.Open<DailyTaskScreen>("@DailyTasks");
     }
 

@@ -21,10 +21,10 @@ public sealed class GiftTests
         {
             var before = Money;
             game.Host.Step(minutes * 60 - 5);
-            Assert.False(Hud.GiftTimer.Button.Interactable);
+            Assert.False(Mediator.GiftTimer.Button.Interactable);
             game.Player.Until("Get", seconds: 6);
 
-            game.DoubleClick(Hud.GiftTimer.Button);
+            game.DoubleClick(Mediator.GiftTimer.Button);
             game.Seconds(1);
             Assert.Single(M.Gui.GetAll<PopUpGiftTimerScreen>());
             game.TapBackdrop();

@@ -12,7 +12,7 @@ public class MetaHost(HostOptions? options = null) : GameHost(options)
     private static readonly DateTime FirstDay = new(2027, 1, 4, 10, 0, 0);
 
     public static long Money => M.Data.MoneyData.Money.Value;
-    public static IUIMediator Hud => M.World.UIMediator;
+    public static IUIMediator Mediator => M.World.UIMediator;
 
     /// <summary>A launch on the saves in a folder, some days after the first.</summary>
     public static MetaHost Launch(TempFolder folder, int day = 0, Action? save = null)

@@ -1,4 +1,5 @@
 using Corvid.Splinter.Gui;
+using Splinter.Content;
 using Splinter.Engine.Ui;
 using Splinter.Playtest;
 using Splinter.StandIns;
@@ -87,6 +88,14 @@ public sealed class SettingsTests
     public void WhereConsentIsAskedTheSettingsMakeWayForItsForm()
     {
         using var game = new MetaHost();
-        game.StartWithConsent();
+        Prefs.DeleteAll();
+        GameApplication.Launch(() => ServiceScript.Current.Consent = ConsentRule.Required);
+        game.Player.Tap("Do not consent");
+        game.Open<SettingsScreen>("@Settings");
+
+        game.Player.Tap("Privacy choices");
+        game.Player.Tap("Do not consent");
+
+        Assert.False(IsOpen<SettingsScreen>());
     }
 }

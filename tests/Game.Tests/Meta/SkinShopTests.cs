@@ -50,7 +50,7 @@ public sealed class SkinShopTests
         game.Open<ShopSkinScreen>("@SkinShop");
         var card = Cards.Single(card => card.SkinElementType == SkinElementType.Fruit);
         (string, bool CanBuy, bool? HasVideo, bool IsMarked) Offer() =>
-            (card.PriceText.Text, card.Button.Interactable, card.AdvertisingShopButton?.SceneObject.ActiveSelf, Hud.ShopSkinNotification.Mark.ActiveSelf);
+            (card.PriceText.Text, card.Button.Interactable, card.AdvertisingShopButton?.SceneObject.ActiveSelf, Mediator.ShopSkinNotification.Mark.ActiveSelf);
         Assert.Equal(("99/100", false, true, false), Offer());
         Assert.DoesNotContain("Tasks", Player.Texts);
 

@@ -22,6 +22,7 @@ public sealed class WayOutTests : MetaHost
     {
         SaveUnlocked();
         StartSettled(Faults[fault]);
+        Assert.All(TakeErrors(), error => Assert.Contains("Fetching failed", error, StringComparison.Ordinal));
 
         VisitEveryDialog();
     }

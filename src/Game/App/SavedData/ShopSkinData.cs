@@ -15,18 +15,18 @@ public sealed class ShopSkinData : IDisposable
 
     public ShopSkinData()
     {
-        _data = SavedValues.ReadMap<SkinType, Dictionary<SkinElementType, SkinState>>(Key, IsSound)
-            ?? Enum.GetValues<SkinType>().ToDictionary(type => type, _ => OnlyBuiltInSkin());
+        _data = SavedValues.ReadMap<SkinType, Dictionary<SkinElementType, SkinState>>(Key, IsSound) ?? [];
+        foreach (var type in Enum.GetValues<SkinType>())
+            OwnBuiltInSkin(type);
         Data = new(_data);
         _saving = Data.Skip(1).Subscribe(data => SavedValues.Write(Key, data));
     }
 
-    /// <summary>Notifies with the whole map after each change. A type can be missing from it.</summary>
+    /// <summary>Notifies with the whole map after each change.</summary>
     public ReactiveProperty<IReadOnlyDictionary<SkinType, Dictionary<SkinElementType, SkinState>>> Data { get; }
 
     public void Buy(SkinType type, SkinElementType element)
     {
-        _data.TryAdd(type, []);
         if (_data[type].TryAdd(element, new SkinState(SkinStateType.Buy)))
             Data.ForceNotify();
     }
@@ -48,8 +48,6 @@ public sealed class ShopSkinData : IDisposable
 
     public void Dispose() => _saving.Dispose();
 
-    private static Dictionary<SkinElementType, SkinState> OnlyBuiltInSkin() => new() { [SkinElementType.None] = new(SkinStateType.Used) };
-
     private static bool IsSound(SkinType type, Dictionary<SkinElementType, SkinState> skins) =>
         Enum.IsDefined(type) && skins.All(skin => skin.Value?.State switch
         {
@@ -61,6 +59,14 @@ public sealed class ShopSkinData : IDisposable
     private static bool CanWear(SkinType type, SkinElementType element) =>
         element is SkinElementType.None or SkinElementType.Fruit or SkinElementType.Sushi
         || (type, element) is (SkinType.Truck, SkinElementType.RouletteSpecial);
+
+    /// <summary>The shop does not sell it, so a save that lacked it could never go back to it.</summary>
+    private void OwnBuiltInSkin(SkinType type)
+    {
+        _data.TryAdd(type, []);
+        var isDressed = _data[type].Values.Any(skin => skin.State == SkinStateType.Used);
+        _data[type].TryAdd(SkinElementType.None, new SkinState(isDressed ? SkinStateType.Buy : SkinStateType.Used));
+    }
 
     private SkinState? Find(SkinType type, SkinElementType element) => _data.GetValueOrDefault(type)?.GetValueOrDefault(element);
 }

@@ -9,7 +9,7 @@ public abstract class SkinSystem<THolder>(SkinType type) : OnComponentSystem<THo
     protected override Task OnSystemEnable() => Managers.Require<MConfig, MData, MWorld>();
 
     protected override void OnComponentRegistered(THolder holder) =>
-        M.Data.ShopSkinData.Data.Subscribe(skins => Dress(holder, skins.GetValueOrDefault(type) ?? [])).AddTo(holder.LifetimeDisposables);
+        M.Data.ShopSkinData.Data.Subscribe(skins => Dress(holder, skins[type])).AddTo(holder.LifetimeDisposables);
 
     protected abstract ISkin<SkinBase> Create(SkinElementType element, SceneObject parent);
 
