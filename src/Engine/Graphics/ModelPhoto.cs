@@ -11,32 +11,22 @@ public sealed class ModelPhoto
     private static readonly Lighting Light = Lighting.Sunny;
     private static readonly Vector3 ToSun = Vector3.Normalize(Light.ToSun);
 
-    private readonly List<Face> _faces = [];
+    private readonly Lazy<List<Face>> _faces;
     private readonly Matrix4x4 _view;
 
-    /// <summary>The view is that of a camera turned by these degrees.</summary>
+    /// <summary>The view is that of a camera turned by these degrees. Once made, the picture can be taken on any thread.</summary>
     public ModelPhoto(SceneObject model, float pitch, float yaw)
     {
         _view = Matrix4x4.CreateLookTo(Vector3.Zero, Vector3.Transform(Vector3.UnitZ, Maths.Euler(pitch, yaw, 0)), Vector3.UnitY);
-        foreach (var renderer in model.FindAllInChildren<MeshRenderer>(includeInactive: true))
-        {
-            var world = renderer.SceneObject.WorldMatrix;
-            var vertices = Array.ConvertAll(renderer.Mesh.Vertices, vertex =>
-                vertex with { Position = Vector3.Transform(vertex.Position, world), Normal = Vector3.TransformNormal(vertex.Normal, world) });
-            foreach (var (slot, indices) in renderer.Mesh.Parts.Index())
-            {
-                var material = renderer.Materials[Math.Min(slot, renderer.Materials.Length - 1)];
-                var texture = material.Texture?.Paint();
-                for (var i = 0; i < indices.Length; i += 3)
-                    _faces.Add(new Face(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]], material, texture));
-            }
-        }
+        var parts = model.FindAllInChildren<MeshRenderer>(includeInactive: true)
+            .ConvertAll(part => (part.Mesh, part.Materials, part.SceneObject.WorldMatrix));
+        _faces = new(() => [.. parts.SelectMany(part => FacesOf(part.Mesh, part.Materials, part.WorldMatrix))]);
     }
 
     /// <summary>All of the model, as large as fits a square of <paramref name="side"/> pixels, on a clear ground.</summary>
     public SKImage Whole(int side)
     {
-        var seen = Bounds.Of(_faces.SelectMany(face => new[] { face.A, face.B, face.C }).Select(vertex => Vector3.Transform(vertex.Position, _view)));
+        var seen = Bounds.Of(_faces.Value.SelectMany(face => new[] { face.A, face.B, face.C }).Select(vertex => Vector3.Transform(vertex.Position, _view)));
         Matrix4x4.Invert(_view, out var toWorld);
         return Around(Vector3.Transform(seen.Center, toWorld), MathF.Max(seen.Size.X, seen.Size.Y), side);
     }
@@ -44,8 +34,8 @@ public sealed class ModelPhoto
     /// <summary>A square of <paramref name="width"/> world units with a point in its middle.</summary>
     public SKImage Around(Vector3 middle, float width, int side)
     {
-        var picture = new DepthPicture(_faces, _view, middle, width, side);
-        var fromSun = new DepthPicture(_faces, Matrix4x4.CreateLookTo(Vector3.Zero, -ToSun, Vector3.UnitY), middle, 2 * width, 2 * side);
+        var picture = new DepthPicture(_faces.Value, _view, middle, width, side);
+        var fromSun = new DepthPicture(_faces.Value, Matrix4x4.CreateLookTo(Vector3.Zero, -ToSun, Vector3.UnitY), middle, 2 * width, 2 * side);
         var pixels = new byte[side * side * 4];
         for (var i = 0; i < side * side; i++)
         {
@@ -59,6 +49,19 @@ public sealed class ModelPhoto
         }
 
         return SKImage.FromPixelCopy(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul), pixels);
+    }
+
+    private static IEnumerable<Face> FacesOf(Mesh mesh, Material[] materials, Matrix4x4 world)
+    {
+        var vertices = Array.ConvertAll(mesh.Vertices, vertex =>
+            vertex with { Position = Vector3.Transform(vertex.Position, world), Normal = Vector3.TransformNormal(vertex.Normal, world) });
+        foreach (var (slot, indices) in mesh.Parts.Index())
+        {
+            var material = materials[Math.Min(slot, materials.Length - 1)];
+            var texture = material.Texture?.Paint();
+            for (var i = 0; i < indices.Length; i += 3)
+                yield return new Face(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]], material, texture);
+        }
     }
 
     /// <summary>The two bands of sunlight that the window draws.</summary>
@@ -96,7 +99,8 @@ public sealed class ModelPhoto
         public DepthPicture(List<Face> faces, Matrix4x4 view, Vector3 middle, float width, int side)
         {
             var scale = side / width;
-            _toPixels = Matrix4x4.CreateTranslation(-middle) * view * Matrix4x4.CreateScale(scale, -scale, scale) * Matrix4x4.CreateTranslation(side / 2f, side / 2f, 0);
+            _toPixels = Matrix4x4.CreateTranslation(-middle) * view
+                * Matrix4x4.CreateScale(scale, -scale, scale) * Matrix4x4.CreateTranslation(side / 2f, side / 2f, 0);
             (_side, _nearness, _faces) = (side, new float[side * side], new Face?[side * side]);
             Array.Fill(_nearness, float.MinValue);
             faces.ForEach(Draw);
@@ -126,7 +130,8 @@ public sealed class ModelPhoto
         private void Draw(Face face)
         {
             var (a, b, c) = Corners(face);
-            var (from, to) = (Vector3.Max(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Zero), Vector3.Min(Vector3.Max(a, Vector3.Max(b, c)), new Vector3(_side - 1)));
+            var from = Vector3.Max(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Zero);
+            var to = Vector3.Min(Vector3.Max(a, Vector3.Max(b, c)), new Vector3(_side - 1));
             for (var y = (int)from.Y; y <= to.Y; y++)
             {
                 for (var x = (int)from.X; x <= to.X; x++)

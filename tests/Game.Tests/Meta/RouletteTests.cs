@@ -24,8 +24,9 @@ public sealed class RouletteTests : MetaHost
 
         Player.Tap("1 Free Spin");
         Player.Until("YOU WON!");
-        Assert.Equal(prize, wheel.WeightedItems.MaxBy(sector => sector.Item.Icon.Position.Y).Item.RouletteRewardType);
-        Assert.Equal(wheel.SpinTransform.Position.X, wheel.WeightedItems.MaxBy(sector => sector.Item.Icon.Position.Y).Item.Icon.Position.X, tolerance: 1);
+        var topmost = wheel.WeightedItems.MaxBy(sector => sector.Item.Icon.Position.Y).Item;
+        Assert.Equal(prize, topmost.RouletteRewardType);
+        Assert.Equal(wheel.SpinTransform.Position.X, topmost.Icon.Position.X, tolerance: 1);
         Until(() => !wheel.IsSpin.Value);
 
         Assert.Equal(timberPrices * UpgradeShop.AddPrice, Money - before);
@@ -109,7 +110,8 @@ public sealed class RouletteTests : MetaHost
     private CUIRoulette OpenWheel(RouletteRewardType? only)
     {
         Save(level: 17);
-        StartSettled(() => Array.ForEach(Enum.GetValues<RouletteRewardType>(), type => ServiceScript.Current.Remote[$"Weight{type}"] = type == only ? "1" : "0"));
+        StartSettled(() => Array.ForEach(Enum.GetValues<RouletteRewardType>(), type =>
+            ServiceScript.Current.Remote[$"Weight{type}"] = type == only ? "1" : "0"));
         return Open<RouletteScreen>("@Roulette").Roulette;
     }
 }

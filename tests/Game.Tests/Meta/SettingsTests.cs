@@ -28,7 +28,8 @@ public sealed class SettingsTests
         using var again = Launch(folder);
         var screen = again.Open<SettingsScreen>("@Settings");
         Assert.Equal((music, sound, vibration), Live);
-        Assert.Equal([music, sound, vibration], screen.SceneObject.FindAllInChildren<SliderToggle>().Select(slider => slider.Handle.SceneObject.LocalPosition.X > 0));
+        var sliders = screen.SceneObject.FindAllInChildren<SliderToggle>();
+        Assert.Equal([music, sound, vibration], sliders.Select(slider => slider.Handle.SceneObject.LocalPosition.X > 0));
 
         again.Player.Tap(name);
         Assert.Equal((true, true, true), Live);
@@ -88,8 +89,8 @@ public sealed class SettingsTests
     public void WhereConsentIsAskedTheSettingsMakeWayForItsForm()
     {
         using var game = new MetaHost();
-        Prefs.DeleteAll();
         GameApplication.Launch(() => ServiceScript.Current.Consent = ConsentRule.Required);
+        game.Player.Tap("@Continue");
         game.Player.Tap("Do not consent");
         game.Open<SettingsScreen>("@Settings");
 

@@ -49,7 +49,8 @@ internal static class DailyTaskLayout
         var claim = complete.Rect("Claim").Anchor(Align.Right).Offset(-20, -4).Size(200, 180);
 
         done.Rect("Check").Anchor(Align.Right).Offset(-56).Size(130).Icon("icons/check");
-        done.Rect("Claimed").Stretch(left: TextLeft, top: 108, right: TextRight, bottom: 34).Paragraph("Claimed", 38, Align.Left).Color = Theme.Green.Darker(0.4f);
+        done.Rect("Claimed").Stretch(left: TextLeft, top: 108, right: TextRight, bottom: 34)
+            .Paragraph("Claimed", 38, Align.Left).Color = Theme.Green.Darker(0.4f);
 
         var element = row.Add(new CUIDailyTaskScreenElement
         {

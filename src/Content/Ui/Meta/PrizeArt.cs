@@ -25,7 +25,7 @@ internal static class PrizeArt
     public static Dictionary<CityType, SceneObject> Picture(RectObject rect, RouletteRewardType type)
     {
         if (type == RouletteRewardType.BonusLevelCurrency)
-            return Currencies.ToDictionary(city => city, city => rect.Rect($"{city}").Stretch(rect.Rect.Height * 0.08f).Inactive().Icon(Theme.CurrencyIcon(city)).SceneObject);
+            return Currencies.ToDictionary(city => city, city => rect.Rect($"{city}").Stretch(10).Inactive().Icon(Theme.CurrencyIcon(city)).SceneObject);
 
         // A skin's picture is square, with room above and below the truck.
         rect.Scaled(type == RouletteRewardType.SpecialSkin ? 1.3f : 1).Icon(type switch

@@ -12,9 +12,10 @@ internal static class RateUsLayout
     {
         var screen = new RectObject(nameof(RateUsScreen)).Stretch();
         var window = screen.Rect("Window").Size(900, 1040);
-        window.Dialog("RATE US", Tone.Orange);
         window.Rect("Stage").Anchor(Align.Top).Offset(y: -80).Size(740, 420).Showcase("art/rate-us").Turning(12);
-        window.Rect("Question").Band(Align.Top, 76, margin: 70).Offset(y: -500).Label($"Enjoying {Application.ProductName}?", 58, Theme.Ink).Font = Font.ExtraBold;
+        window.Dialog("RATE US", Tone.Orange);
+        window.Rect("Question").Band(Align.Top, 76, margin: 70).Offset(y: -500)
+            .Label($"Enjoying {Application.ProductName}?", 58, Theme.Ink).Font = Font.ExtraBold;
         window.Rect("Note").Band(Align.Top, 56, margin: 70).Offset(y: -574).Paragraph("Tap a star to tell us how much", 38).Color = Theme.SoftInk;
 
         RateUsStar[] stars = [.. Enumerable.Range(1, Stars).Select(score => Star(window, score))];

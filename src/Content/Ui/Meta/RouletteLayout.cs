@@ -74,8 +74,8 @@ internal static class RouletteLayout
 
         // Low enough to leave the winning sector in view.
         var card = reveal.Rect("Card").Offset(y: WheelHeight - 330).Size(720, 680);
-        card.Dialog("YOU WON!", Tone.Green);
         card.Rect("Stage").Offset(y: 50).Rays().Scaled(0.85f).Turning(8);
+        card.Dialog("YOU WON!", Tone.Green);
         var confetti = reveal.Rect("Celebration").Stretch();
         confetti.Confetti();
 
@@ -96,7 +96,8 @@ internal static class RouletteLayout
             Container = card,
             FxConfetti = confetti,
             CanvasGroup = reveal.Add(new CanvasGroup { CatchesPointer = false }),
-            TweenSettings = new(FromScale: 0.2f, FromScaleDuration: 0.5f, ToScaleDuration: 0.35f, FadeDuration: 0.25f, ToFadeDelayDuration: 0.1f, IntervalDelay: 1.6f),
+            TweenSettings = new(
+                FromScale: 0.2f, FromScaleDuration: 0.5f, ToScaleDuration: 0.35f, FadeDuration: 0.25f, ToFadeDelayDuration: 0.1f, IntervalDelay: 1.6f),
         });
     }
 }

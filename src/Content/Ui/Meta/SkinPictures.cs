@@ -5,7 +5,7 @@ using Splinter.Engine.Ui;
 
 namespace Splinter.Content.Ui;
 
-/// <summary>Each skin's picture, taken from its own model when it is first drawn, so that the shop shows what the player gets.</summary>
+/// <summary>Each skin's picture, taken from its own model on another thread, so that the shop shows what the player gets.</summary>
 internal static class SkinPictures
 {
     /// <summary>Pixels along a side: twice what a card shows, for smooth edges.</summary>
@@ -19,17 +19,28 @@ internal static class SkinPictures
 
     public static Sprite Of(SkinType type, SkinElementType element) => Sprites.GetOrAdd((type, element), _ =>
     {
-        var photo = new Lazy<SKImage>(() => Take(type, element));
+        var photo = Take(type, element);
         Action<SKCanvas, SKImage> paint = type == SkinType.Environment ? PaintPostcard : PaintSticker;
-        return new Sprite($"{type}{element}", new Vector2(Side), canvas => paint(canvas, photo.Value));
+        return new Sprite($"{type}{element}", new Vector2(Side), canvas => paint(canvas, photo.Result));
     });
 
-    private static SKImage Take(SkinType type, SkinElementType element) => type switch
+    /// <summary>Starts on every picture, so that a tab's are ready by the time it is chosen.</summary>
+    public static void Prepare()
     {
-        SkinType.Truck => new ModelPhoto(TruckArt.Build(element).Root, pitch: 30, yaw: 148).Whole(Side),
-        SkinType.Table => new ModelPhoto(TableArt.Build(element).Root, pitch: 36, yaw: 138).Whole(Side),
-        _ => new ModelPhoto(EnvironmentArt.Build(element), pitch: 32, yaw: 128).Around(SawmillView.Spot(-3, 32), width: 30, Side),
-    };
+        foreach (var type in Enum.GetValues<SkinType>())
+            Array.ForEach([SkinElementType.None, SkinElementType.Fruit, SkinElementType.Sushi], element => Of(type, element));
+    }
+
+    private static Task<SKImage> Take(SkinType type, SkinElementType element)
+    {
+        var photo = type switch
+        {
+            SkinType.Truck => new ModelPhoto(TruckArt.Build(element).Root, pitch: 30, yaw: 148),
+            SkinType.Table => new ModelPhoto(TableArt.Build(element).Root, pitch: 36, yaw: 138),
+            _ => new ModelPhoto(EnvironmentArt.Build(element), pitch: 32, yaw: 128),
+        };
+        return Task.Run(() => type == SkinType.Environment ? photo.Around(SawmillView.Spot(-3, 32), width: 30, Side) : photo.Whole(Side));
+    }
 
     private static void PaintPostcard(SKCanvas canvas, SKImage photo)
     {

@@ -10,6 +10,7 @@ internal static class SkinShopLayout
 
     public static RectObject Build()
     {
+        SkinPictures.Prepare();
         var screen = new RectObject(nameof(ShopSkinScreen)).Stretch();
         screen.CloseHint().Anchor(Align.TopRight).Offset(-20, -180);
         var sheet = screen.Rect("Window").Anchor(Align.Bottom).Offset(y: 160).Size(1060, 668);
@@ -46,7 +47,8 @@ internal static class SkinShopLayout
         var button = action.Button();
         button.Interactable = false;
         var offer = Face(action, "Offer", currency == CityType.None ? Tone.Purple : Tone.Green);
-        var price = offer.Rect("Price").Stretch(bottom: Widgets.ButtonLip).Amount(currency == CityType.None ? "icons/wheel" : Theme.CurrencyIcon(currency), 38);
+        var paidWith = currency == CityType.None ? "icons/wheel" : Theme.CurrencyIcon(currency);
+        var price = offer.Rect("Price").Stretch(bottom: Widgets.ButtonLip).Amount(paidWith, 38);
         price.Text = "Win it";
         var use = Face(action, "Use", Tone.Blue);
         use.Rect("Caption").Stretch(bottom: Widgets.ButtonLip).Heading("Use", 46);
@@ -96,7 +98,8 @@ internal static class SkinShopLayout
         frame.Rect("Skin").Stretch().Icon(SkinPictures.Of(type, element));
     }
 
-    private static RectObject Face(RectObject button, string name, Tone tone) => button.Rect(name).Stretch().Inactive().Image(tone.Sprite("button")).RectObject;
+    private static RectObject Face(RectObject button, string name, Tone tone) =>
+        button.Rect(name).Stretch().Inactive().Image(tone.Sprite("button")).RectObject;
 
     private static CAdvertisingShopButton RewardedButton(RectObject card, CityType currency)
     {
