@@ -69,7 +69,12 @@ internal static class CheatsLayout
         var row = new RectObject("CheatItem").Size(0, 112);
         var (button, title) = row.TextButton(Tone.Green, "", size: 40);
         button.PressedScale = 0.97f;
-        return row.With(new CheatItemView(title, button) { BackSprite = Face(Tone.Cream), FolderSprite = Face(Tone.Blue), InputSprite = Face(Tone.Purple) });
+        return row.With(new CheatItemView(title, button)
+        {
+            BackSprite = Face(Tone.Cream),
+            FolderSprite = Face(Tone.Blue),
+            InputSprite = Face(Tone.Purple),
+        });
 
         static Sprite Face(Tone tone) => Sprite.Load(tone.Sprite("button"));
     }

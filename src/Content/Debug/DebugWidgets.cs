@@ -46,8 +46,14 @@ internal static class DebugWidgets
     }
 
     /// <summary>Stacks the children at full width, and follows their height.</summary>
-    public static RectObject Column(this RectObject rect, float spacing = 0, float padding = 0) =>
-        rect.With(new ColumnLayout { Alignment = Align.Top, Fit = Axes.Vertical, StretchesChildren = true, Spacing = spacing, Padding = new Insets(padding) });
+    public static RectObject Column(this RectObject rect, float spacing = 0, float padding = 0) => rect.With(new ColumnLayout
+    {
+        Alignment = Align.Top,
+        Fit = Axes.Vertical,
+        StretchesChildren = true,
+        Spacing = spacing,
+        Padding = new Insets(padding),
+    });
 
     public static Label Plain(this RectObject rect, string text, Color color, Align alignment, float size = TextSize)
     {

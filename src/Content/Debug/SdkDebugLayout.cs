@@ -99,7 +99,8 @@ public static class SdkDebugLayout
     private static RectObject ButtonColumn(RectObject page, Align corner)
     {
         var column = page.Rect("Buttons").Anchor(corner).Size(508, 660);
-        return column.With(new GridLayout { CellSize = Vector2.Zero, Columns = 1, Spacing = 14, Alignment = Align.Bottom }, new GridLayoutComponent(column));
+        var grid = new GridLayout { CellSize = Vector2.Zero, Columns = 1, Spacing = 14, Alignment = Align.Bottom };
+        return column.With(grid, new GridLayoutComponent(column));
     }
 
     private static (RectObject Row, Image Lamp) LampRow(RectObject parent, string name, string caption)

@@ -121,7 +121,7 @@ public sealed class DebugInterfaceTests : AdsHost
 
         var texts = SettingsPage.FindAllInChildren<Label>(includeInactive: true).ConvertAll(label => label.Text);
         Assert.Equal(Enumerable.Range(1, 6).Select(number => $"*******000{number}"), texts.Where(text => text.Contains("000")));
-        Assert.Subset(texts.ToHashSet(), new HashSet<string> { "EU1", "1.9.0", Settings.FacebookSDKSettings.AppId, Settings.AmazonSettings.AppId.Android });
+        Assert.All(["EU1", "1.9.0", Settings.FacebookSDKSettings.AppId, Settings.AmazonSettings.AppId.Android], text => Assert.Contains(text, texts));
         Assert.DoesNotContain("secret-", HalcyonDebug.LOG);
     }
 
