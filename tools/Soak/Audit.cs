@@ -1,0 +1,147 @@
+using Corvid.Splinter.AppCore;
+using Corvid.Splinter.Systems;
+using HalcyonSDK;
+
+namespace Splinter.Soak;
+
+/// <summary>The game broke a rule that no way of playing should break.</summary>
+public sealed class SoakException(string message) : Exception(message);
+
+/// <summary>
+/// Checks the books at the end of every frame, which is the only state that a save can hold. The first breach is logged as an
+/// exception. What was earned before this launch entitles to nothing, so a reward that a restart pays again is a breach too.
+/// </summary>
+public sealed class Audit
+{
+    /// <summary>Time enough to put a full table back, timber by timber.</summary>
+    private const double RebuildSeconds = 20;
+
+    private Books _books = Books.Read();
+    private double _tableAgreedAt = Time.Elapsed;
+    private bool _isBreached;
+
+    /// <summary>The rises of money in this frame, less one for each piece that was cut.</summary>
+    private int _payouts;
+
+    /// <summary>The rewards that were earned and wait behind a pop-up.</summary>
+    private int _unclaimed;
+
+    /// <summary>A video was watched and has bought nothing yet.</summary>
+    private bool _hasVideoCredit;
+
+    private bool _wasCharged;
+
+    private Audit()
+    {
+        M.Data.MoneyData.Money.Pairwise().Subscribe(money =>
+        {
+            _payouts += money.Current > money.Previous ? 1 : 0;
+            _wasCharged |= money.Current < money.Previous;
+        });
+        M.World.Truck.UpdateProgress.Subscribe(_ => _payouts--);
+        M.World.BonusLevel.ActivateBonusLevel.Subscribe(_ => _unclaimed++);
+        HalcyonAdvertising.OnRewardedVideoAdRewarded += () => _hasVideoCredit = true;
+    }
+
+    /// <summary>The level is in place. Nothing has been cut or paid in the first frame that this holds.</summary>
+    public static bool HasLevel => AppCore.AppInitialized && M.World.HasBonusLevel;
+
+    /// <summary>Audits the running game from the moment that its level is in place.</summary>
+    public static void Start()
+    {
+        Audit? audit = null;
+        Loop.Every(Phase.Present, () =>
+        {
+            if (HasLevel)
+                (audit ??= new Audit()).EndFrame();
+        });
+    }
+
+    private void EndFrame()
+    {
+        if (_isBreached)
+            return;
+
+        var now = Books.Read();
+        var breach = CheckBars(now) ?? CheckMoney(now) ?? CheckTimbers(now);
+        (_books, _payouts, _wasCharged, _isBreached) = (now, 0, false, breach is not null);
+        if (breach is not null)
+            throw new SoakException($"{breach}: {Holdings.Describe()}");
+    }
+
+    private string? CheckBars(Books now)
+    {
+        var earned = now.Level > _books.Level ? _books.Target : 0;
+        var gained = now.Bars + now.Built - _books.Bars - _books.Built;
+        return now.Bars < 0 ? "the bars are negative" : gained != earned ? $"{gained} bars came where {earned} were earned" : null;
+    }
+
+    private string? CheckMoney(Books now)
+    {
+        if (now.Money < 0)
+            return "the money is negative";
+
+        _unclaimed += now.Level - _books.Level;
+        var receipts = Math.Max(now.Receipts - _books.Receipts, 0) + (now.SettledAt == _books.SettledAt ? 0 : 1);
+        for (; _payouts > receipts; _payouts--)
+        {
+            if (_unclaimed > 0)
+                _unclaimed--;
+            else if (!TakeVideoCredit())
+                return $"{now.Money - _books.Money} was paid for nothing";
+        }
+
+        var hasBought = now.Purchases > _books.Purchases;
+        return _wasCharged && !hasBought ? "money was taken for nothing"
+            : hasBought && !_wasCharged && !TakeVideoCredit() ? "an upgrade was not paid for"
+            : null;
+    }
+
+    private string? CheckTimbers(Books now)
+    {
+        if (now.StoredTimbers - _books.StoredTimbers != now.BoughtTimbers - _books.BoughtTimbers)
+            return "the stored timbers do not follow the purchases";
+
+        var real = M.World.Sliced.Where(timber => timber.SceneObject.ActiveInHierarchy).Select(timber => timber.Level).Concat(M.Data.Progress.Merging);
+        if (M.World.BonusLevel.IsStartBonus || real.Order().SequenceEqual(now.StoredTable))
+            _tableAgreedAt = Time.Elapsed;
+        return Time.Elapsed - _tableAgreedAt > RebuildSeconds ? $"the table holds [{string.Join(' ', real.Order())}], unlike the stored one" : null;
+    }
+
+    private bool TakeVideoCredit() => Interlocked.Exchange(ref _hasVideoCredit, false);
+
+    /// <param name="Receipts">Counts what is paid in the very frame that records it: buildings, gifts, tasks and spins.</param>
+    /// <param name="SettledAt">The receipt for the offline income.</param>
+    private sealed record Books(long Money, long Bars, long Built, int Level, int Target, long Purchases, long BoughtTimbers, long Receipts, string SettledAt)
+    {
+        private static (string Text, int[] Levels) _parsed = ("", []);
+
+        public int[] StoredTable { get; } = ReadStoredTable();
+        public int StoredTimbers => StoredTable.Length;
+
+        public static Books Read()
+        {
+            var data = M.Data;
+            var receipts = M.Config.City.Cities.Sum(FinishedBuildings) + data.GiftTimerStage.Value + data.CountSpin.Value
+                + Enum.GetValues<DailyTaskType>().Sum(type => (long)data.DailyTaskProgress.Get(type));
+            return new Books(
+                data.MoneyData.Money.Value, data.Bar.Value, data.CityData.Data.Values.Sum(), data.CollectorData.Data.Value,
+                TruckRules.Target(M.Config, data), data.ButtonBuy.Data.Values.Sum(level => level.Value),
+                UpgradeShop.Level(ShopType.Add).Value - UpgradeShop.Level(ShopType.Merge).Value, receipts, Prefs.GetString(OfflineIncomeConst.Key));
+        }
+
+        private static int FinishedBuildings(CityTemplate city)
+        {
+            var left = M.Data.CityData.Data.GetValueOrDefault(city.CityType);
+            return city.MaxBars.Count(bars => (left -= bars) >= 0);
+        }
+
+        private static int[] ReadStoredTable()
+        {
+            var text = Prefs.GetString(ProgressData.Key, "{}");
+            if (text != _parsed.Text)
+                _parsed = (text, text.ToDeserialize<Dictionary<int, int>>()?.SelectMany(entry => Enumerable.Repeat(entry.Key, entry.Value)).Order().ToArray() ?? []);
+            return _parsed.Levels;
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Splinter.Soak;
+
+public static class Holdings
+{
+    /// <summary>All that the player of the running game owns, in one line. It is read from the game's memory and not from the store.</summary>
+    public static string Describe()
+    {
+        var data = M.Data;
+        var timbers = data.Progress.Data.SelectMany(entry => Enumerable.Repeat(entry.Key, entry.Value)).Concat(data.Progress.Merging).Order();
+        return new
+        {
+            Level = data.CollectorData.Data.Value,
+            Money = data.MoneyData.Money.Value,
+            Bars = data.Bar.Value,
+            Timbers = timbers,
+            SpawnLevel = data.TimberSpawnLevel.Value,
+            Upgrades = data.ButtonBuy.Data.ToDictionary(entry => entry.Key, entry => entry.Value.Value),
+            Cities = data.CityData.Data.ToDictionary(),
+            Currencies = data.BonusLevelData.Data.Value,
+            Skins = data.ShopSkinData.Data.Value,
+        }.ToSerialize();
+    }
+}

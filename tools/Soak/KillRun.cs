@@ -1,0 +1,131 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Splinter.Soak;
+
+/// <summary>Kills the game in its window while a real mouse plays it, and compares what each launch finds with what the last one held.</summary>
+public static class KillRun
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    /// <summary>Needs a display with no other game on it.</summary>
+    /// <param name="allowedLag">How long a change may stay off the disk.</param>
+    /// <returns>One line on what was played.</returns>
+    public static string Run(string folder, int seed, int kills, TimeSpan allowedLag)
+    {
+        var random = new Random(seed);
+        Saves.Install(Saves.For(seed), folder);
+        List<TimeSpan> lags = [];
+        var (game, changes) = (new WatchedGame(folder), 0);
+        try
+        {
+            while (lags.Count < kills)
+            {
+                game.Play(random);
+                var killed = game;
+                var killedAt = killed.Kill();
+                changes += killed.History.Count - 1;
+                killed.Dispose();
+
+                game = new WatchedGame(folder);
+                lags.Add(Lag([.. killed.History], killedAt, game.AwaitFirstHoldings()));
+                if (lags[^1] > allowedLag)
+                    throw new SoakException($"kill {lags.Count} lost {lags[^1].TotalSeconds:F2} s of play");
+            }
+        }
+        finally
+        {
+            game.Dispose();
+        }
+
+        return $"{Saves.For(seed)} save, {kills} kills over {changes} changes: {lags.Count(lag => lag > TimeSpan.Zero)} lost the last change, "
+            + $"which was at most {lags.Max().TotalMilliseconds:F0} ms old";
+    }
+
+    /// <summary>The age of the oldest change that was lost. The audit has passed each state of the history, so none holds half a purchase.</summary>
+    private static TimeSpan Lag(List<Testimony> history, long killedAt, string found) => history.FindLastIndex(entry => entry.Holdings == found) switch
+    {
+        < 0 => throw new SoakException($"found {found}, which no frame of the killed game ended with"),
+        var index when index == history.Count - 1 => TimeSpan.Zero,
+        var index => Stopwatch.GetElapsedTime(history[index + 1].Timestamp, killedAt),
+    };
+
+    private sealed class WatchedGame : IDisposable
+    {
+        private readonly Process _process = new();
+        private readonly ConcurrentQueue<string> _complaints = [];
+        private volatile int[][] _controls = [];
+
+        public WatchedGame(string folder)
+        {
+            _process.StartInfo = new ProcessStartInfo("dotnet", [typeof(Witness).Assembly.Location, "witness", folder])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            _process.OutputDataReceived += (_, line) => Hear(line.Data);
+            _process.ErrorDataReceived += (_, line) => _complaints.Enqueue(line.Data ?? "");
+            _process.Start();
+            _process.BeginOutputReadLine();
+            _process.BeginErrorReadLine();
+        }
+
+        /// <summary>Each change of the holdings so far.</summary>
+        public ConcurrentQueue<Testimony> History { get; } = [];
+
+        public string AwaitFirstHoldings()
+        {
+            SpinWait.SpinUntil(() => !History.IsEmpty || _process.HasExited, Patience);
+            return History.FirstOrDefault()?.Holdings ?? throw new SoakException($"the game did not start: {string.Join('\n', _complaints)}");
+        }
+
+        /// <summary>Clicks for a while. Half of the time it stops right on a change, while that is on its way to the disk.</summary>
+        public void Play(Random random)
+        {
+            AwaitFirstHoldings();
+            var (watch, seconds) = (Stopwatch.StartNew(), 2 + random.NextDouble() * 4);
+            while (watch.Elapsed.TotalSeconds < seconds)
+                Click(TimeSpan.FromSeconds(0.2), int.MaxValue);
+
+            var (known, waitsForChange) = (History.Count, random.Next(2) == 0);
+            while (waitsForChange && History.Count == known && watch.Elapsed.TotalSeconds < seconds * 2)
+                Click(TimeSpan.FromSeconds(0.3), known);
+
+            void Click(TimeSpan pause, int changes)
+            {
+                if (_controls is [_, ..] controls && controls[random.Next(controls.Length)] is [var x, var y])
+                    Xdotool.Click(new Vector2(x, y));
+                SpinWait.SpinUntil(() => History.Count > changes, pause);
+            }
+        }
+
+        /// <returns>When it died, on the stopwatch's clock, which all processes share.</returns>
+        public long Kill()
+        {
+            var hadEnded = _process.HasExited;
+            _process.Kill();
+            var killedAt = Stopwatch.GetTimestamp();
+            _process.WaitForExit();
+            var complaints = string.Join('\n', _complaints).Trim();
+            return hadEnded || complaints != "" ? throw new SoakException($"the game failed before it was killed: {complaints}") : killedAt;
+        }
+
+        public void Dispose()
+        {
+            _process.Kill();
+            _process.WaitForExit();
+            _process.Dispose();
+        }
+
+        private void Hear(string? line)
+        {
+            // The kill may cut the last line short.
+            if (line is not [.., '}'] || line.ToDeserialize<Testimony>() is not { } testimony)
+                return;
+
+            _controls = testimony.Controls;
+            if (testimony.Holdings != History.LastOrDefault()?.Holdings)
+                History.Enqueue(testimony);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace Splinter.Soak;
+
+internal static class Program
+{
+    private const string Usage = """
+        Usage: tools/soak.sh [COMMAND]     (no command: ten monkeys, six series of restarts and 100 kills, JOBS at a time)
+
+        Tries to break the game, with its books audited after every frame. The seed also picks the early, middle or late save.
+
+          monkey SEED SECONDS     random presses, with failing services for most seeds; the game must be playable afterwards
+          restarts SEED COUNT     quit at awkward moments and move the clock; nothing may be lost or paid twice
+          kills SEED COUNT        kill the game in its window; it must start again, at most a second behind
+          saves DIR               play a new game and write the three saves (they are kept in tools/Soak/saves)
+
+        A run that fails keeps its data folder and names it.
+        """;
+
+    private static int Main(string[] arguments)
+    {
+        if (arguments is ["witness", var watched])
+            return Witness.Run(watched);
+
+        if (Choose(arguments) is not { } run)
+        {
+            var wantsHelp = arguments is ["--help" or "-h"];
+            (wantsHelp ? Console.Out : Console.Error).WriteLine(Usage);
+            return wantsHelp ? 0 : 2;
+        }
+
+        var (name, folder) = (string.Join(' ', arguments), Directory.CreateTempSubdirectory("splinter-soak-").FullName);
+        try
+        {
+            Console.WriteLine($"ok      {name}: {run(folder)}");
+            Directory.Delete(folder, recursive: true);
+            return 0;
+        }
+        catch (Exception exception) when (exception is SoakException or PlaytestException)
+        {
+            Console.WriteLine($"FAILED  {name}, in {folder}: {exception.Message}");
+            return 1;
+        }
+    }
+
+    private static Func<string, string>? Choose(string[] arguments) => arguments switch
+    {
+        ["saves", var destination] => folder => Saves.Make(folder, destination),
+        [var command, var first, var second] when (ToCount(first), ToCount(second)) is ({ } seed, { } amount) => command switch
+        {
+            "monkey" => folder => MonkeyRun.Run(folder, seed, amount),
+            "restarts" => folder => RestartRun.Run(folder, seed, amount),
+            "kills" => folder => KillRun.Run(folder, seed, amount, allowedLag: TimeSpan.FromSeconds(1)),
+            _ => null,
+        },
+        _ => null,
+    };
+
+    private static int? ToCount(string word) => int.TryParse(word, CultureInfo.InvariantCulture, out var count) && count > 0 ? count : null;
+}

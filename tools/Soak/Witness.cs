@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Splinter.Desktop;
+using Splinter.Engine.Ui;
+
+namespace Splinter.Soak;
+
+/// <summary>What a frame ended with.</summary>
+/// <param name="Controls">The x and y of each control that would take a press.</param>
+internal sealed record Testimony(long Timestamp, string Holdings, int[][] Controls);
+
+/// <summary>Runs the desktop program as it is, under <see cref="Audit"/>, and prints a <see cref="Testimony"/> for each of its frames.</summary>
+internal static class Witness
+{
+    public static int Run(string folder)
+    {
+        var hasJoined = false;
+
+        // The program makes its own host and drops what was posted before, so this knocks until it is let in.
+        using var knock = new Timer(_ => MainThread.Post(Join), null, TimeSpan.Zero, TimeSpan.FromMilliseconds(20));
+        return typeof(GameWindow).Assembly.EntryPoint?.Invoke(null, [(string[])["--data", folder]]) as int? ?? 1;
+
+        void Join()
+        {
+            if (Interlocked.Exchange(ref hasJoined, true))
+                return;
+
+            Log.Written += Complain;
+            Audit.Start();
+            Loop.Every(Phase.Present, Testify);
+        }
+    }
+
+    private static void Complain(LogEntry entry)
+    {
+        if (entry.IsFault)
+            Console.Error.WriteLine(entry.Text);
+    }
+
+    private static void Testify()
+    {
+        if (!Audit.HasLevel)
+            return;
+
+        var controls = Target.LiveControls().Select(control => UiQuery.CenterOf(control.SceneObject)).Select(point => (int[])[(int)point.X, (int)point.Y]);
+        Console.WriteLine(new Testimony(Stopwatch.GetTimestamp(), Holdings.Describe(), [.. controls]).ToSerialize());
+    }
+}

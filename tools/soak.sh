@@ -1,0 +1,20 @@
+#!/usr/bin/env bash
+# Tries to break the game for hours of game time. --help lists the commands.
+set -euo pipefail
+source "$(dirname "${BASH_SOURCE[0]}")/common.sh"
+
+build_if_stale tools/Soak
+soak=(dotnet "$root/artifacts/bin/Soak/release/Splinter.Soak.dll")
+
+if [ $# -eq 0 ]; then
+  {
+    printf 'kills %s\n' '1 34' '2 33' '3 33'
+    printf 'monkey %s 7200\n' {1..10}
+    printf 'restarts %s 100\n' {1..6}
+  } | xargs -L 1 -P "${JOBS:-$(nproc)}" "${BASH_SOURCE[0]}"
+elif [ "$1" = kills ]; then
+  need_packages xdotool
+  with_virtual_display "${soak[@]}" "$@"
+else
+  exec "${soak[@]}" "$@"
+fi
