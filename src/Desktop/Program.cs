@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Splinter.Content;
@@ -55,7 +54,7 @@ internal static class Program
             IsDebug = options.IsDebug,
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
             Clock = TimeProvider.System,
-            Culture = CultureInfo.CurrentCulture,
+            Locale = SystemLocale.Read(),
         });
         using var window = new GameWindow();
         using var audio = new AudioOutput();

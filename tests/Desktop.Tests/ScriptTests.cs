@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Splinter.Content;
 using Splinter.Playtest;
+using Splinter.Soak;
 
 namespace Splinter.Desktop.Tests;
 

@@ -4,6 +4,7 @@ using Splinter.Content;
 using Splinter.Engine.Graphics;
 using Splinter.Engine.Physics;
 using Splinter.Engine.Ui;
+using Splinter.Soak;
 
 namespace Splinter.Desktop.Tests;
 

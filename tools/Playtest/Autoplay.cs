@@ -15,14 +15,14 @@ public sealed class Autoplay(Player player)
     /// <summary>How long it holds or waits before it looks at the screen again.</summary>
     private const double Glance = 0.5;
 
-    /// <summary>It goes to build once its bars would raise this share of the city, or all that is left of it.</summary>
-    private const float ShareWorthATrip = 0.25f;
-
     private static readonly Vector2 HoldPoint = new(480, 900);
     private static readonly Vector2 BackdropPoint = new(20, 1700);
 
     /// <summary>The names or captions of the buttons that get a window out of the way at no cost, the best first.</summary>
     private static readonly string[] WaysOn = ["Get", "Continue", "Accept", "Close", "Skip", "Later"];
+
+    /// <summary>It goes to build once its bars would raise this share of the city, or all that is left of it.</summary>
+    public float ShareWorthATrip { get; init; } = 0.25f;
 
     /// <summary>Raised with each new level and the seconds since launch.</summary>
     public event Action<int, double>? LevelReached;
@@ -115,7 +115,7 @@ public sealed class Autoplay(Player player)
     private void RunSawmill(List<Control> controls)
     {
         var (lacking, whole) = CityNeeds;
-        var wantsToBuild = lacking > 0 && M.Data.Bar.Value >= Math.Min(lacking, whole * ShareWorthATrip);
+        var wantsToBuild = lacking > 0 && M.Data.Bar.Value >= Math.Clamp(whole * ShareWorthATrip, 1, lacking);
         var purchase = M.World.UIMediator.ShopMediator.Shops.Where(shop => controls.Contains(shop.Button)).MinBy(shop => shop.Cost);
         if (wantsToBuild && Find(controls, "Map") is { } map)
             Tap(map);

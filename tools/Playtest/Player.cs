@@ -46,6 +46,15 @@ public sealed class Player(bool drawsEveryFrame = false) : IDisposable
 
     public void Until(Target target, double seconds = DefaultPatience) => Until(() => target.IsVisible, seconds, $"{target} did not appear");
 
+    public void Until(Func<bool> condition, double seconds, string failure)
+    {
+        for (var limit = Time.Real + seconds; !condition(); Frame())
+        {
+            if (Time.Real >= limit)
+                throw new PlaytestException($"{failure} within {seconds} s");
+        }
+    }
+
     /// <summary>Waits until the target stands still and would take a press, then clicks it.</summary>
     public void Tap(Target target) => Hold(target, 0);
 
@@ -92,13 +101,4 @@ public sealed class Player(bool drawsEveryFrame = false) : IDisposable
     public void Shot(string path) => Window.SavePicture(path);
 
     public void Dispose() => _window?.Dispose();
-
-    private void Until(Func<bool> condition, double seconds, string failure)
-    {
-        for (var limit = Time.Real + seconds; !condition(); Frame())
-        {
-            if (Time.Real >= limit)
-                throw new PlaytestException($"{failure} within {seconds} s");
-        }
-    }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Splinter.Content;
 
 namespace Splinter.Playtest;
@@ -49,7 +48,7 @@ internal static class Program
                 IsDebug = options.IsDebug,
                 Seed = options.Seed,
                 Clock = options.Now is { } now ? new VirtualClock(now) : null,
-                Culture = CultureInfo.CurrentCulture,
+                Locale = SystemLocale.Read(),
                 LogListener = Hear,
             });
             using var player = new Player(options.HasWindow);

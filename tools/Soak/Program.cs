@@ -5,14 +5,14 @@ namespace Splinter.Soak;
 internal static class Program
 {
     private const string Usage = """
-        Usage: tools/soak.sh [COMMAND]     (no command: ten monkeys, six series of restarts and 100 kills, JOBS at a time)
+        Usage: tools/soak.sh [COMMAND]     (no command: twelve monkeys, eight series of restarts and 100 kills, JOBS at a time)
 
-        Tries to break the game, with its books audited after every frame. The seed also picks the early, middle or late save.
+        Tries to break the game, with its books audited after every frame. The seed also picks the new, early, middle or late save.
 
           monkey SEED SECONDS     random presses, with failing services for most seeds; the game must be playable afterwards
           restarts SEED COUNT     quit at awkward moments and move the clock; nothing may be lost or paid twice
           kills SEED COUNT        kill the game in its window; it must start again, at most a second behind
-          saves DIR               play a new game and write the three saves (they are kept in tools/Soak/saves)
+          saves DIR               play a new game and write the saves (they are kept in tools/Soak/saves)
 
         A run that fails keeps its data folder and names it.
         """;

@@ -8,8 +8,8 @@ public static class RestartRun
     /// <summary>What a quit may fall into, the rarest first, and for how many seconds that goes on before one does, on average.</summary>
     private static readonly (string Name, double Seconds, Func<bool> Holds)[] Moments =
     [
-        ("changing maps", 2, () => M.World.MapService is { IsShowMap.Value: true, CityMap: { } map }
-            && (map.CurrentCity is null || !map.CityAreas.Any(area => area.CityType == M.Data.CityData.Latest)) && M.Data.CityData.Data.Count > map.CityAreas.Length),
+        ("changing maps", 5, () => M.World.MapService.IsShowMap.Value && M.Data.CityData.Latest == M.Config.City.CityMaps[^1].Cities[0]
+            && M.Data.CityData.Data[M.Data.CityData.Latest] == 0),
         ("in a spin", 8, () => M.Gui.TryGet<RouletteScreen>() is { Roulette.IsSpin.Value: true }),
         ("building", 8, () => M.World.MapService.IsShowCityEffect.Value && Input.Touch is not null),
         ("on the map", 20, () => M.World.MapService.IsShowMap.Value),

@@ -2,9 +2,12 @@ using Splinter.StandIns;
 
 namespace Splinter.Soak;
 
-/// <summary>Three saves of one game, as the game itself wrote them.</summary>
+/// <summary>Saves of one game, as the game itself wrote them.</summary>
 public static class Saves
 {
+    /// <summary>At the start of the tutorial.</summary>
+    public const string New = "new";
+
     /// <summary>Before the first city.</summary>
     public const string Early = "early";
 
@@ -22,12 +25,13 @@ public static class Saves
     /// <summary>Puts a save into a data folder.</summary>
     public static void Install(string name, string folder) => File.Copy(PathOf(name), Path.Combine(folder, "prefs.json"));
 
-    internal static string For(int seed) => ((string[])[Late, Early, Middle])[seed % 3];
+    internal static string For(int seed) => ((string[])[New, Early, Middle, Late])[seed % 4];
 
-    /// <summary>Plays a new game in an empty data folder, and writes the three saves to <paramref name="destination"/>.</summary>
+    /// <summary>Plays a new game in an empty data folder, and writes the saves to <paramref name="destination"/>.</summary>
     internal static string Make(string folder, string destination)
     {
         var clock = new VirtualClock(NextEvening.Date.AddDays(-1));
+        Play(New, () => true, monkeySeconds: 0);
         Play(Early, () => Sitting.Level >= 4, monkeySeconds: 0);
         Play(Middle, () => IsIn(M.Config.City.CityMaps[0].Cities[^1], out var lacking) && M.Data.Bar.Value >= lacking, monkeySeconds: 0);
         Play(Late, () => IsIn(M.Config.City.CityMaps[^1].Cities[^1], out _), monkeySeconds: 600);

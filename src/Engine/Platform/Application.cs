@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Splinter.Engine;
 
 /// <summary>Opens web addresses outside the game.</summary>
@@ -23,7 +21,7 @@ public static class Application
     public static string? DataFolder => Host.Current.Options.DataFolder;
 
     /// <summary>The player's language and region. Formatting and parsing always use the invariant culture.</summary>
-    public static CultureInfo SystemCulture => Host.Current.Options.Culture;
+    public static string Locale => Host.Current.Options.Locale;
 
     public static bool IsFocused => Host.Current.IsFocused;
 

@@ -16,7 +16,9 @@ public sealed record HostOptions
     /// <summary>The wall clock; null for a <see cref="VirtualClock"/> that starts on a fixed day.</summary>
     public TimeProvider? Clock { get; init; }
 
-    public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
+    /// <summary>The player's language and region, such as "de-DE"; empty for none.</summary>
+    public string Locale { get; init; } = "";
+
     public TextWriter ErrorOutput { get; init; } = Console.Error;
 
     /// <summary>Hears the log from the very first line.</summary>

@@ -171,7 +171,7 @@ public sealed class LocalizationTests
     [InlineData("fi", "german", "", 2)]
     public void TheDevicesLanguageFallsBackToEnglish(string culture, string key, string expected, int warnings)
     {
-        using var sdk = new SdkHost(new HostOptions { Culture = new CultureInfo(culture) });
+        using var sdk = new SdkHost(new HostOptions { Locale = culture });
         var texts = SdkHost.Resolve<ILocalizationManager>();
 
         texts.AddTranslations(LocalizationJsonParser.Parse(Table));

@@ -9,7 +9,9 @@ public sealed class BSDateCheck : BaseSystem
     protected override async Task OnSystemEnable()
     {
         await Managers.Require<MData, MGame>();
-        if (M.Data.LastLaunchDate.Value == WallClock.Today)
+
+        // Where summer time starts at midnight, that day's midnight comes back from the store as one o'clock.
+        if (M.Data.LastLaunchDate.Value.ToUniversalTime() == WallClock.Today.ToUniversalTime())
         {
             CrvLog.Log("Continue interstitial because of same day", DebugColor.Green);
             return;

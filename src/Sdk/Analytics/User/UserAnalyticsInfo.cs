@@ -43,7 +43,7 @@ public sealed class UserAnalyticsInfo : IUserAnalyticsInfo
     public long MainStorageTotalSize => _nativeUserData.MainStorageTotalSize;
     public long ExtendedStorageFreeSize => _nativeUserData.ExtendedStorageFreeSize;
     public long ExtendedStorageTotalSize => _nativeUserData.ExtendedStorageTotalSize;
-    public string Locale => Application.SystemCulture.Name;
+    public string Locale => Application.Locale;
     public DateTime CurrentTime => WallClock.Now;
     public string TimeZone => _nativeUserData.TimeZoneId;
     public string ConnectionCarrierName => _nativeUserData.ConnectionCarrierName;

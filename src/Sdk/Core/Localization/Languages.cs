@@ -44,7 +44,7 @@ public static class Languages
     };
 
     /// <summary>The player's language. A system that names none counts as English.</summary>
-    public static SystemLanguage Device => Application.SystemCulture.Name.Split('-') switch
+    public static SystemLanguage Device => Application.Locale.Split('-') switch
     {
         [""] => SystemLanguage.English,
         ["id", ..] => SystemLanguage.Indonesian,

@@ -1,12 +1,12 @@
 using System.Diagnostics;
 
-namespace Splinter.Desktop.Tests;
+namespace Splinter.Soak;
 
 /// <summary>Real X events for the game's window. Each call answers whether there was such a window.</summary>
-internal static class Xdotool
+public static class Xdotool
 {
     /// <summary>Clicks a point of the game's screen.</summary>
-    public static bool Click(Vector2 point, int windowHeight)
+    public static bool Click(Vector2 point, int windowHeight = Screen.Height / 2)
     {
         var pixel = point * windowHeight / Screen.Height;
         return OnWindow($"mousemove --window %1 {(int)pixel.X} {windowHeight - (int)pixel.Y} click 1");
