@@ -51,6 +51,30 @@ public sealed class ScriptTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AGameKilledInItsWindowStartsAgainFromTheEndOfAFrame() => KillRun.Run(_data.Path, seed: 2, kills: 2, allowedLag: Patience);
+
+    [Fact]
+    public void NoLocaleChangesTheSaveAndNoneNeedsTheSystemsLocaleLibrary()
+    {
+        var saves = ((string[])["C", "de_DE.UTF-8", "tr_TR.UTF-8", "ar_SA.UTF-8", "th_TH.UTF-8", "no!such"]).Select(locale =>
+        {
+            Array.ForEach(Directory.GetFiles(_data.Path), File.Delete);
+            Saves.Install(Saves.Late, _data.Path);
+
+            // The second variable sends the runtime to a library that is not there.
+            using var player = Process.Start("env", [
+                $"LC_ALL={locale}", "DOTNET_SYSTEM_GLOBALIZATION_APPLOCALICU=1.1", "dotnet", typeof(Player).Assembly.Location,
+                "--data", _data.Path, "--now", "2027-01-06T10:00:00", "tap @Get; hold 480,900 5"]);
+            Assert.True(player.WaitForExit(Patience));
+            Assert.Equal(0, player.ExitCode);
+            Assert.Contains($"\"{(locale == "C" ? "" : locale.Split('.')[0].Replace('_', '-'))}\"", File.ReadAllText(_data["traffic.jsonl"]));
+            return File.ReadAllText(_data["prefs.json"]);
+        });
+
+        Assert.Single(saves.Distinct());
+    }
+
     [Theory]
     [InlineData("until \"Continue\"; texts; stats", 0, "\"updateMsP50\"")]
     [InlineData("tap @Nothing", 1, "Visible texts: [")]

@@ -22,6 +22,7 @@ public sealed class PrefsTests : IDisposable
 
         Assert.Equal(7, Prefs.GetInt("text", 7));
         Assert.Contains("\"text\"", Assert.Single(game.TakeErrors()));
+        Assert.False(Prefs.HasKey("text"));
     }
 
     [Theory]

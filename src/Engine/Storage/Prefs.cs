@@ -2,7 +2,7 @@ namespace Splinter.Engine;
 
 /// <summary>
 /// The key-value store that survives a restart. Changes reach the disk, all of a frame's together or none of them,
-/// after a <see cref="Flush"/>, a loss of focus or a quit. A value of another type than asked for reads as the default.
+/// after a <see cref="Flush"/>, a loss of focus or a quit. A value of another type than asked for is reported and dropped.
 /// </summary>
 public static class Prefs
 {
@@ -74,12 +74,10 @@ public static class Prefs
         if (value is T typed)
             return typed;
 
-        if (Store.Mistyped.Add(key))
-        {
-            KeepCopy();
-            Log.Error($"The saved value \"{key}\" is of the wrong type; using its default.");
-        }
-
+        // Left in the store, it would have a copy set aside at every launch.
+        KeepCopy();
+        DeleteKey(key);
+        Log.Error($"The saved value \"{key}\" is of the wrong type; using its default.");
         return fallback;
     }
 
@@ -95,7 +93,6 @@ public static class Prefs
     private sealed class State
     {
         public Dictionary<string, object> Values { get; set; } = [];
-        public HashSet<string> Mistyped { get; } = [];
         public PrefsFile? File { get; set; }
         public bool IsChanged { get; set; }
         public bool IsFlushWanted { get; set; }

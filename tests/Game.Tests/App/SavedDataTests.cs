@@ -39,20 +39,18 @@ public sealed class SavedDataTests
         ["LastLaunchDate"] = "-8584975684854775805",
     };
 
+    /// <summary>Malformed records and values just out of range. Wrong types and extremes are tried on the whole game, key by key.</summary>
     public static TheoryData<string, object> Damage()
     {
         TheoryData<string, object> cases = [];
-        foreach (var (key, value) in Played)
-        {
-            object[] damages = value is int ? ["", 1.5f] : ["", "null", "{\"", "[1]", 7];
-            Array.ForEach(damages, damage => cases.Add(key, damage));
-        }
+        foreach (var key in Played.Keys.Where(key => Played[key] is string))
+            Array.ForEach(["null", "{\"", "[1]"], damage => cases.Add(key, damage));
 
+        cases.Add("Bar", 1.5f);
         cases.Add("LongMoney", "-1");
         cases.Add("CollectorData", 0);
         cases.Add("TimberSpawnLevel", 31);
         cases.Add("GiftTimerStage", -1);
-        cases.Add("Bar", int.MaxValue);
         cases.Add("LastLaunchDate", "4611686018427387903");
         cases.Add("ButtonBuyData", """{"Add":{"HasValue":true}}""");
         cases.Add("CityData", """{"Atlantis":1}""");
@@ -203,7 +201,7 @@ public sealed class SavedDataTests
 
     private static object Stored(KeyValuePair<string, object> like) => like.Value is int ? Prefs.GetInt(like.Key, -1) : Prefs.GetString(like.Key);
 
-    internal static void Store(Dictionary<string, object> values)
+    private static void Store(Dictionary<string, object> values)
     {
         foreach (var (key, value) in values)
         {

@@ -40,32 +40,6 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData("LongMoney", "9223372036854775807", true)]
-    [InlineData("CollectorData", SavedValues.MaxCount, false)]
-    [InlineData("CollectorData", -3, true)]
-    [InlineData("Bar", SavedValues.MaxCount, false)]
-    [InlineData("TimberSpawnLevel", 31, true)]
-    [InlineData("ButtonBuyData", """{"Add":{"Value":100000000},"Upgrade":{"Value":100000000},"Income":{"Value":100000000}}""", false)]
-    [InlineData("ButtonBuyData", """{"Upgrade":{"Value":0}}""", true)]
-    [InlineData("CityData", """{"Candy":100000000,"Gold":0}""", false)]
-    [InlineData("CityData", """{"Gold":1400,"Fruit":2000000000,"Sushi":2000000000}""", true)]
-    [InlineData("ShopSkinData", """{"Table":{"RouletteSpecial":{"State":2}}}""", true)]
-    [InlineData("LastLaunchDate", "0", false)]
-    [InlineData("RateUsLastShowDate", "3155378975999999999", false)]
-    public void TheGamePlaysOnFromAnExtremeSave(string key, object value, bool isDamaged)
-    {
-        using var game = new GameHost();
-        GameHost.Save(level: 12, timbers: [1, 1]);
-        SavedDataTests.Store(new() { [key] = value });
-
-        game.Start();
-        game.Until(() => M.World.Truck.Progress.Value > 0);
-
-        Assert.Equal(isDamaged ? [true] : [], game.TakeErrors().Select(error => error.Contains($"\"{key}\"")));
-        Assert.True(M.Data.MoneyData.Money.Value > 25);
-    }
-
-    [Theory]
     [InlineData(32, false, 0)]
     [InlineData(33, true, 0)]
     [InlineData(33, false, 1)]

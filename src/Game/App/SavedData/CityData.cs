@@ -22,5 +22,12 @@ public sealed class CityData
 
     public void Load() => Data = new(SavedValues.ReadMap<CityType, int>(Key, SavedValues.IsCityAmount) ?? []);
 
+    /// <summary>Only for the start: those who watch the old record do not follow to the new one.</summary>
+    public void Replace(Dictionary<CityType, int> cities)
+    {
+        Data = new(cities);
+        Save();
+    }
+
     public void Save() => SavedValues.Write<IReadOnlyDictionary<CityType, int>>(Key, Data);
 }

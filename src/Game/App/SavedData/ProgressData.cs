@@ -13,10 +13,14 @@ public sealed class ProgressData
     /// <summary>The levels that running merges will yield. They are saved with the rest, so that quitting in mid-merge loses nothing.</summary>
     public List<int> Merging { get; } = [];
 
+    /// <summary>The save had a table, but none of its timbers could be read.</summary>
+    public bool IsLost { get; private set; }
+
     public void Load()
     {
-        var room = MaxTimbers;
+        var (room, wasStored) = (MaxTimbers, Prefs.HasKey(Key));
         Data = SavedValues.ReadMap<int, int>(Key, Fits) ?? [];
+        IsLost = wasStored && room == MaxTimbers;
 
         bool Fits(int level, int count)
         {

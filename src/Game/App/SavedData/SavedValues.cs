@@ -19,8 +19,6 @@ public static class SavedValues
         var value = Prefs.GetInt(key, min);
         if (value < min || value > max)
             Discard(key);
-        else if (Prefs.GetInt(key, max) != value)
-            Prefs.DeleteKey(key); // Each default came back: it is absent, or no integer, which the store has reported.
     }
 
     /// <summary>The record stored as JSON under a key; null when it is absent or damaged.</summary>
@@ -29,12 +27,11 @@ public static class SavedValues
         // A value that is no text has been reported by the store itself.
         var text = Prefs.GetString(key, NoText);
         if (text == NoText)
-            Prefs.DeleteKey(key);
-        else if (Parse<T>(text) is { } record && isSound?.Invoke(record) != false)
+            return default;
+        if (Parse<T>(text) is { } record && isSound?.Invoke(record) != false)
             return record;
-        else
-            Discard(key);
 
+        Discard(key);
         return default;
     }
 
@@ -81,7 +78,7 @@ public static class SavedValues
         Prefs.DeleteKey(key);
     }
 
-    private static void Report(string key, string remedy)
+    public static void Report(string key, string remedy)
     {
         Prefs.KeepCopy();
         Log.Error($"The saved value \"{key}\" is damaged; {remedy}.");

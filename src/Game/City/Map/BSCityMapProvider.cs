@@ -9,6 +9,7 @@ public sealed class BSCityMapProvider : BaseSystem
     protected override async Task OnSystemEnable()
     {
         await Managers.Require<MData, MWorld, MConfig, MGame>();
+        CityProgress.RepairDeadEnd();
         M.Game.OnRoundStarted.Take(1)
             .SelectMany(_ => M.Data.CityData.Data.Count > 0 ? Observable.ReturnUnit() : Maps.CreateMap.Take(1))
             .Subscribe(_ => CreateMap())

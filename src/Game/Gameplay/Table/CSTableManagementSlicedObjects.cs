@@ -19,6 +19,10 @@ public sealed class CSTableManagementSlicedObjects : OnComponentSystem<CTable>
         table.CreateSlicedObjectAtStartGame.Subscribe(_ => Rebuild(table)).AddTo(lifetime);
         table.UnlockNewSpawnLevelTimber.Subscribe(isShowAnnouncer => Unlock(table, isShowAnnouncer)).AddTo(lifetime);
         table.SetTimbersAside.Subscribe(_ => SetAside(table)).AddTo(lifetime);
+
+        // With nothing to cut and no money for a timber, nothing could be earned again.
+        if (M.Data.Progress.IsLost && M.Data.MoneyData.Money.Value < UpgradeShop.AddPrice)
+            Count(M.Data.TimberSpawnLevel.Value, 1);
         CreateSlicedObjectsAtStartGame(table);
     }
 

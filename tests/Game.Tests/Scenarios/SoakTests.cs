@@ -1,0 +1,57 @@
+using Splinter.Soak;
+
+namespace Splinter.Tests.Scenarios;
+
+/// <summary>Short runs of what tools/soak.sh runs for hours. A run throws on the first rule that the game breaks.</summary>
+public sealed class SoakTests
+{
+    [Theory]
+    [InlineData(4)]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(3)]
+    public void TheGameSurvivesAMonkey(int seed)
+    {
+        using var data = new TempFolder();
+        MonkeyRun.Run(data.Path, seed, seconds: 180);
+    }
+
+    [Fact]
+    public void RestartsLoseNothingAndPayNothingTwice()
+    {
+        using var data = new TempFolder();
+        Assert.Contains("changing maps", RestartRun.Run(data.Path, seed: 2, restarts: 15));
+    }
+
+    [Theory]
+    [InlineData("money", "paid for nothing")]
+    [InlineData("debt", "the money is negative")]
+    [InlineData("price", "taken for nothing")]
+    [InlineData("upgrade", "not paid for")]
+    [InlineData("bar", "-1 bars came")]
+    [InlineData("stored timber", "do not follow the purchases")]
+    [InlineData("real timber", "unlike the stored one")]
+    public void TheAuditNoticesTampering(string what, string complaint)
+    {
+        using var game = new GameHost();
+        GameHost.Save(money: 100, timbers: [1]);
+        Audit.Start();
+        game.Start();
+
+        var money = M.Data.MoneyData.Money;
+        Action tamper = what switch
+        {
+            "money" => () => money.Value++,
+            "debt" => () => money.Value = -1,
+            "price" => () => money.Value--,
+            "upgrade" => () => M.Data.ButtonBuy.Data[ShopType.Income].Value++,
+            "bar" => () => M.Data.CityData.Data[CityType.Gold] = -1,
+            "stored timber" => () => M.World.Table.CreateSlicedObject.Execute(1),
+            _ => () => M.World.Table.SetTimbersAside.Execute(),
+        };
+        tamper();
+        game.Seconds(21);
+
+        Assert.Contains(complaint, Assert.Single(game.TakeErrors()));
+    }
+}
