@@ -31,7 +31,8 @@ public sealed partial class DamagedSaveTests
                 Add(key, int.MaxValue, isChecked);
             }
 
-            if (isChecked)
+            // A small negative number is the sound form of a date in the year 1.
+            if (isChecked && !key.EndsWith("Date"))
                 Add(key, isText ? Number().Replace($"{value}", "-2") : -2, isNamed: true);
         }
 
