@@ -35,7 +35,7 @@ public sealed class DailyTaskTests
     [Theory]
     [InlineData(9, "{}", 1, new[] { SpendBar, EarnBar, CompleteBonusLevel })]
     [InlineData(10, """{"Gold":0}""", 1000, new[] { UpgradeSaw })]
-    [InlineData(90, """{"Gold":1,"Fruit":1,"Sushi":1,"Gem":1,"Pencil":1,"Minecraft":1,"Marshmallow":1,"Candy":0}""", 1, new[] { SpendBar })]
+    [InlineData(90, """{"Gold":1400,"Fruit":3400,"Sushi":6000,"Gem":11000,"Pencil":1,"Minecraft":1,"Marshmallow":1,"Candy":0}""", 1, new[] { SpendBar })]
     public void DrawsLeaveOutTheImpossibleTheLastSetAndWhatComesOnlyOnce(int level, string cities, int sawLevel, DailyTaskType[] impossible)
     {
         using var game = new MetaHost();
