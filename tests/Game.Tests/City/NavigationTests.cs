@@ -1,3 +1,5 @@
+using Corvid.Modules.UIKit;
+using Corvid.Splinter.Gui;
 using Splinter.Engine.Ui;
 using Splinter.Playtest;
 
@@ -61,6 +63,38 @@ public sealed class NavigationTests : CityTest
 
         Assert.Equal((SawmillButtons, false), (Buttons, Maps.IsShowMap.Value));
         Assert.Null(Map.CurrentCity);
+    }
+
+    [Fact]
+    public void ABonusLevelCannotBeLeftThroughTheMapButtonAsItSlidesOutOrBackIn()
+    {
+        Start(CityType.Gold);
+        var bonus = M.World.BonusLevel;
+
+        bonus.ActivateBonusLevel.Execute();
+        Catch("Map");
+        Player.Wait(15);
+        Assert.False(Maps.IsShowMap.Value);
+
+        Player.Tap("@Get");
+        Catch("Map");
+        Assert.True(bonus.IsStartBonus);
+        Player.Wait(3);
+        Assert.Equal((SawmillButtons, false), (Buttons, Maps.IsShowMap.Value));
+    }
+
+    [Fact]
+    public void TheNewMapButtonWaitsForTheTutorialThatPointsAtIt()
+    {
+        Start(city: null);
+        M.Gui.Show<PopUpMainScreen>(DisplayMode.DialogAddFront)?.ShowPopUp();
+        Player.Tap("@Get");
+
+        Catch("Map");
+        Player.Wait(3);
+        Player.Tap("@Build");
+
+        Assert.False(Hud.Tutorial.IsShowTutorial);
     }
 
     [Fact]
@@ -138,5 +172,14 @@ public sealed class NavigationTests : CityTest
         Game.Frames(2);
 
         Assert.Equal(isShown, Hud.NotificationCity.Mark.ActiveSelf);
+    }
+
+    /// <summary>Clicks a button in the first frame that it takes a press, even if it is still sliding.</summary>
+    private void Catch(string button)
+    {
+        var target = Target.Named(button);
+        for (var limit = Time.Elapsed + Player.DefaultPatience; target.PressPoint is null; Player.Frame())
+            Assert.True(Time.Elapsed < limit, $"{button} stays out of reach.");
+        Player.Press(target.PressPoint.Value);
     }
 }

@@ -11,7 +11,7 @@ public sealed class CheatItemView(Label title, Button button) : Component
 
     public void Init(CheatMenu menu, CheatItem item)
     {
-        ShowTitle(item);
+        title.Text = item.IsFolder ? $"[ {item.Title} ]" : item.Title;
         if (item.IsFolder || item.ActionInput is not null)
             button.Image.Sprite = item.IsFolder ? FolderSprite : InputSprite;
         button.Clicked += () => OnClick(menu, item);
@@ -33,7 +33,7 @@ public sealed class CheatItemView(Label title, Button button) : Component
         else if (item.ActionItemModify is { } modify)
         {
             menu.Execute(item, () => modify(item));
-            ShowTitle(item);
+            OnItemModify(item);
         }
         else if (item.ActionInput is not null)
         {
@@ -45,5 +45,5 @@ public sealed class CheatItemView(Label title, Button button) : Component
         }
     }
 
-    private void ShowTitle(CheatItem item) => title.Text = item.IsFolder ? $"[ {item.Title} ]" : item.Title;
+    private void OnItemModify(CheatItem item) => title.Text = item.Title;
 }

@@ -14,7 +14,7 @@ public sealed class CSCityBuilding : OnComponentSystem<CCity>
     protected override void OnComponentRegistered(CCity city)
     {
         LoadProgress(city);
-        Hud.ProgressCity.UpdateProgress.Execute(city);
+        UpdateUIProgress(city);
         SubscribeOnPressBuildButton(city);
     }
 
@@ -39,6 +39,17 @@ public sealed class CSCityBuilding : OnComponentSystem<CCity>
         building.UpdateVisual();
     }
 
+    private static void UpdateUIProgress(CCity city) => Hud.ProgressCity.UpdateProgress.Execute(city);
+
+    private static void CreateBarOnUI(CCityBuilding building) => Hud.BarManagement.Create.Execute(building.To.Position);
+
+    private static void CheckForFullCityBuilt(CCity city)
+    {
+        city.IsCityBuilt = FirstUnfinished(city) is null;
+        if (city.IsCityBuilt)
+            M.World.MapService.CityMap?.UnlockCity.Execute();
+    }
+
     private static CCityBuilding? FirstUnfinished(CCity city) => Array.Find(city.CityBuildings, static building => !building.IsBuildFinished.Value);
 
     private void SubscribeOnPressBuildButton(CCity city)
@@ -55,24 +66,33 @@ public sealed class CSCityBuilding : OnComponentSystem<CCity>
         Hud.BuildButton.Button.Releases.Subscribe(_ => (isPressed, _count) = (false, 0)).AddTo(city.LifetimeDisposables);
     }
 
-    /// <summary>All that a step saves, the pay and the unlock included, reaches the disk together at the end of its frame.</summary>
     private void PressBuildButton(CCity city)
     {
-        var (bars, cities) = (M.Data.Bar, M.Data.CityData);
-        if (bars.Value <= 0 || FirstUnfinished(city) is not { } building)
+        if (M.Data.Bar.Value <= 0 || FirstUnfinished(city) is not { } building)
             return;
 
-        _count = Math.Min(_count + city.BuildSpeed, Math.Min(building.MaxBar - building.CurrentBar, bars.Value));
-        building.CurrentBar += _count;
-        bars.Value -= _count;
-        cities.Data[city.CityType] += _count;
-        cities.Save();
+        CalculateCountBar(city, building);
+        BuildAction(city, building);
+    }
 
-        Hud.BarManagement.Create.Execute(building.To.Position);
+    private void CalculateCountBar(CCity city, CCityBuilding building) =>
+        _count = Math.Min(_count + city.BuildSpeed, Math.Min(building.MaxBar - building.CurrentBar, M.Data.Bar.Value));
+
+    /// <summary>All that a step saves, the pay and the unlock included, reaches the disk together at the end of its frame.</summary>
+    private void BuildAction(CCity city, CCityBuilding building)
+    {
+        BuildCity(city, building);
+        CreateBarOnUI(building);
         UpdateCityBuilding(building);
-        Hud.ProgressCity.UpdateProgress.Execute(city);
-        city.IsCityBuilt = FirstUnfinished(city) is null;
-        if (city.IsCityBuilt)
-            M.World.MapService.CityMap?.UnlockCity.Execute();
+        UpdateUIProgress(city);
+        CheckForFullCityBuilt(city);
+    }
+
+    private void BuildCity(CCity city, CCityBuilding building)
+    {
+        building.CurrentBar += _count;
+        M.Data.Bar.Value -= _count;
+        M.Data.CityData.Data[city.CityType] += _count;
+        M.Data.CityData.Save();
     }
 }

@@ -8,12 +8,16 @@ public sealed class CSCityBuildingsDisplayProgress : OnComponentSystem<CCityBuil
 
     protected override void OnComponentRegistered(CCityBuilding building)
     {
-        var marker = building.BuildingProgress.Background;
-        M.World.UIMediator.GoToCity.Subscribe(_ =>
-        {
-            marker.SetActive(true);
-            building.UpdateProgress();
-        }).AddTo(building.LifetimeDisposables);
-        M.World.UIMediator.BackToMap.Subscribe(_ => marker.SetActive(false)).AddTo(building.LifetimeDisposables);
+        SubscribeOnShowProgress(building);
+        SubscribeOnHideProgress(building);
     }
+
+    private static void SubscribeOnShowProgress(CCityBuilding building) => M.World.UIMediator.GoToCity.Subscribe(_ =>
+    {
+        building.BuildingProgress.Background.SetActive(true);
+        building.UpdateProgress();
+    }).AddTo(building.LifetimeDisposables);
+
+    private static void SubscribeOnHideProgress(CCityBuilding building) =>
+        M.World.UIMediator.BackToMap.Subscribe(_ => building.BuildingProgress.Background.SetActive(false)).AddTo(building.LifetimeDisposables);
 }

@@ -47,21 +47,22 @@ public sealed class CSUIMediator : OnComponentSystem<CUIMediator>
         .Join(buttons.HideGoToCityButton())
         .Join(buttons.HideNotificationBackMapButton())
         .Append(hud.Fader.StartChangeStage())
-        .AppendCallback(() => ClearMap(hud))
+        .AppendCallback(ClearMap)
+        .AppendCallback(ClearProgressCity)
         .Append(hud.Fader.EndChangeStage())
         .Append(hud.ShopMediator.Show())
         .Join(hud.ProgressMain.Show())
         .Join(hud.AutoTap.Show())
-        .AppendCallback(() => hud.ShopSkinNotification.ShowButton.Execute())
+        .AppendCallback(ShowShopSkinButton)
         .Append(buttons.ShowNotificationMapButton())
         .Join(hud.DailyTask.Show())
-        .AppendCallback(() => M.World.RewardBonusLevel.Show.Execute())
-        .AppendCallback(() => Maps.IsShowMap.SetForced(false));
+        .AppendCallback(ShowBonusLevel)
+        .AppendCallback(HideMap);
 
     private static Sequence GoToMap(CUIMediator hud, CUINotificationCity buttons) => new Sequence()
-        .AppendCallback(() => M.World.RewardBonusLevel.Hide.Execute())
-        .AppendCallback(() => Maps.IsShowMap.SetForced(true))
-        .AppendCallback(() => hud.ShopSkinNotification.HideButton.Execute())
+        .AppendCallback(HideBonusLevel)
+        .AppendCallback(ShowMap)
+        .AppendCallback(HideShopSkinButton)
         .Append(buttons.HideNotificationMapButton())
         .Join(hud.ShopMediator.Hide())
         .Join(hud.ProgressMain.Hide())
@@ -72,6 +73,7 @@ public sealed class CSUIMediator : OnComponentSystem<CUIMediator>
 
     private static Sequence GoToCity(CUIMediator hud, CUINotificationCity buttons) => new Sequence()
         .AppendCallback(ShowCity)
+        .AppendCallback(ShowCityEffect)
         .Append(buttons.HideGoToCityButton())
         .Append(ShowCityHud(hud, buttons));
 
@@ -83,11 +85,12 @@ public sealed class CSUIMediator : OnComponentSystem<CUIMediator>
     {
         var isAnnounced = M.Data.TimberSpawnLevel.Value < SlicedConst.MAX_MERGE_LEVEL;
         await LeaveCity(hud, buttons)
-            .InsertCallback(0, () => M.World.Table.UnlockNewSpawnLevelTimber.Execute(true))
+            .InsertCallback(0, UnlockNewTimber)
             .AppendInterval(ApplauseSeconds)
             .Append(hud.ProgressCity.Hide())
-            .AppendCallback(() => hud.ProgressCity.ClearProgress.Execute())
-            .AppendCallback(() => PrepareMap(hud))
+            .AppendCallback(ClearProgressCity)
+            .AppendCallback(PrepareMap)
+            .AppendCallback(PrepareProgressCity)
             .Append(buttons.ShowGoToCityCityButton());
 
         // It is the announcer that leads on, and timbers at their top level have none.
@@ -102,7 +105,8 @@ public sealed class CSUIMediator : OnComponentSystem<CUIMediator>
             .Join(buttons.HideGoToCityButton())
             .Append(hud.Fader.StartChangeStage())
             .AppendCallback(HideCityEffect)
-            .AppendCallback(() => ClearMap(hud))
+            .AppendCallback(ClearMap)
+            .AppendCallback(ClearProgressCity)
             .AppendCallback(() => Maps.UnlockMap.Execute())
             .AppendInterval(NewMapSeconds);
         var arrival = Arrive(hud, buttons);
@@ -117,9 +121,11 @@ public sealed class CSUIMediator : OnComponentSystem<CUIMediator>
 
     /// <summary>From the closed iris to the map, and down into its city.</summary>
     private static Sequence Arrive(CUIMediator hud, CUINotificationCity buttons) => new Sequence()
-        .AppendCallback(() => PrepareMap(hud))
+        .AppendCallback(PrepareMap)
+        .AppendCallback(PrepareProgressCity)
         .Append(hud.Fader.EndChangeStage())
         .AppendCallback(ShowCity)
+        .AppendCallback(ShowCityEffect)
         .Append(buttons.ShowNotificationWorldButton())
         .Join(ShowCityHud(hud, buttons));
 
@@ -129,30 +135,43 @@ public sealed class CSUIMediator : OnComponentSystem<CUIMediator>
         .Join(buttons.ShowNotificationBackMapButton());
 
     private static Sequence LeaveCity(CUIMediator hud, CUINotificationCity buttons) => new Sequence()
-        .AppendCallback(() => Maps.CityMap?.CurrentCity?.HideCity())
+        .AppendCallback(HideCity)
         .AppendCallback(HideCityEffect)
         .Append(buttons.HideNotificationBackMapButton())
         .Join(hud.BuildButton.Hide())
         .Join(buttons.HideGoToCityButton());
 
-    private static void PrepareMap(CUIMediator hud)
+    private static void PrepareMap() => Maps.CityMap?.PrepareMap.Execute();
+
+    private static void ClearMap() => Maps.CityMap?.ClearMap.Execute();
+
+    private static void PrepareProgressCity()
     {
-        Maps.CityMap?.PrepareMap.Execute();
         if (Maps.CityMap?.CurrentCity is { } city)
-            hud.ProgressCity.PrepareProgress.Execute(city);
+            M.World.UIMediator.ProgressCity.PrepareProgress.Execute(city);
     }
 
-    private static void ClearMap(CUIMediator hud)
-    {
-        Maps.CityMap?.ClearMap.Execute();
-        hud.ProgressCity.ClearProgress.Execute();
-    }
+    private static void ClearProgressCity() => M.World.UIMediator.ProgressCity.ClearProgress.Execute();
 
-    private static void ShowCity()
-    {
-        Maps.CityMap?.CurrentCity?.ShowCity();
-        Maps.IsShowCityEffect.SetForced(true);
-    }
+    private static void ShowCity() => Maps.CityMap?.CurrentCity?.ShowCity();
+
+    private static void HideCity() => Maps.CityMap?.CurrentCity?.HideCity();
+
+    private static void ShowCityEffect() => Maps.IsShowCityEffect.SetForced(true);
 
     private static void HideCityEffect() => Maps.IsShowCityEffect.SetForced(false);
+
+    private static void ShowMap() => Maps.IsShowMap.SetForced(true);
+
+    private static void HideMap() => Maps.IsShowMap.SetForced(false);
+
+    private static void ShowBonusLevel() => M.World.RewardBonusLevel.Show.Execute();
+
+    private static void HideBonusLevel() => M.World.RewardBonusLevel.Hide.Execute();
+
+    private static void ShowShopSkinButton() => M.World.UIMediator.ShopSkinNotification.ShowButton.Execute();
+
+    private static void HideShopSkinButton() => M.World.UIMediator.ShopSkinNotification.HideButton.Execute();
+
+    private static void UnlockNewTimber() => M.World.Table.UnlockNewSpawnLevelTimber.Execute(true);
 }

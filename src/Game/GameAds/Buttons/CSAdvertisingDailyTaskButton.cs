@@ -8,25 +8,29 @@ public sealed class CSAdvertisingDailyTaskButton : RewardedButtonSystem<CAdverti
 
     protected override void OnComponentRegistered(CAdvertisingDailyTaskButton button)
     {
-        var lifetime = button.LifetimeDisposables;
         button.TurnOff();
-        OnClick(button, () => Refresh(button));
-
-        // Deferred, so that a refresh has been counted by the time its new tasks are judged.
-        Remote.Loaded.SelectMany(_ => M.World.DailyTaskService.IsCanRefresh.ObserveOn(Streams.Update))
-            .Subscribe(canRefresh => UpdateButton(button, canRefresh))
-            .AddTo(lifetime);
-        M.Data.DailyTaskRefreshClicked.Subscribe(_ => button.AdMark.SetActive(!IsFree)).AddTo(lifetime);
+        SubscribeClickOnRewardButton(button);
+        SubscribeOnReadRemoteConfig(button);
+        M.Data.DailyTaskRefreshClicked.Subscribe(_ => button.AdMark.SetActive(!IsFree)).AddTo(button.LifetimeDisposables);
     }
 
-    private static void Refresh(CAdvertisingDailyTaskButton button)
+    private static void SubscribeClickOnRewardButton(CAdvertisingDailyTaskButton button) => OnClick(button, () =>
     {
         Punch(button);
         if (IsFree)
             button.OnShowFullRewardVideo.Execute();
         else
             ShowVideo(button);
-    }
+    });
+
+    private static void SubscribeOnReadRemoteConfig(CAdvertisingDailyTaskButton button) =>
+        Remote.Loaded.Subscribe(_ => SubscribeOnCanRefreshButton(button)).AddTo(button.LifetimeDisposables);
+
+    /// <summary>Deferred, so that a refresh has been counted by the time its new tasks are judged.</summary>
+    private static void SubscribeOnCanRefreshButton(CAdvertisingDailyTaskButton button) => M.World.DailyTaskService.IsCanRefresh
+        .ObserveOn(Streams.Update)
+        .Subscribe(canRefresh => UpdateButton(button, canRefresh))
+        .AddTo(button.LifetimeDisposables);
 
     private static void UpdateButton(CAdvertisingDailyTaskButton button, bool canRefresh)
     {

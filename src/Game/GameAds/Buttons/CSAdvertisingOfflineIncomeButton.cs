@@ -18,13 +18,17 @@ public sealed class CSAdvertisingOfflineIncomeButton : RewardedButtonSystem<CAdv
 
     private static void ShowButton(CAdvertisingOfflineIncomeButton button)
     {
-        button.Text.Text = FormatNumbers.Trim(button.Reward);
+        UpdateReward(button);
         button.Room.Open();
-        Reveal(button, () =>
-        {
-            button.Button.SceneObject.SetActive(true);
-            Punch(button);
-        });
+        Reveal(button, () => ShowButtonAnimation(button));
         CheckRewardedVideoIsAvailable(button);
+    }
+
+    private static void UpdateReward(CAdvertisingOfflineIncomeButton button) => button.Text.Text = FormatNumbers.Trim(button.Reward);
+
+    private static void ShowButtonAnimation(CAdvertisingOfflineIncomeButton button)
+    {
+        button.Button.SceneObject.SetActive(true);
+        Punch(button);
     }
 }

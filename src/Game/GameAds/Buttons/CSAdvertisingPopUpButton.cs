@@ -14,7 +14,7 @@ public sealed class CSAdvertisingPopUpButton : RewardedButtonSystem<CAdvertising
         button.OnShowFullRewardVideo.Subscribe(_ => button.Button.Image.CatchesPointer = false).AddTo(lifetime);
         button.OnRewardVideoAborted.Subscribe(_ => button.IsShowButton.ForceNotify()).AddTo(lifetime);
         button.RewardMultiplier.CurrentMultiplierIndex.Subscribe(_ => UpdateReward(button)).AddTo(lifetime);
-        button.IsShowButton.Where(_ => !IsSwitchedOff(button)).Subscribe(isShown =>
+        button.IsShowButton.Where(_ => CanShowButton(button)).Subscribe(isShown =>
         {
             if (isShown)
                 ShowButton(button);
@@ -23,12 +23,12 @@ public sealed class CSAdvertisingPopUpButton : RewardedButtonSystem<CAdvertising
         }).AddTo(lifetime);
     }
 
-    private static bool IsSwitchedOff(CAdvertisingPopUpButton button) => button.AdvertisingButtonType switch
+    private static bool CanShowButton(CAdvertisingPopUpButton button) => button.AdvertisingButtonType switch
     {
-        AdvertisingButtonType.ClassicPopUp => !Remote.AdvertisingConfig.IsBonusRewardEndLevel,
-        AdvertisingButtonType.BonusPopUp => !Remote.AdvertisingConfig.BonusRewardEndBonusLevel,
-        AdvertisingButtonType.GiftTimerPopUp => !Remote.AdvertisingConfig.IsGiftTimerReward,
-        _ => false,
+        AdvertisingButtonType.ClassicPopUp => Remote.AdvertisingConfig.IsBonusRewardEndLevel,
+        AdvertisingButtonType.BonusPopUp => Remote.AdvertisingConfig.BonusRewardEndBonusLevel,
+        AdvertisingButtonType.GiftTimerPopUp => Remote.AdvertisingConfig.IsGiftTimerReward,
+        _ => true,
     };
 
     private static void GetAdReward(CAdvertisingPopUpButton button)

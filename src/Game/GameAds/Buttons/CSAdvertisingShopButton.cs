@@ -15,10 +15,12 @@ public sealed class CSAdvertisingShopButton : RewardedButtonSystem<CAdvertisingS
             .Subscribe(_ => M.Data.BonusLevelData.AddCurrency(button.CurrencyType, button.CountCurrency))
             .AddTo(button.LifetimeDisposables);
 
-        button.Text.Text = $"+{button.CountCurrency}";
+        InitTextCurrency(button);
         CheckRewardedVideoIsAvailable(button, () => SetButtonColor(button));
         SetButtonColor(button);
     }
+
+    private static void InitTextCurrency(CAdvertisingShopButton button) => button.Text.Text = $"+{button.CountCurrency}";
 
     private static void SetButtonColor(CAdvertisingShopButton button) => (button.FrontImage.Color, button.BackImage.Color) = button.Button.Interactable
         ? (button.FrontEnableColor, button.BackEnableColor)

@@ -6,21 +6,24 @@ public sealed class BSAdvertisingShowBanner : BaseSystem
 {
     private const string Placement = "gamescreen_bottom";
 
+    private static RemoteConfig Remote => M.Config.RemoteConfig;
+
     protected override async Task OnSystemEnable()
     {
         await Managers.Require<MAdvertising, MConfig, MData, MWorld>();
-        var remote = M.Config.RemoteConfig;
-        remote.Loaded.SelectMany(_ => M.Data.CollectorData.Data)
-            .Where(level => level >= remote.ValuesConfig.BannerStart)
-            .Take(1)
-            .Where(_ => remote.AdvertisingConfig.IsBannerAvailable)
-            .Subscribe(_ =>
-            {
-                M.Advertising.DisplayBanner(Placement);
-                SubscribeOnPurchaseNoAds();
-            })
-            .AddTo(LifetimeDisposables);
+        Remote.Loaded.Subscribe(_ => SubscribeOnShowBanner()).AddTo(LifetimeDisposables);
     }
+
+    private void SubscribeOnShowBanner() => M.Data.CollectorData.Data
+        .Where(level => level >= Remote.ValuesConfig.BannerStart)
+        .Take(1)
+        .Where(_ => Remote.AdvertisingConfig.IsBannerAvailable)
+        .Subscribe(_ =>
+        {
+            M.Advertising.DisplayBanner(Placement);
+            SubscribeOnPurchaseNoAds();
+        })
+        .AddTo(LifetimeDisposables);
 
     private void SubscribeOnPurchaseNoAds() => M.World.NoAdsService.IsPurchasing.Subscribe(isAdFree =>
     {

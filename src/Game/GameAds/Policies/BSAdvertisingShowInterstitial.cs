@@ -35,7 +35,7 @@ public sealed class BSAdvertisingShowInterstitial : BaseSystem
     }
 
     /// <summary>The executions of a command whose owner may not have appeared yet.</summary>
-    private static Observable<Unit> Once(Func<bool> isPresent, Func<Command> command) =>
+    private static Observable<Unit> Later(Func<bool> isPresent, Func<Command> command) =>
         Observable.EveryUpdate().Where(_ => isPresent()).Take(1).SelectMany(_ => command());
 
     private static void AdFailed(AdType type)
@@ -73,9 +73,9 @@ public sealed class BSAdvertisingShowInterstitial : BaseSystem
     private void SubscribePlacements(AdvertisingConfig switches, MWorld world)
     {
         Place("end_level", switches.IsEndLevelInterstitialAvailable, LevelUps);
-        Place("end_bonuslevel", switches.IsEndBonusLevelInterstitialAvailable, Once(() => world.HasBonusLevel, () => world.BonusLevel.FinishBonusLevel));
-        Place("entry_builder", switches.IsEntryBuilderInterstitialAvailable, Once(() => world.HasUIMediator, () => world.UIMediator.GoToMap));
-        Place("out_builder", switches.IsOutBuilderInterstitialAvailable, Once(() => world.HasUIMediator, () => world.UIMediator.GoToWorld));
+        Place("end_bonuslevel", switches.IsEndBonusLevelInterstitialAvailable, Later(() => world.HasBonusLevel, () => world.BonusLevel.FinishBonusLevel));
+        Place("entry_builder", switches.IsEntryBuilderInterstitialAvailable, Later(() => world.HasUIMediator, () => world.UIMediator.GoToMap));
+        Place("out_builder", switches.IsOutBuilderInterstitialAvailable, Later(() => world.HasUIMediator, () => world.UIMediator.GoToWorld));
         Place("add_timber", switches.IsAddTimberInterstitialAvailable, UpgradeShop.Purchases(ShopType.Add));
         Place("add_merge", switches.IsMergeTimberInterstitialAvailable, UpgradeShop.Purchases(ShopType.Merge));
         Place("upgrade_saw", switches.IsUpgradeSawInterstitialAvailable, UpgradeShop.Purchases(ShopType.Upgrade));
@@ -104,8 +104,10 @@ public sealed class BSAdvertisingShowInterstitial : BaseSystem
     {
         _canShowInter = false;
         _timerTween?.Kill();
-        _timerTween = Tween.After(_interstitialTime, () => _canShowInter = true).InRealTime();
+        _timerTween = Tween.After(_interstitialTime, UnlockInterstitial).InRealTime();
     }
+
+    private void UnlockInterstitial() => _canShowInter = true;
 
     /// <summary>One attempt for each idle spell: only the next touch starts the timer again.</summary>
     private void StartInactiveTimer()

@@ -21,7 +21,7 @@ public sealed class CSUIDailyTask : OnComponentSystem<CUIDailyTask>
 
     protected override void OnComponentRegistered(CUIDailyTask hud)
     {
-        _allTasks.AddRange(Enum.GetValues<DailyTaskType>().Where(kind => kind != DailyTaskType.None));
+        FillAllTasks();
         ActivateDailyTask(hud).Forget();
     }
 
@@ -43,6 +43,9 @@ public sealed class CSUIDailyTask : OnComponentSystem<CUIDailyTask>
             yield return DailyTaskType.CompleteBonusLevel;
     }
 
+    /// <summary>The outgoing set sits the draw out too, so that no kind comes twice running.</summary>
+    private static List<DailyTaskType> DiscardCurrentTask(IEnumerable<DailyTaskType> unavailableTasks) => [.. unavailableTasks.Union(RepeatableKinds)];
+
     private static bool IsLastCityNearlyBuilt()
     {
         var (config, cities, last) = (M.Config.City, M.Data.CityData.Data, M.Data.CityData.Latest);
@@ -55,6 +58,8 @@ public sealed class CSUIDailyTask : OnComponentSystem<CUIDailyTask>
         M.Gui.Show<DailyTaskScreen>(DisplayMode.DialogAddFront);
         Service.CheckCanRefreshTasks(Active);
     }
+
+    private void FillAllTasks() => _allTasks.AddRange(Enum.GetValues<DailyTaskType>().Where(kind => kind != DailyTaskType.None));
 
     private async Task ActivateDailyTask(CUIDailyTask hud)
     {
@@ -95,16 +100,22 @@ public sealed class CSUIDailyTask : OnComponentSystem<CUIDailyTask>
 
     private void GenerateTask(CUIDailyTask hud)
     {
-        // The outgoing set sits this draw out, so that no kind comes twice running.
-        var unavailable = GenerateUnavailableTask().Union(RepeatableKinds).ToList();
-        _allTasks.RemoveAll(unavailable.Contains);
+        var unavailableTasks = DiscardCurrentTask(GenerateUnavailableTask());
+        RemoveUnavailableTaskFromAllTask(unavailableTasks);
+        CreateNewTasks();
+        ReturnDailyTaskToAllTask(unavailableTasks);
+        hud.UpdateDailyTask.Execute();
+    }
 
+    private void RemoveUnavailableTaskFromAllTask(List<DailyTaskType> unavailableTasks) => _allTasks.RemoveAll(unavailableTasks.Contains);
+
+    private void CreateNewTasks()
+    {
         Active.Data.Clear();
         while (Active.Data.Count < DailyTaskConst.TotalTasks && _allTasks.Count > 0)
             Service.CreateTask(_allTasks.GetRandomAndRemove(), M.Data, M.Config);
         Active.Save();
-
-        _allTasks.AddRange([.. RepeatableKinds, .. unavailable]);
-        hud.UpdateDailyTask.Execute();
     }
+
+    private void ReturnDailyTaskToAllTask(List<DailyTaskType> unavailableTasks) => _allTasks.AddRange([.. RepeatableKinds, .. unavailableTasks]);
 }

@@ -27,7 +27,7 @@ public sealed class DailyTaskScreen : GuiController
     protected override async Task Init()
     {
         await Managers.Require<MWorld, MData, MConfig>();
-        CloseButton.Clicks.OncePerSecond().Subscribe(_ => Close()).AddTo(LifetimeDisposables);
+        SubscribeOnCloseButton();
         AdvertisingDailyTaskButton.OnShowFullRewardVideo.Subscribe(_ => Refresh()).AddTo(LifetimeDisposables);
         CreateElements();
     }
@@ -38,6 +38,8 @@ public sealed class DailyTaskScreen : GuiController
         row.ProgressRewardText.Text = row.CompleteRewardText.Text = FormatNumbers.Trim(task.Reward);
         row.ShowFace(isComplete: false, isDone: false);
     }
+
+    private void SubscribeOnCloseButton() => CloseButton.Clicks.OncePerSecond().Subscribe(_ => Close()).AddTo(LifetimeDisposables);
 
     private void Refresh()
     {

@@ -9,14 +9,16 @@ public sealed class BSRateUsLogic : BaseSystem
     protected override async Task OnSystemEnable()
     {
         await Managers.Require<MData, MRateUs, MConfig>();
-        if (M.Data.RateUsClicked.Value > 0)
-            return;
-
-        M.Config.RemoteConfig.Loaded
-            .SelectMany(_ => M.Data.CollectorData.Data.Skip(1))
-            .Subscribe(_ => CountLevel())
-            .AddTo(LifetimeDisposables);
+        ShowRateUs();
     }
+
+    private void ShowRateUs()
+    {
+        if (M.Data.RateUsClicked.Value == 0)
+            M.Config.RemoteConfig.Loaded.Subscribe(_ => SubscribeOnShowRateUs()).AddTo(LifetimeDisposables);
+    }
+
+    private void SubscribeOnShowRateUs() => M.Data.CollectorData.Data.Skip(1).Subscribe(_ => CountLevel()).AddTo(LifetimeDisposables);
 
     private void CountLevel()
     {

@@ -31,6 +31,10 @@ public sealed class BSBoostFreeSpin : BaseSystem
     protected override async Task OnSystemEnable()
     {
         await Managers.Require<MData, MGame>();
-        M.Game.NewDayHasCome.FirstTrue().Subscribe(_ => M.Data.FreeSpin.Value++).AddTo(LifetimeDisposables);
+        SubscribeOnStartNewDay();
     }
+
+    private static void BoostFreeSpin() => M.Data.FreeSpin.Value++;
+
+    private void SubscribeOnStartNewDay() => M.Game.NewDayHasCome.FirstTrue().Subscribe(_ => BoostFreeSpin()).AddTo(LifetimeDisposables);
 }

@@ -10,15 +10,20 @@ public sealed class BSRouletteScreenLogic : BaseSystem
     protected override async Task OnSystemEnable()
     {
         await Managers.Require<MWorld, MConfig, MData, MGui>();
-        var (roulette, remote) = (M.World.RouletteService, M.Config.RemoteConfig);
-        remote.Loaded
-            .SelectMany(_ => M.Data.CollectorData.Data)
-            .Where(level => level >= remote.RouletteFirebaseConfig.ActivateLevelRoulette)
-            .Take(1)
-            .Subscribe(_ => roulette.IsAvailable.Value = true)
-            .AddTo(LifetimeDisposables);
-        roulette.ShowScreen.Subscribe(_ => M.Gui.Show<RouletteScreen>(DisplayMode.DialogAddFront)).AddTo(LifetimeDisposables);
+        SubscribeOnLoadRemoteConfig();
+        SubscribeOnShowScreen();
     }
+
+    private void SubscribeOnLoadRemoteConfig() => M.Config.RemoteConfig.Loaded.Subscribe(_ => SubscribeOnActivateRoulette()).AddTo(LifetimeDisposables);
+
+    private void SubscribeOnActivateRoulette() => M.Data.CollectorData.Data
+        .Where(level => level >= M.Config.RemoteConfig.RouletteFirebaseConfig.ActivateLevelRoulette)
+        .Take(1)
+        .Subscribe(_ => M.World.RouletteService.IsAvailable.Value = true)
+        .AddTo(LifetimeDisposables);
+
+    private void SubscribeOnShowScreen() =>
+        M.World.RouletteService.ShowScreen.Subscribe(_ => M.Gui.Show<RouletteScreen>(DisplayMode.DialogAddFront)).AddTo(LifetimeDisposables);
 }
 
 /// <summary>Unlocks the skin shop with the first bonus currency, and opens it on request.</summary>

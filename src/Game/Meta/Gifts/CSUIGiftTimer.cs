@@ -77,10 +77,13 @@ public sealed class CSUIGiftTimer : OnComponentSystem<CUIGiftTimer>
         await timer.Show();
 
         if (secondsLeft.Value > 0 && timer.IsActiveAndEnabled)
-            await (timer.TimerTween = Every(1, () => ShowTime(timer, --secondsLeft.Value), times: secondsLeft.Value));
+            await StartTimer(timer, secondsLeft);
         if (timer.IsActiveAndEnabled)
             FinishAction(timer, (GiftTimerType)stage);
     }
+
+    private static Tween StartTimer(CUIGiftTimer timer, ReactiveProperty<int> secondsLeft) =>
+        timer.TimerTween = Every(1, () => ShowTime(timer, --secondsLeft.Value), times: secondsLeft.Value);
 
     private static void FinishAction(CUIGiftTimer timer, GiftTimerType type)
     {

@@ -5,7 +5,7 @@ using Splinter.Engine.Ui;
 namespace Corvid.Splinter.Gui;
 
 /// <summary>Asks for a score. Any score is thanked for; only a good one is remembered and leads to the store.</summary>
-public sealed class RateUsScreen(Button backButton, Button rateUsButton, IReadOnlyList<RateUsStar> stars) : GuiController
+public sealed class RateUsScreen(Button backButton, Button rateUsButton, IReadOnlyList<RateUsStar> rateUsStars) : GuiController
 {
     private const int MinScoreToGoStore = 4;
     private const string Text = "Thanks for the rating!";
@@ -15,7 +15,7 @@ public sealed class RateUsScreen(Button backButton, Button rateUsButton, IReadOn
     public override void Dispose()
     {
         base.Dispose();
-        foreach (var star in stars)
+        foreach (var star in rateUsStars)
             star.Tween?.Kill();
     }
 
@@ -24,19 +24,50 @@ public sealed class RateUsScreen(Button backButton, Button rateUsButton, IReadOn
         await Managers.Require<MData, MGui>();
         backButton.Clicks.OncePerSecond().Subscribe(_ => Close()).AddTo(LifetimeDisposables);
         rateUsButton.Clicks.OncePerSecond().Subscribe(_ => ClickRateUsButton()).AddTo(LifetimeDisposables);
-        rateUsButton.SceneObject.SetActive(false);
-        foreach (var star in stars)
+        SetActiveRateUsButton(false);
+        InitRateUsStars();
+        InitAnimation();
+        SubscribeOnStarsClicked();
+    }
+
+    private void SetActiveRateUsButton(bool isActive)
+    {
+        rateUsButton.SceneObject.SetActive(isActive);
+        if (isActive)
+            rateUsButton.SceneObject.PunchTransform();
+    }
+
+    private void InitRateUsStars()
+    {
+        foreach (var star in rateUsStars)
         {
             star.SetActiveImage(false);
-            _ = star.SceneObject.Scaled(0).TweenScale(1, 0.5f).SetEase(Ease.OutBack).SetDelay(star.Score * RateUsStar.Stagger);
-            star.Click.Subscribe(_ => Choose(star.Score)).AddTo(LifetimeDisposables);
+            star.SceneObject.LocalScale = Vector3.Zero;
         }
+    }
+
+    private void InitAnimation()
+    {
+        foreach (var star in rateUsStars)
+            star.SceneObject.TweenScale(1, 0.5f).SetEase(Ease.OutBack).SetDelay(star.Score * RateUsStar.Stagger);
+    }
+
+    private void SubscribeOnStarsClicked()
+    {
+        foreach (var star in rateUsStars)
+            star.Click.Subscribe(_ => Choose(star.Score)).AddTo(LifetimeDisposables);
     }
 
     private void Choose(int score)
     {
         _score = score;
-        foreach (var star in stars)
+        ClickAnimation(score);
+        SetActiveRateUsButton(true);
+    }
+
+    private void ClickAnimation(int score)
+    {
+        foreach (var star in rateUsStars)
         {
             star.Tween?.Kill();
             if (score < star.Score)
@@ -44,9 +75,6 @@ public sealed class RateUsScreen(Button backButton, Button rateUsButton, IReadOn
             else
                 star.ClickAnimation();
         }
-
-        rateUsButton.SceneObject.SetActive(true);
-        rateUsButton.SceneObject.PunchTransform();
     }
 
     private void ClickRateUsButton()

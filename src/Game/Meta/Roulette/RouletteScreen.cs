@@ -16,6 +16,7 @@ public sealed class RouletteScreen : GuiController
     public required CAdvertisingRouletteButton AdvertisingRouletteButton { get; init; }
     public required CUIRoulette Roulette { get; init; }
 
+    private static RouletteScreenConfig Config => M.Config.RouletteScreenConfig;
     private static RouletteFirebaseConfig Odds => M.Config.RemoteConfig.RouletteFirebaseConfig;
     private static bool HasFreeSpin => M.Data.FreeSpin.Value > 0;
     private static bool HasRouletteSpecialSkin => M.Data.ShopSkinData.HasSkin(SkinType.Truck, SkinElementType.RouletteSpecial);
@@ -50,20 +51,27 @@ public sealed class RouletteScreen : GuiController
         M.Data.ShopSkinData.Data.Subscribe(_ => CreateRouletteDependingOnStage()).AddTo(LifetimeDisposables);
     }
 
+    private static void SpendFreeSpin()
+    {
+        if (HasFreeSpin)
+            M.Data.FreeSpin.Value--;
+    }
+
+    private static bool IsSpecialSkin(CUIWeightedItem sector) => sector.RouletteRewardType == RouletteRewardType.SpecialSkin;
+
     private void SpinRoulette()
     {
         if (IsClosing || Roulette.IsSpin.Value || GetWeightedItem() is not { } sector)
             return;
 
-        if (HasFreeSpin)
-            M.Data.FreeSpin.Value--;
+        SpendFreeSpin();
         Roulette.Spin.Execute(sector);
     }
 
     private CUIWeightedItem? GetWeightedItem()
     {
         var sectors = Roulette.WeightedItems;
-        var skin = sectors.Select(entry => entry.Item).FirstOrDefault(sector => sector.RouletteRewardType == RouletteRewardType.SpecialSkin);
+        var skin = sectors.Select(entry => entry.Item).FirstOrDefault(IsSpecialSkin);
         return IsTimeGetSpecialSkin && skin is not null ? skin : _weightedRandom.GetRandomWeightedItems(sectors);
     }
 
@@ -79,21 +87,23 @@ public sealed class RouletteScreen : GuiController
     private void CreateRouletteDependingOnStage()
     {
         DisposeRouletteWeightedItems();
-        var config = M.Config.RouletteScreenConfig;
-        var stages = HasRouletteSpecialSkin ? config.StageWithoutSkin : config.StageWithSkin;
+        InitRouletteWeightedItems(HasRouletteSpecialSkin ? Config.StageWithoutSkin : Config.StageWithSkin);
+    }
 
+    private void InitRouletteWeightedItems(RouletteRewardType[] stages)
+    {
         // Each sector is filled from the top round to its far edge, and covered up to its near edge by the one built after it.
         for (var i = stages.Length - 1; i >= 0; i--)
         {
             Roulette.WeightedItems.Add(new BuildWeightedItem()
-                .SetTemplate(config.GetTemplate(stages[i]))
+                .SetTemplate(Config.GetTemplate(stages[i]))
                 .SetRoot(Roulette.SpinTransform)
                 .SetType(stages[i])
                 .SetFill((i + 1f) / stages.Length)
                 .SetAngle(360f / stages.Length * (i + 0.5f))
                 .SetWeight(Odds.GetWeight(stages[i]))
-                .SetIconSize(config.SizeIcon)
-                .SetIconDistance(config.DistanceIcon)
+                .SetIconSize(Config.SizeIcon)
+                .SetIconDistance(Config.DistanceIcon)
                 .Build());
         }
     }

@@ -36,18 +36,20 @@ public sealed partial class SettingsScreen : GuiController
     protected override async Task Init()
     {
         await Managers.Require<MData>();
-        CmpButton.SceneObject.SetActive(HalcyonPrivacyPolicy.IsConsentFormAvailable);
-        Bind(MusicSlider, M.Data.MusicEnabled);
-        Bind(SoundSlider, M.Data.SoundEnabled);
-        Bind(VibrationsSlider, M.Data.VibrationEnabled);
-        Bind(PrivacyButton, HalcyonPrivacyPolicy.ShowPrivacyPolicy);
-        Bind(SupportButton, OnSupportButtonClicked);
-        Bind(TermOfUseButton, HalcyonPrivacyPolicy.ShowTermsOfUse);
-        Bind(CmpButton, OnCMPButtonClicked);
+        SetActiveCmpButton();
+        BindSliders();
+        BindButtons();
+        SetCurrentValues();
     }
 
     [GeneratedRegex(@"[^\d.]+")]
     private static partial Regex NotVersion();
+
+    private static void OnMusicActivityChanged(bool isOn) => M.Data.MusicEnabled.Value = isOn;
+
+    private static void OnSoundActivityChanged(bool isOn) => M.Data.SoundEnabled.Value = isOn;
+
+    private static void OnVibrationActivityChanged(bool isOn) => M.Data.VibrationEnabled.Value = isOn;
 
     private static void OnSupportButtonClicked()
     {
@@ -61,10 +63,28 @@ public sealed partial class SettingsScreen : GuiController
         HalcyonPrivacyPolicy.ShowUpdateConsentForm();
     }
 
-    private void Bind(SliderToggle slider, ReactiveProperty<bool> saved)
+    private void SetActiveCmpButton() => CmpButton.SceneObject.SetActive(HalcyonPrivacyPolicy.IsConsentFormAvailable);
+
+    private void BindSliders()
     {
-        slider.IsOptionActive.Skip(1).Subscribe(isOn => saved.Value = isOn).AddTo(LifetimeDisposables);
-        slider.SetOptionActive(saved.Value);
+        MusicSlider.IsOptionActive.Skip(1).Subscribe(OnMusicActivityChanged).AddTo(LifetimeDisposables);
+        SoundSlider.IsOptionActive.Skip(1).Subscribe(OnSoundActivityChanged).AddTo(LifetimeDisposables);
+        VibrationsSlider.IsOptionActive.Skip(1).Subscribe(OnVibrationActivityChanged).AddTo(LifetimeDisposables);
+    }
+
+    private void BindButtons()
+    {
+        Bind(PrivacyButton, HalcyonPrivacyPolicy.ShowPrivacyPolicy);
+        Bind(SupportButton, OnSupportButtonClicked);
+        Bind(TermOfUseButton, HalcyonPrivacyPolicy.ShowTermsOfUse);
+        Bind(CmpButton, OnCMPButtonClicked);
+    }
+
+    private void SetCurrentValues()
+    {
+        MusicSlider.SetOptionActive(M.Data.MusicEnabled.Value);
+        SoundSlider.SetOptionActive(M.Data.SoundEnabled.Value);
+        VibrationsSlider.SetOptionActive(M.Data.VibrationEnabled.Value);
     }
 
     private void Bind(Button button, Action action) => button.Clicks.Subscribe(_ => action()).AddTo(LifetimeDisposables);

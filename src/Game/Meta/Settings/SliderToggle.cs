@@ -44,7 +44,7 @@ public sealed class SliderToggle : Component, IPressHandler
     protected override void OnEnable()
     {
         Handle.Dragged.Subscribe(OnHandleDragged).AddTo(_disposable);
-        Handle.Released.Subscribe(_ => SetOptionActive(Knob.LocalPosition.X > 0)).AddTo(_disposable);
+        Handle.Released.Subscribe(_ => OnToggleRelease()).AddTo(_disposable);
     }
 
     protected override void OnDisable() => _disposable.Clear();
@@ -55,6 +55,8 @@ public sealed class SliderToggle : Component, IPressHandler
         Knob.LocalPosition = Knob.LocalPosition with { X = x };
         UpdateVisuals(x > 0);
     }
+
+    private void OnToggleRelease() => SetOptionActive(Knob.LocalPosition.X > 0);
 
     private void UpdateVisuals(bool isActive) =>
         (ContainerImage.Color, HandleImage.Sprite) = isActive ? (ActiveColor, ActiveSprite) : (InactiveColor, InactiveSprite);
