@@ -53,7 +53,7 @@ internal static class SdkSettingsLayout
             PrivacyPolicyData = isOn,
             AndroidPanel = android,
             AndroidLinkText = android.Value("Policy"),
-            UseConsentFormData = usesForm,
+            UseAdMobConsentForn = usesForm,
             ConsentManagerPanel = consent.Add(new ConsentManagerDebugPanel
             {
                 ConsentMutableData = consent.Switch("Consent can change"),

@@ -86,7 +86,7 @@ public sealed class NavigationTests : CityTest
     [Fact]
     public void TheNewMapButtonWaitsForTheTutorialThatPointsAtIt()
     {
-        Start(city: null);
+        Start(city: null, bars: 5);
         M.Gui.Show<PopUpMainScreen>(DisplayMode.DialogAddFront)?.ShowPopUp();
         Player.Tap("@Get");
 

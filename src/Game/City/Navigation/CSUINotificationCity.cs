@@ -14,14 +14,23 @@ public sealed class CSUINotificationCity : OnComponentSystem<CUINotificationCity
         Bind(buttons.NotificationWorldButton, hud => hud.GoToWorld);
         Bind(buttons.NotificationCityButton, hud => hud.GoToCity);
         Bind(buttons.NotificationBackMap, hud => hud.BackToMap);
-        if (M.Data.CityData.Data.Count > 0)
-            buttons.ShowNotificationMapButton();
+        ShowMap(buttons);
 
         void Bind(Button button, Func<IUIMediator, Command> command) =>
-            button.Clicks.Where(_ => buttons.RunningSequences == 0).OncePerSecond().Subscribe(_ =>
+            button.Clicks.Where(_ => CanLeave(buttons)).OncePerSecond().Subscribe(_ =>
             {
                 button.SceneObject.PunchTransform();
                 command(M.World.UIMediator).Execute();
             }).AddTo(buttons.LifetimeDisposables);
+    }
+
+    /// <summary>A button can be caught as it slides, while a change of view or a bonus level is still moving the HUD.</summary>
+    private static bool CanLeave(CUINotificationCity buttons) => buttons.RunningSequences == 0 && !M.World.BonusLevel.IsStartBonus;
+
+    /// <summary>Until the first city, it is the level-up that brings the map button in.</summary>
+    private static void ShowMap(CUINotificationCity buttons)
+    {
+        if (M.Data.CityData.Data.Count > 0)
+            buttons.ShowNotificationMapButton();
     }
 }

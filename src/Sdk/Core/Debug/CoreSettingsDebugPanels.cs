@@ -31,7 +31,7 @@ public sealed class PrivacyPolicyDebugPanel : AbstractDebugSettingsPanel
     public required BoolData PrivacyPolicyData { get; init; }
     public required SceneObject AndroidPanel { get; init; }
     public required Label AndroidLinkText { get; init; }
-    public required BoolData UseConsentFormData { get; init; }
+    public required BoolData UseAdMobConsentForn { get; init; }
     public required ConsentManagerDebugPanel ConsentManagerPanel { get; init; }
 
     public override void Initialize()
@@ -41,8 +41,8 @@ public sealed class PrivacyPolicyDebugPanel : AbstractDebugSettingsPanel
         PrivacyPolicyData.Initialize(isOn);
         AndroidPanel.SetActive(isOn);
         AndroidLinkText.Text = settings.AndroidPrivacyPolicyLink;
-        UseConsentFormData.SceneObject.SetActive(isOn);
-        UseConsentFormData.Initialize(settings.UseAdMobConsentForm);
+        UseAdMobConsentForn.SceneObject.SetActive(isOn);
+        UseAdMobConsentForn.Initialize(settings.UseAdMobConsentForm);
 
         ConsentManagerPanel.SceneObject.SetActive(isOn && settings.UseAdMobConsentForm);
         if (ConsentManagerPanel.SceneObject.ActiveSelf)

@@ -39,6 +39,9 @@ public sealed class PopUpMainScreen(CUIPopUp popUp) : RewardPopUpScreen(popUp)
         else
         {
             world.MapService.CreateMap.Execute();
+
+            // The tutorial gives the button its clicks back. It would miss one made during the slide, and keep the saw paused.
+            world.UIMediator.NotificationCity.NotificationMapButton.Image.CatchesPointer = false;
             await world.UIMediator.NotificationCity.ShowNotificationMapButton();
             world.UIMediator.Tutorial.StartMetaTutorial.Execute();
         }
