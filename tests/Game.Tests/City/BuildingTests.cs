@@ -90,8 +90,7 @@ public sealed class BuildingTests : CityTest
         EnterCity();
         Player.Tap("@Build");
         Claim();
-        Player.Wait(1.15);
-        Assert.Equal("MapOne", View);
+        Game.Until(() => Map.CityMapOrder.Current == CityMapType.Two);
 
         Game.Host.Step(0.3);
         Player.Wait(2);

@@ -61,11 +61,13 @@ internal sealed class SeaArt
 
     private static Vector2 Plan(Vector3 point) => new(point.X, point.Z);
 
-    /// <summary>A band whose inner edge lies hidden under the beach.</summary>
+    /// <summary>A band whose inner edge lies hidden under the next one in, or under the beach.</summary>
     private static Model Ring(Vector2[] coast, Color color) => Model.Many(coast.Length, i =>
     {
         var (from, to) = (coast[i], coast[(i + 1) % coast.Length]);
-        return Patch([from, to, to * 0.8f, from * 0.8f], color);
+        return Patch([from, to, Inward(to), Inward(from)], color);
+
+        static Vector2 Inward(Vector2 point) => point - Vector2.Normalize(point) * 2.6f;
     });
 
     /// <summary>Crests and lighter patches, scattered over all the water that a camera sees.</summary>
