@@ -13,7 +13,10 @@ public static class GameConfiguration
         CityType.None,
     ];
 
-    public static MConfig Build() => new()
+    /// <exception cref="InvalidDataException">A balance file is missing or unusable.</exception>
+    public static MConfig Build() => Build(CityBalance.Load("balance/cities.jsonc"), PrizeBalance.Load("balance/prizes.jsonc"));
+
+    private static MConfig Build(Dictionary<CityType, CityBalance> cities, PrizeBalance prizes) => new()
     {
         GameConfig = new GameConfig("balance"),
         Levels = new LevelsConfig(SawmillTemplates.Level(CityOrder)),
@@ -32,9 +35,9 @@ public static class GameConfiguration
             DailyTaskScreenElement = MetaTemplates.TaskRow,
         },
 
-        City = CityTemplates.Build(CityOrder, "balance/cities.jsonc"),
+        City = CityTemplates.Build(CityOrder, cities),
 
-        RouletteScreenConfig = MetaTemplates.Roulette(),
-        ShopSkinConfig = MetaTemplates.SkinShop(),
+        RouletteScreenConfig = MetaTemplates.Roulette(prizes.Wheel),
+        ShopSkinConfig = MetaTemplates.SkinShop(prizes.Skins),
     };
 }

@@ -13,6 +13,19 @@ public static class GameScene
 {
     public static IEnumerable<SceneObject> Build()
     {
+        try
+        {
+            return Build(GameConfiguration.Build());
+        }
+        catch (InvalidDataException exception)
+        {
+            Application.Fail(exception.Message);
+            return [];
+        }
+    }
+
+    private static IEnumerable<SceneObject> Build(MConfig config)
+    {
         var camera = new Camera();
         var sdk = new ZizoroDIVInitializer(SdkContent.SdkObject);
         return
@@ -21,7 +34,7 @@ public static class GameScene
             Holding(new MGame()),
             Holding(new MWorld()),
             Holding(new MData()),
-            Holding(GameConfiguration.Build()),
+            Holding(config),
             .. GuiTemplates.Build(),
             Holding(new MVibrations(Vibrations())),
             Holding(new MRateUs()),

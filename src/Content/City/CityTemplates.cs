@@ -6,26 +6,11 @@ namespace Splinter.Content;
 public static class CityTemplates
 {
     /// <param name="order">The cities in the order they unlock; the maps share them out.</param>
-    /// <param name="balanceAsset">The cities' numbers. The game does not start without them.</param>
-    public static SpawnCity Build(IReadOnlyList<CityType> order, string balanceAsset)
+    public static SpawnCity Build(IReadOnlyList<CityType> order, Dictionary<CityType, CityBalance> balance)
     {
         CityType[][] groups = [.. order.Where(city => city != CityType.None).Chunk(MapLayout.CitiesPerMap)];
         CityMapTemplate[] maps = [Map(new(CityMapType.One, CityMapType.Two), groups[0]), Map(new(CityMapType.Two, CityMapType.None), groups[1])];
-        return new SpawnCity { Cities = Cities(maps, balanceAsset), CityMaps = maps };
-    }
-
-    private static CityTemplate[] Cities(CityMapTemplate[] maps, string balanceAsset)
-    {
-        try
-        {
-            var balance = CityBalance.Load(balanceAsset);
-            return [.. from map in maps from city in map.Cities select City(city, balance[city], map.MapType)];
-        }
-        catch (InvalidDataException exception)
-        {
-            Application.Fail(exception.Message);
-            return [];
-        }
+        return new SpawnCity { Cities = [.. from map in maps from city in map.Cities select City(city, balance[city], map.MapType)], CityMaps = maps };
     }
 
     private static CityTemplate City(CityType city, CityBalance balance, CityMapType map) => new(

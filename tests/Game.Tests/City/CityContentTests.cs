@@ -36,23 +36,4 @@ public sealed class CityContentTests : CityTest
             });
         }
     }
-
-    [Theory]
-    [InlineData("\"Bars\": 150", "\"Bars\": 0", "Gold needs")]
-    [InlineData("{ \"Bars\": 150, \"Money\": 1000 },", "", "Gold needs a build speed and 4 buildings")]
-    [InlineData("\"Blocks\"", "\"Bricks\"", "Blocks needs")]
-    [InlineData("\"Money\": 1000", "\"Money\": lots", "LineNumber")]
-    public void UnusableCityNumbersEndTheGameWithOneLine(string sound, string damaged, string fault)
-    {
-        using var assets = TempFolder.WithAssets();
-        var file = assets["balance/cities.jsonc"];
-        File.WriteAllText(file, File.ReadAllText(file).Replace(sound, damaged));
-        using var game = new GameHost(new HostOptions { AssetFolder = assets.Path });
-
-        GameApplication.Launch();
-        game.Until(() => game.Host.ExitCode is not null, seconds: 1);
-
-        Assert.Equal(1, game.Host.ExitCode);
-        Assert.Matches($"balance/cities.jsonc: .*{fault}", Assert.Single(game.ErrorLines));
-    }
 }

@@ -18,16 +18,9 @@ public static class MetaTemplates
     public static Template TaskRow { get; } = new(nameof(TaskRow), DailyTaskLayout.Row);
 
     /// <summary>The wheel's art is divided into six, so both lists have six sectors.</summary>
-    public static RouletteScreenConfig Roulette() => new()
+    public static RouletteScreenConfig Roulette(Dictionary<RouletteRewardType, float> amounts) => new()
     {
-        // Money is counted in prices of the next timber, a city's currency in pieces.
-        RewardMultipliers = new Dictionary<RouletteRewardType, float>
-        {
-            [RouletteRewardType.SoftCurrency] = 6,
-            [RouletteRewardType.DoubleSoftCurrency] = 12,
-            [RouletteRewardType.TripleSoftCurrency] = 18,
-            [RouletteRewardType.BonusLevelCurrency] = 50,
-        },
+        RewardMultipliers = amounts,
 
         // From 4 degrees a frame on, the wheel could skip the place where it is to stop.
         MinSpeed = 3.5f,
@@ -39,16 +32,16 @@ public static class MetaTemplates
             .ToDictionary(type => type, type => new Template<CUIWeightedItem>($"{type}", () => RouletteLayout.Sector(type))),
     };
 
-    public static ShopSkinConfig SkinShop() => new()
+    public static ShopSkinConfig SkinShop(Dictionary<SkinType, SkinPrices> prices) => new()
     {
         Activate = Theme.Yellow,
         Deactivate = Color.Hex(0xB9AFD6),
         ElementsOrder = [SkinElementType.None, SkinElementType.Fruit, SkinElementType.Sushi, SkinElementType.RouletteSpecial, SkinElementType.ComingSoon],
         ShopSkinObjects = new()
         {
-            [SkinType.Truck] = Tab(SkinType.Truck, ("Lumber Lorry", "Melon Hauler", "Bento Van"), fruitPrice: 100, sushiPrice: 150, prize: PrizeArt.SkinName),
-            [SkinType.Table] = Tab(SkinType.Table, ("Conveyor", "Fruit Stall", "Sushi Bar"), fruitPrice: 150, sushiPrice: 200),
-            [SkinType.Environment] = Tab(SkinType.Environment, ("Pine Forest", "Orchard", "Zen Garden"), fruitPrice: 250, sushiPrice: 300),
+            [SkinType.Truck] = Tab(SkinType.Truck, ("Lumber Lorry", "Melon Hauler", "Bento Van"), prices[SkinType.Truck], prize: PrizeArt.SkinName),
+            [SkinType.Table] = Tab(SkinType.Table, ("Conveyor", "Fruit Stall", "Sushi Bar"), prices[SkinType.Table]),
+            [SkinType.Environment] = Tab(SkinType.Environment, ("Pine Forest", "Orchard", "Zen Garden"), prices[SkinType.Environment]),
         },
     };
 
@@ -59,12 +52,12 @@ public static class MetaTemplates
     ];
 
     private static Dictionary<SkinElementType, SkinConfig> Tab(
-        SkinType type, (string Plain, string Fruit, string Sushi) names, int fruitPrice, int sushiPrice, string? prize = null)
+        SkinType type, (string Plain, string Fruit, string Sushi) names, SkinPrices prices, string? prize = null)
     {
         var tab = new Dictionary<SkinElementType, SkinConfig>();
         Offer(SkinElementType.None, names.Plain);
-        Offer(SkinElementType.Fruit, names.Fruit, CityType.Fruit, fruitPrice);
-        Offer(SkinElementType.Sushi, names.Sushi, CityType.Sushi, sushiPrice);
+        Offer(SkinElementType.Fruit, names.Fruit, CityType.Fruit, prices.Fruit);
+        Offer(SkinElementType.Sushi, names.Sushi, CityType.Sushi, prices.Sushi);
         Offer(SkinElementType.ComingSoon, "Coming soon");
         if (prize is not null)
             Offer(SkinElementType.RouletteSpecial, prize);
