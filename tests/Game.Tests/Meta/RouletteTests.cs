@@ -36,6 +36,18 @@ public sealed class RouletteTests : MetaHost
     }
 
     [Fact]
+    public void TheTimberPrizeEndsItsSpinAtTheTopLevelToo()
+    {
+        Prefs.SetInt("TimberSpawnLevel", SlicedConst.MAX_MERGE_LEVEL);
+        var wheel = OpenWheel(only: TimberLevelUp);
+
+        Player.Tap("1 Free Spin");
+        Until(() => !wheel.IsSpin.Value);
+
+        Assert.Equal((SlicedConst.MAX_MERGE_LEVEL, 1), (M.Data.TimberSpawnLevel.Value, M.Data.CountSpin.Value));
+    }
+
+    [Fact]
     public void TheSkinIsCertainAfterFifteenSpinsAndThenLeavesTheWheel()
     {
         Prefs.SetInt("CountSpin", 14);

@@ -20,6 +20,20 @@ public sealed class NewPlayerTests
     }
 
     [Fact]
+    public void PlayLeadsOnThroughTheFirstBonusLevelIntoTheSecondCity()
+    {
+        using var game = new TestHost();
+        using var player = new Player();
+        GameApplication.Launch();
+
+        new Autoplay(player).Until(() => M.Data.CityData.Data.Count == 2 && !M.World.MapService.IsShowMap.Value, seconds: 3600);
+
+        Assert.Equal((CityType.Fruit, 2), (M.Data.CityData.Latest, M.Data.TimberSpawnLevel.Value));
+        Assert.True(M.Data.BonusLevelData.GetCurrency(CityType.Gold) > 0);
+        Assert.False(M.World.UIMediator.Tutorial.IsShowTutorial);
+    }
+
+    [Fact]
     public void OneSeedGivesOneGame()
     {
         using TempFolder first = new(), second = new();

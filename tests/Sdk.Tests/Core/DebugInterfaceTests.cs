@@ -25,13 +25,16 @@ public sealed class DebugInterfaceTests : AdsHost
         Start();
         var (widget, place) = (Assert.Single(Scene.FindAll<DebugWidget>()).SceneObject, new Vector2(700, 400));
 
-        Player.Drag(UiQuery.CenterOf(widget), place, 0.2);
+        Player.Drag(UiQuery.CenterOf(widget), new Vector2(-500, 900), 0.2);
+        Assert.Equal(0, widget.Position.X);
+        Player.Drag(new Vector2(5, 900), place, 0.2);
         Assert.Empty(Scene.FindAll<HalcyonDebugPanel>());
         widget.Parent?.DestroyNow();
         SdkDebugLayout.Build().AddToScene();
 
         Player.Press(place);
         Player.Until("Halcyon SDK\n1.20.16", 0);
+        Assert.Contains(Player.Texts, text => text is "59" or "60");
         Player.Tap("@Close");
         Assert.Empty(Scene.FindAll<HalcyonDebugPanel>());
     }
