@@ -6,7 +6,7 @@ cd "$root"
 
 need_dotnet
 need_packages xdotool
-dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+dotnet format --verify-no-changes
 dotnet build -c Release -v quiet
 build_if_stale src/Desktop
 build_if_stale tools/Playtest
