@@ -64,6 +64,11 @@ public sealed class RewardedPlacementTests : AdsHost
 
         var refresh = Find<CAdvertisingDailyTaskButton>();
         Assert.False(refresh.Button.Interactable || refresh.AdMark.ActiveSelf);
+
+        Player.Tap("@Close");
+        Player.Tap("@DailyTasks");
+        Seconds(1);
+        Assert.False(refresh.Button.Interactable || refresh.AdMark.ActiveSelf);
     }
 
     private static T Find<T>() where T : RewardedButton => Scene.FindAll<T>()[0];

@@ -99,9 +99,9 @@ public sealed class BuildingTests : CityTest
     }
 
     [Fact]
-    public void TheLastCityStaysAndLosesItsBuildButton()
+    public void TheLastCityStaysAndLosesItsBuildButtonAndItsMark()
     {
-        Start(CityType.Candy, built: -1, bars: 9);
+        Start(CityType.Candy, built: -1, bars: 9001);
         EnterCity();
 
         Player.Tap("@Build");
@@ -110,7 +110,8 @@ public sealed class BuildingTests : CityTest
 
         Assert.Equal(("CandyCity", "World BackToMap"), (View, Buttons));
         Assert.Equal(GameConfiguration.CityOrder.SkipLast(1), M.Data.CityData.Data.Keys);
-        Assert.Equal((8, Balance[CityType.Candy].Buildings[^1].Money), (M.Data.Bar.Value, Money));
+        Assert.Equal((9000, Balance[CityType.Candy].Buildings[^1].Money), (M.Data.Bar.Value, Money));
+        Assert.False(Hud.NotificationCity.Mark.ActiveSelf);
     }
 
     [Theory]
