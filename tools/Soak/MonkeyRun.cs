@@ -28,7 +28,7 @@ public static class MonkeyRun
         var (save, failure) = (Saves.For(seed), Failures[seed % Failures.Length]);
         Saves.Install(save, folder);
         using var sitting = new Sitting(folder, seed, new VirtualClock(Saves.NextEvening), failure.Apply);
-        sitting.Load();
+        new Autoplay(sitting.Player).Until(() => true, Player.DefaultPatience);
 
         var (firstLevel, monkey) = (Sitting.Level, new Monkey(sitting.Player, seed));
         for (var left = seconds; left > 0; left -= SpellSeconds)

@@ -5,6 +5,9 @@ namespace Splinter.Soak;
 /// <summary>Quits at awkward moments and starts again, hours or days later or earlier. Each launch must find what the last one left.</summary>
 public static class RestartRun
 {
+    /// <summary>A kind of moment that no quit has fallen into yet gets one this soon.</summary>
+    private const double UntriedSeconds = 0.5;
+
     /// <summary>What a quit may fall into, the rarest first, and for how many seconds that goes on before one does, on average.</summary>
     private static readonly (string Name, double Seconds, Func<bool> Holds)[] Moments =
     [
@@ -40,17 +43,17 @@ public static class RestartRun
                 return $"{save} save to level {Sitting.Level}, {restarts} restarts: {string.Join(", ", tally)}";
             }
 
-            quits.Add(PlayUntilQuit(sitting.Player, random));
+            quits.Add(PlayUntilQuit(sitting.Player, random, quits));
             left = Holdings.Describe();
         }
     }
 
-    private static string PlayUntilQuit(Player player, Random random)
+    private static string PlayUntilQuit(Player player, Random random, List<string> earlierQuits)
     {
         player.Stepped += () =>
         {
             var (name, seconds, _) = Array.Find(Moments, moment => moment.Holds());
-            if (random.NextDouble() * seconds < Host.FrameSeconds)
+            if (random.NextDouble() * (earlierQuits.Contains(name) ? seconds : UntriedSeconds) < Host.FrameSeconds)
                 throw new OperationCanceledException(name);
         };
         try

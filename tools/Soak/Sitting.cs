@@ -29,7 +29,7 @@ internal sealed class Sitting : IDisposable
 
     public Player Player { get; } = new();
 
-    /// <summary>Waits for the level of a game whose privacy window was accepted before.</summary>
+    /// <summary>Waits for the level of a game that has no question to ask first.</summary>
     public void Load() => Player.Until(() => Audit.HasLevel, Player.DefaultPatience, "the game did not start");
 
     /// <summary>Proves that the game is not stuck. One level may be all but won already, so it takes two.</summary>
