@@ -44,7 +44,8 @@ build_if_stale() {
   echo "Building $name ..." >&2
   mkdir -p "$(dirname "$stamp")"
   touch "$stamp.next"
-  output=$(dotnet build "$root/$1" -c Release -v quiet </dev/null 2>&1) || fail "the build failed:"$'\n'"$output"
+  # The variable lets the SDK itself run on a machine without libicu.
+  output=$(DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1 dotnet build "$root/$1" -c Release -v quiet </dev/null 2>&1) || fail "the build failed:"$'\n'"$output"
   mv "$stamp.next" "$stamp"
 }
 

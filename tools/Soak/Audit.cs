@@ -112,7 +112,8 @@ public sealed class Audit
 
     /// <param name="Receipts">Counts what is paid in the very frame that records it: buildings, gifts, tasks and spins.</param>
     /// <param name="SettledAt">The receipt for the offline income.</param>
-    private sealed record Books(long Money, long Bars, long Built, int Level, int Target, long Purchases, long BoughtTimbers, long Receipts, string SettledAt)
+    private sealed record Books(
+        long Money, long Bars, long Built, int Level, int Target, long Purchases, long BoughtTimbers, long Receipts, string SettledAt)
     {
         private static (string Text, int[] Levels) _parsed = ("", []);
 
@@ -140,7 +141,7 @@ public sealed class Audit
         {
             var text = Prefs.GetString(ProgressData.Key, "{}");
             if (text != _parsed.Text)
-                _parsed = (text, text.ToDeserialize<Dictionary<int, int>>()?.SelectMany(entry => Enumerable.Repeat(entry.Key, entry.Value)).Order().ToArray() ?? []);
+                _parsed = (text, [.. Holdings.Levels(text.ToDeserialize<Dictionary<int, int>>() ?? []).Order()]);
             return _parsed.Levels;
         }
     }

@@ -6,7 +6,7 @@ public static class Holdings
     public static string Describe()
     {
         var data = M.Data;
-        var timbers = data.Progress.Data.SelectMany(entry => Enumerable.Repeat(entry.Key, entry.Value)).Concat(data.Progress.Merging).Order();
+        var timbers = Levels(data.Progress.Data).Concat(data.Progress.Merging).Order();
         return new
         {
             Level = data.CollectorData.Data.Value,
@@ -20,4 +20,7 @@ public static class Holdings
             Skins = data.ShopSkinData.Data.Value,
         }.ToSerialize();
     }
+
+    /// <summary>One entry for each timber of a table's counts.</summary>
+    internal static IEnumerable<int> Levels(Dictionary<int, int> counts) => counts.SelectMany(entry => Enumerable.Repeat(entry.Key, entry.Value));
 }

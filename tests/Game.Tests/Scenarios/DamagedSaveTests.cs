@@ -75,10 +75,14 @@ public sealed partial class DamagedSaveTests
         Audit.Start();
 
         string[]? changed = null;
-        player.Stepped += () => changed ??= Audit.HasLevel ? [.. save.Where(entry => entry.Key != key && !IsStored(entry)).Select(entry => entry.Key)] : null;
+        player.Stepped += () =>
+            changed ??= Audit.HasLevel ? [.. save.Where(entry => entry.Key != key && !IsStored(entry)).Select(entry => entry.Key)] : null;
         var autoplay = new Autoplay(player) { ShareWorthATrip = 0 };
         autoplay.Until(() => true);
-        Assert.DoesNotContain(changed ?? [], other => !other.StartsWith("crosspromo_") && (key, other) is not ("CollectorData", "TruckProgress"));
+
+        // Showing a banner marks it, and the first level takes less than the truck's saved progress.
+        Assert.NotNull(changed);
+        Assert.DoesNotContain(changed, other => !other.StartsWith("crosspromo_") && (key, other) is not ("CollectorData", "TruckProgress"));
 
         var (hasCut, built) = (false, M.Data.CityData.Data.Values.Sum());
         M.World.Truck.UpdateProgress.Subscribe(_ => hasCut = true);
