@@ -15,5 +15,7 @@ void main()
     vec4 texel = texture(page, uv);
     color *= mix(texel, vec4(1.0 - texel.a), style.y);
 #endif
-    result = vec4(mix(color.rgb, vec3(dot(color.rgb, vec3(0.299, 0.587, 0.114))), style.x), color.a);
+    // By lightness rather than luminance, so that buttons of every tone turn the same cool grey.
+    float lightness = 0.5 * (max(color.r, max(color.g, color.b)) + min(color.r, min(color.g, color.b)));
+    result = vec4(mix(color.rgb, min(lightness * vec3(1.0, 1.03, 1.18), color.a), style.x), color.a);
 }

@@ -31,10 +31,10 @@ internal static class PrivacyWindow
         var popup = window.Rect("Popup").Size(maxWidth, maxHeight);
         popup.Dialog("Welcome");
 
-        var links = popup.Rect("Links").Anchor(Align.Bottom).Offset(y: 236).Size(820, 116);
+        var links = popup.Rect("Links").Anchor(Align.Bottom).Offset(y: 240).Size(820, 116);
         var terms = links.Rect("Terms").Anchor(Align.Left).Size(398, 116).TextButton(Tone.Blue, "", size: 42);
         var privacy = links.Rect("Privacy").Anchor(Align.Right).Size(398, 116).TextButton(Tone.Blue, "", size: 42);
-        var accept = popup.Rect("Continue").Anchor(Align.Bottom).Offset(y: 60).Size(820, 156).TextButton(Tone.Green, "", size: 68);
+        var accept = popup.Rect("Continue").Anchor(Align.Bottom).Offset(y: 78).Size(820, 146).TextButton(Tone.Green, "", size: 68);
 
         var header = popup.Rect("Header").Band(Align.Top, 190, 175).Offset(115, -110).Paragraph("", 58, Align.Left);
         header.Font = Font.ExtraBold;
@@ -43,7 +43,7 @@ internal static class PrivacyWindow
             PopupRect = popup,
             IconSource = popup.Rect("AppIcon").Anchor(Align.TopLeft).Offset(70, -110).Size(190).Icon("icons/lock"),
             HeaderText = header,
-            DescriptionText = popup.Rect("Description").Stretch(left: 70, top: 326, right: 70, bottom: 380).Paragraph("", 44, Align.Left),
+            DescriptionText = popup.Rect("Description").Stretch(left: 70, top: 314, right: 70, bottom: 380).Paragraph("", 44, Align.Left),
             AcceptButton = accept.Button,
             AcceptText = accept.Caption,
             PrivacyLinkButton = privacy.Button,

@@ -38,7 +38,7 @@ public static class Theme
     public static readonly Color Red = Color.Hex(0xEE5A43);
 
     /// <summary>Dims the game behind a dialog.</summary>
-    public static readonly Color Backdrop = Color.Hex(0x1E1633, 0.72f);
+    public static readonly Color Backdrop = Color.Hex(0x1E1633, 0.82f);
 
     public static IEnumerable<CityType> Cities => Enum.GetValues<CityType>().Where(city => city != CityType.None);
 

@@ -3,16 +3,16 @@ using static Splinter.Engine.Graphics.Shapes;
 
 namespace Splinter.Content;
 
-/// <summary>The saw's blades, the carriage that holds them, the gantry that it runs on, and the effects that ride along.</summary>
+/// <summary>The saw's blades, the carriage that holds them, the rail that it runs on, and the effects that ride along.</summary>
 public static class SawArt
 {
-    /// <summary>The rail's place relative to the blade's hub: clear of the logs that drop onto the table.</summary>
-    private const float RailX = -0.95f;
+    /// <summary>The rail runs along the table's edge, where it hides no log and the cab still passes under it.</summary>
+    private const float RailX = 0.2f;
 
-    private const float RailY = 4.5f;
+    private const float RailY = -0.75f;
+    private const float RailEnd = 10.9f;
     private const float HubHeight = 2;
-    private const float GantryZ = 10.9f;
-    private const float GantryX = 3;
+    private const float PostX = 3;
 
     private static readonly Color Blue = 0x3AA0F2;
     private static readonly Color Amber = 0xFFBE28;
@@ -34,21 +34,23 @@ public static class SawArt
     ];
 
     private static readonly Mesh CarriageMesh = new(() =>
-    [
-        Box(1.5f, 1.35f, 2.5f, Blue, 0.25f).At(RailX, RailY - 0.75f),
-        Box(1.1f, 0.3f, 1.5f, Blue.Lighter(0.3f), 0.1f).At(RailX, RailY + 0.55f),
-        (Cylinder(0.3f, 0.25f, Iron, 10) + Dome(0.26f, 0xFF6A3D, 10).Scaled(1, 1.5f, 1).At(y: 0.25f)).At(RailX, RailY + 0.8f),
-        (Cylinder(0.36f, 0.14f, Iron, 12) + Cylinder(0.15f, 0.2f, Steel, 8)).Turned(z: 90).At(RailX - 0.72f, RailY - 0.05f).Row(2, z: 1.25f),
-        Extrude(Outline.Of(-0.42f, 0, 0.42f, 0, 0.68f, RailY - 0.7f, -0.68f, RailY - 0.7f), 0.5f, Blue, 0.12f).Turned(y: 90).At(-0.62f),
-        Box(0.1f, 1.7f, 0.26f, Blue.Darker(0.25f)).At(-0.86f, 1.4f),
-        (Cylinder(0.72f, 0.95f, Blue, 16, 0.16f) + Cylinder(0.46f, 1.12f, Amber, 12, 0.08f) + Cylinder(0.2f, 1.25f, Iron, 6)).Turned(z: 90).At(-0.12f),
-    ]);
+    {
+        const float sled = RailY - HubHeight;
+        return
+        [
+            Box(1.2f, 1, 3, Blue, 0.22f).At(-0.3f, sled - 0.42f),
+            (Cylinder(0.36f, 0.14f, Iron, 12) + Cylinder(0.15f, 0.2f, Steel, 8)).Turned(z: 90).At(-0.88f, sled + 0.08f).Row(2, z: 1.9f),
+            Extrude(Outline.Of(-0.75f, sled + 0.3f, 0.75f, sled + 0.3f, 0.36f, 0, -0.36f, 0), 0.45f, Blue, 0.12f).Turned(y: 90).At(-0.55f),
+            Box(0.1f, 1.1f, 0.24f, Blue.Darker(0.25f)).At(-0.77f, sled + 0.75f),
+            (Cylinder(0.66f, 0.8f, Blue, 16, 0.16f) + Cylinder(0.42f, 0.95f, Amber, 12, 0.08f) + Cylinder(0.18f, 1.08f, Iron, 6)).Turned(z: 90).At(-0.12f),
+        ];
+    });
 
     private static readonly Mesh RailMesh = new(() =>
     [
-        Box(0.62f, 0.62f, 2 * GantryZ, Steel, 0.1f).At(RailX, HubHeight + RailY - 0.35f),
-        Box(0.3f, 0.1f, 0.3f, Iron).Row(30, z: 0.68f).At(RailX, HubHeight + RailY + 0.26f),
-        Gantry().At(z: GantryZ).MirroredZ(),
+        Box(0.6f, 0.72f, 2 * RailEnd, Amber, 0.1f).At(RailX, RailY - 0.36f),
+        Extrude(Outline.Of(-0.45f, -0.27f, 0, -0.27f, 0.45f, 0.27f, 0, 0.27f), 0.04f, Iron).Turned(y: 90).Row(19, z: 1.1f).At(RailX - 0.3f, RailY),
+        RailPost().At(z: RailEnd).MirroredZ(),
     ]);
 
     public static int BladeCount => Blades.Length;
@@ -150,20 +152,20 @@ public static class SawArt
         Spin = 200,
     };
 
-    /// <summary>A post on the deck with an arm that reaches out over the road.</summary>
-    private static Model Gantry()
+    /// <summary>A post on the deck, with a warning lamp and a bracket that holds an end of the rail out over the road.</summary>
+    private static Model RailPost()
     {
         const float foot = SawmillView.DeckLevel;
-        const float top = HubHeight + RailY + 0.45f;
+        const float top = RailY + 0.55f;
         var frame = Outline.Of(
-            GantryX - 0.45f, foot, GantryX + 0.45f, foot, GantryX + 0.45f, top - 1.1f, GantryX - 0.65f, top,
-            RailX - 0.55f, top, RailX - 0.55f, top - 0.95f, GantryX - 1.15f, top - 0.95f, GantryX - 0.45f, top - 1.65f);
+            PostX - 0.45f, foot, PostX + 0.45f, foot, PostX + 0.45f, top - 0.5f, PostX - 0.05f, top,
+            RailX - 0.6f, top, RailX - 0.6f, top - 0.95f, PostX - 1.15f, top - 0.95f, PostX - 0.45f, top - 1.65f);
         return
         [
             Extrude(frame, 0.8f, Amber, 0.12f),
-            Box(1.6f, 0.4f, 1.5f, Iron, 0.1f).At(GantryX, foot),
-            Box(0.95f, 0.36f, 0.85f, Iron, 0.1f).Row(3, y: 0.75f).At(GantryX, foot + 1.6f),
-            Cylinder(0.15f, 0.96f, Iron, 8).Centered().AlongZ().Row(2, x: 2.7f).At(RailX + 1.35f, top - 0.47f),
+            Box(1.6f, 0.4f, 1.5f, Iron, 0.1f).At(PostX, foot),
+            Box(0.95f, 0.3f, 0.85f, Iron, 0.1f).Row(2, y: 0.65f).At(PostX, foot + 1.2f),
+            (Cylinder(0.36f, 0.25f, Iron, 10) + Dome(0.3f, 0xFF6A3D, 10).Scaled(1, 1.6f, 1).At(y: 0.25f)).At(PostX - 0.7f, top),
         ];
     }
 

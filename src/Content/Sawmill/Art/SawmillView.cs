@@ -7,17 +7,17 @@ public static class SawmillView
 {
     public const float GroundLevel = -7.4f;
 
-    /// <summary>The top of the platform that the table and the saw's gantry stand on.</summary>
+    /// <summary>The top of the platform that the table and the saw's rail stand on.</summary>
     public const float DeckLevel = -4.2f;
 
     /// <summary>The camera's turn about y. It shows the cab's front, the blade's face and the logs' cut ends at once.</summary>
-    private const float Yaw = 128;
+    private const float Yaw = 136;
 
-    private const float Pitch = 37;
-    private const float Distance = 80;
+    private const float Pitch = 39;
+    private const float Distance = 72;
 
     /// <summary>The screen's middle lies below the machine's, because the shop takes more room than the top panel.</summary>
-    private static readonly Vector3 Target = new(1.2f, -4.1f, 2);
+    private static readonly Vector3 Target = new(1.1f, -5.4f, 2.1f);
 
     internal static Quaternion Rotation => Maths.Euler(Pitch, Yaw, 0);
 

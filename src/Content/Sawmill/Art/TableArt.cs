@@ -87,12 +87,12 @@ public static class TableArt
         leg.Row(2, x: 7).Row(3, z: HalfWidth).At(6.8f, SawmillView.DeckLevel),
     ];
 
-    /// <summary>A guard along both sides and the back, from a post and a bar one unit long.</summary>
+    /// <summary>A guard along the far side and the back, where it hides no log, from a post and a bar one unit long.</summary>
     private static Model Fence(Model post, Model bar) =>
     [
-        post.Row(4, x: 3.3f).At(Middle + 0.6f, 0.3f, SideZ).MirroredZ(),
-        bar.Scaled(1, Length, 1).AlongX().At(Front + 0.5f, 1.4f, SideZ).MirroredZ(),
-        post.Row(3, z: 3.9f).At(Back + 0.3f, 0.3f),
+        post.Row(4, x: 3.3f).At(Middle + 0.6f, 0.3f, -SideZ),
+        bar.Scaled(1, Length, 1).AlongX().At(Front + 0.5f, 1.4f, -SideZ),
+        post.Row(4, z: 3.85f).At(Back + 0.3f, 0.3f, 1.9f),
         bar.Scaled(1, 2 * SideZ, 1).AlongZ().At(Back + 0.3f, 1.4f, -SideZ),
     ];
 

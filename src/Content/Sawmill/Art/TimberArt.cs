@@ -18,16 +18,16 @@ public static class TimberArt
     /// <summary>From plain woods through painted ones to crystal and gold, each unlike its neighbours.</summary>
     private static readonly TimberLook[] Levels =
     [
+        new(0xEFB862, Furrows(0xDC9C48, 0xFAD48C) + Dashes(0x7A4B2A), Rings(0xFFE9B8, 0xD99A52)),
+        new(0xB26A32, Furrows(0x8A4A22, 0xD08A48) + Knots(0xF0C080), Rings(0xFFDFA4)),
         new(0xF6F0E2, Furrows(0xE6DCC8) + Dashes(0x4A4048), Rings(0xF8DFA8)),
-        new(0x9A6439, Furrows(0x7A4B2A, 0xB07A48) + Knots(0xD9A868), Rings(0xF3D39B)),
-        new(0xA8521F, Plates(0xEC9444), Rings(0xFFE3A0)),
         new(0x8FCB45, Furrows(0xA5DB5C) + Hoops(2, 0.13f, 0x5A9A32) + Hoops(2, 0.04f, 0xE9F0A8), Layers(0xF1F0B4, 0xDCE08E, 0xF1F0B4, 0x8A9A48)),
-        new(0x9A2F3A, Furrows(0x82252F) + Dashes(0xE9A58C), Rings(0xF9BE9A)),
-        new(0xA3A9B0, Furrows(0x7B828E, 0xC3C8CC) + Knots(0xE3D8C0), Rings(0xF6EBD0)),
-        new(0xE0B46C, Hoops(6, 0.3f, 0xA9763C, zigzag: 0.06f), Rings(0xFFF0C8)),
+        new(0xBE3744, Furrows(0x962833) + Dashes(0xE9A58C), Rings(0xF9BE9A)),
+        new(0xA8521F, Plates(0xF59A40), Rings(0xFFE3A0)),
+        new(0x3FA79A, Hoops(6, 0.3f, 0x22706E, zigzag: 0.06f), Rings(0xFFF0C8)),
         new(0xCE4F2C, Furrows(0x9E3520, 0xE87445), Rings(0xFFB784)),
         new(0x6E5238, Furrows(0x523A28) + Blotches(0x6DBB48) + Sprinkled(Speck, 30, 0xA6E06C), Rings(0xE8D49A)),
-        new(0x3B3344, Furrows(0x272130, 0x585068), Rings(0xC79A6E, 0x6E4A38)),
+        new(0x2E2630, Furrows(0x1C171F, 0xB58A5A), Rings(0xC79A6E, 0x6E4A38)),
         new(0xF2C23E, Furrows(0xD69A26, 0xFFDC70) + Knots(0xFFF0B8), Rings(0xFFF4CC)),
         new(0x7D45A8, Furrows(0x5D2F85, 0x9C66C6) + Knots(0xE2B8F0), Rings(0xE6BDF2, 0xAC6CCC)),
         new(0x6FA6CC, Furrows(0x4F84AE) + Blotches(0xF4FBFF), Rings(0xE8F6FF, 0x9CC8E6)),

@@ -53,7 +53,7 @@ public static class TruckArt
         return
         [
             Chassis(red.Darker(0.12f)),
-            Bed(red, floor: 0xB4BCD0, rim: 0xFFF4DE),
+            Bed(red, floor: 0x6F7896, rim: 0xFFF4DE),
             Box(0.22f, 1.9f, 0.4f, red.Darker(0.14f), 0.08f).Row(7, z: 2.75f).At(HalfWidth + 0.36f, -0.2f).MirroredX(),
             Cab(red, roof: 0xFFF4DE),
             Box(0.55f, 0.26f, 0.4f, 0xFFA62B, 0.1f).Row(3, x: 1.1f).At(0, RoofY + 0.1f, CabZ + 0.8f),

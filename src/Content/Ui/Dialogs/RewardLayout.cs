@@ -20,6 +20,7 @@ public sealed class RewardLayout
         Window = Screen.Rect("Window").Offset(y: 10).Size(880, 1230);
         Panel = Window.Rect("Panel").Stretch();
         Panel.Image("ui/panel").Catching();
+        Panel.Rect("Glow").Anchor(Align.Top, Align.Center).Offset(y: -390).Size(800, 700).Image("ui/glow", Theme.Yellow.WithAlpha(0.55f));
 
         var icon = Window.Rect("Prize").Anchor(Align.Top, Align.Center).Offset(y: -380).Size(740, 560);
         Stage = icon.Rect("Stage").Anchor(Align.Top).Size(740, 420);

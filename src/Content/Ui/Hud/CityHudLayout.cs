@@ -10,7 +10,7 @@ internal static class CityHudLayout
     public static CUINotificationCity Navigation(RectObject screen)
     {
         var group = screen.Rect("Navigation").Stretch();
-        var map = Edge.Button(group, "Map", Align.Right, Edge.NavigationRow, Tone.Blue, "icons/map", "Cities");
+        var map = Edge.Button(group, "Map", Align.Right, Edge.CitiesRow, Tone.Blue, "icons/map", "Cities");
         return group.Add(new CUINotificationCity
         {
             NotificationMapButton = map,

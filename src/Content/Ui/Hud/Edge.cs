@@ -11,13 +11,14 @@ public static class Edge
     public const float Margin = 20;
 
     // Heights of the pieces' middles above the bottom of the screen.
-    public const float GiftRow = 1630;
-    public const float TasksRow = 1436;
-    public const float SkinsRow = 1254;
-    public const float OfferRow = 790;
+    public const float GiftRow = 1640;
+    public const float TasksRow = 1440;
+    public const float SkinsRow = 1256;
+    public const float CitiesRow = 1072;
+    public const float OfferRow = 860;
     public const float NavigationRow = 590;
 
-    private static readonly Vector2 ButtonSize = new(148, 160);
+    private static readonly Vector2 ButtonSize = new(152, 172);
     private static readonly Vector2 PanelSize = new(184, 204);
 
     /// <summary>A captioned button, hidden beyond the left or right side.</summary>
@@ -25,8 +26,8 @@ public static class Edge
     {
         var rect = Hidden(parent, name, side, row, ButtonSize, HudMotion.ButtonReach);
         var button = rect.ToneButton(tone);
-        rect.Rect("Icon").Anchor(Align.Top).Offset(y: -4).Size(108).Icon(icon);
-        rect.Rect("Caption").Band(Align.Bottom, 48, margin: 8).Offset(y: 16).Heading(caption, 34);
+        rect.Rect("Icon").Anchor(Align.Top).Offset(y: -12).Size(92).Icon(icon);
+        rect.Rect("Caption").Band(Align.Bottom, 44, margin: 10).Offset(y: 27).Heading(caption, 32);
         return button;
     }
 

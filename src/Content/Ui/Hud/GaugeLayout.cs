@@ -7,12 +7,13 @@ internal static class GaugeLayout
 {
     public static CUIAutoTap Build(RectObject screen)
     {
-        var gauge = screen.Rect("GaugeSlot").Anchor(Align.BottomLeft, Align.Center).Offset(84, 830).Rect("Gauge");
-        var root = gauge.Rect("Root").Size(60, 340);
+        var gauge = screen.Rect("GaugeSlot").Anchor(Align.BottomLeft, Align.Center).Offset(80, 752).Rect("Gauge");
+        var root = gauge.Rect("Root").Size(64, 260);
 
         var maxEffect = Glow(root, "MaxEffect", Theme.Red);
         var boostEffect = Glow(root, "BoostEffect", Theme.Blue);
         root.Rect("Track").Stretch().Image("ui/bar-track");
+        root.Rect("Scale").Stretch(6).Image("ui/gauge-fill").Alpha = 0.3f;
         var fill = root.Rect("Fill").Stretch(6).Image("ui/gauge-fill");
         fill.Fill = FillMethod.BottomToTop;
         var boostFill = root.Rect("BoostFill").Stretch(6);
@@ -41,7 +42,7 @@ internal static class GaugeLayout
     private static RectObject Glow(RectObject root, string name, Color color)
     {
         var effect = root.Rect(name).Stretch();
-        effect.Rect("Glow").Size(220, 560).Pulsing(0.12f, 0.5f).Image("ui/glow", color);
+        effect.Rect("Glow").Size(200, 440).Pulsing(0.12f, 0.5f).Image("ui/glow", color);
         return effect;
     }
 }

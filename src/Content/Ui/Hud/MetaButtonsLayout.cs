@@ -10,7 +10,7 @@ internal static class MetaButtonsLayout
         var window = Edge.Panel(screen, "Gift", Edge.GiftRow);
         var button = window.Button("ui/plate");
         button.GreysOut = false;
-        var gift = window.Rect("Box").Anchor(Align.Top, Align.Center).Offset(y: -70).Size(124);
+        var gift = window.Rect("Box").Anchor(Align.Top, Align.Center).Offset(y: -68).Size(108);
         SceneObject Box(string icon) => gift.Rect("Icon").Stretch().Inactive().Icon(icon).SceneObject;
 
         return window.Add(new CUIGiftTimer
@@ -23,7 +23,7 @@ internal static class MetaButtonsLayout
             },
             Window = window,
             Button = button,
-            Text = window.Rect("Time").Band(Align.Bottom, 52, margin: 14).Offset(y: 24).Heading("", 40),
+            Text = window.Rect("Time").Band(Align.Bottom, 52, margin: 14).Offset(y: 31).Heading("", 38),
             Background = button.Image,
             ActiveteColor = Theme.Green,
             DeactivateColor = Theme.Cream,

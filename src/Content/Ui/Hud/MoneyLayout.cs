@@ -15,7 +15,7 @@ internal static class MoneyLayout
 
     public static RectObject FloatingAmount(string name, float size, Color color)
     {
-        var amount = new RectObject(name).Size(360, 100);
+        var amount = new RectObject(name).Size(420, 110);
         return amount.With(new CUIMoney { Text = amount.Heading("", size, color), CanvasGroup = amount.Add(new CanvasGroup()), RectTransform = amount });
     }
 

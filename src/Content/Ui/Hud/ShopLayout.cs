@@ -7,7 +7,7 @@ internal static class ShopLayout
 {
     private const float Row = 276;
     private const float ColumnWidth = 346;
-    private const float MergeRow = 466;
+    private const float MergeRow = 468;
 
     public static CUIShopMediator Build(RectObject screen)
     {
@@ -16,8 +16,8 @@ internal static class ShopLayout
         var saw = Upgrade(panel, ShopType.Upgrade, 0, Tone.Blue, "icons/upgrade", "Saw");
         var income = Upgrade(panel, ShopType.Income, ColumnWidth, Tone.Yellow, "icons/income", "Income");
         var merge = Merge(panel);
-        FreeByVideo(add, add.SceneObject.Rect("FreeAdd").Offset(-34, 176), "icons/add");
-        FreeByVideo(merge, merge.Button.SceneObject.Rect("FreeMerge").Offset(352, -14), "icons/merge");
+        FreeByVideo(add, add.SceneObject.Rect("FreeAdd").Offset(-46, 176), "icons/add");
+        FreeByVideo(merge, merge.Button.SceneObject.Rect("FreeMerge").Offset(384, -16), "icons/merge");
 
         return panel.Add(new CUIShopMediator { Shops = [add, saw, income, merge], Background = panel, BuyIncomeEffect = IncomeEffect(panel) });
     }
@@ -27,23 +27,23 @@ internal static class ShopLayout
         var slot = Slot(panel, type, x, Row);
         var face = slot.Rect($"{type}").Size(328, 232);
         var button = face.ToneButton(tone);
-        face.Rect("Icon").Anchor(Align.TopLeft).Offset(14, -8).Size(120).Icon(icon);
-        face.Rect("Title").Anchor(Align.TopRight).Offset(-14, -18).Size(180, 56).Heading(title, 42);
-        var level = face.Rect("Level").Anchor(Align.TopRight).Offset(-14, -72).Size(180, 46).Heading("", 34, Theme.Cream);
+        face.Rect("Icon").Anchor(Align.TopLeft).Offset(16, -12).Size(108).Icon(icon);
+        face.Rect("Title").Anchor(Align.TopRight).Offset(-20, -16).Size(178, 56).Heading(title, 42);
+        var level = face.Rect("Level").Anchor(Align.TopRight).Offset(-20, -72).Size(178, 46).Heading("", 34, Theme.Cream);
         return slot.Add(Shop(type, button, level, face.Rect("Price").Band(Align.Bottom, 68, margin: 24).Offset(y: 36)));
     }
 
     private static CUIShop Merge(RectObject panel)
     {
         var slot = Slot(panel, ShopType.Merge, 0, MergeRow);
-        var face = slot.Rect("Merge").Size(480, 132).At(x: UIConst.HIDE_MERGE_BUTTON_DISTANCE);
+        var face = slot.Rect("Merge").Size(500, 140).At(x: UIConst.HIDE_MERGE_BUTTON_DISTANCE);
         var button = face.ToneButton(Tone.Purple);
-        face.Rect("Icon").Anchor(Align.Left).Offset(22, 12).Size(92).Icon("icons/merge");
-        face.Rect("Title").Anchor(Align.Left).Offset(116, 12).Size(150, 56).Heading("Merge", 42);
+        face.Rect("Icon").Anchor(Align.Left).Offset(20, 12).Size(84).Icon("icons/merge");
+        face.Rect("Title").Anchor(Align.Left).Offset(116, 12).Size(144, 56).Heading("Merge", 40);
 
         // Merging has no level to show.
         var level = face.Rect("Level").Inactive().Heading("", 34);
-        return slot.Add(Shop(ShopType.Merge, button, level, face.Rect("Price").Anchor(Align.Right).Offset(-24, 10).Size(186, 68)));
+        return slot.Add(Shop(ShopType.Merge, button, level, face.Rect("Price").Anchor(Align.Right).Offset(-22, 11).Size(200, 68)));
     }
 
     private static RectObject Slot(RectObject panel, ShopType type, float x, float y) =>

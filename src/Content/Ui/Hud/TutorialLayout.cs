@@ -32,12 +32,12 @@ internal static class TutorialLayout
     public static CTutorial Hints(RectObject screen)
     {
         var tutorial = screen.Rect("Tutorial").Stretch();
-        var hint = tutorial.Rect("Hint").Anchor(Align.Top).Offset(y: -310).Size(700, 220).Heading("", 76);
+        var hint = tutorial.Rect("Hint").Anchor(Align.Top).Offset(y: -280).Size(680, 200).Heading("", 70);
         hint.Wraps = true;
         return tutorial.Add(new CTutorial
         {
             TutorText = hint,
-            StartTransform = tutorial.Rect("HoldPoint").Offset(y: -290),
+            StartTransform = tutorial.Rect("HoldPoint").Offset(-140, -330),
             TutorHand = Hand(tutorial),
             CanvasGroup = tutorial.Add(new CanvasGroup()),
         });

@@ -75,8 +75,9 @@ internal static class DailyTaskLayout
 
     private static Label Title(RectObject face)
     {
-        var title = face.Rect("Text").Stretch(left: TextLeft, top: 22, right: TextRight - 10, bottom: 96).Label("", 36, Theme.Ink, Align.Left);
+        var title = face.Rect("Text").Stretch(left: TextLeft, top: 16, right: TextRight - 10, bottom: 94).Label("", 36, Theme.Ink, Align.Left);
         title.Font = Font.ExtraBold;
+        title.Wraps = true;
         return title;
     }
 

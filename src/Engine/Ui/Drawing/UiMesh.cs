@@ -19,6 +19,9 @@ internal sealed class UiMesh(Atlas atlas)
 
     public Matrix3x2 ToScreen { get; private set; }
 
+    /// <summary>What the groups above the graphic leave of its opacity.</summary>
+    public float GroupAlpha { get; private set; }
+
     /// <summary>Whether to cut off what reaches beyond the graphic's rectangle.</summary>
     public bool IsCropped { get; set; }
 
@@ -38,7 +41,7 @@ internal sealed class UiMesh(Atlas atlas)
         Vertices.Clear();
         Pages.Clear();
         (ToScreen, _clip, _pixelsPerUnit) = (element.ToScreen * element.State.Dip, element.State.Clip, pixelsPerUnit);
-        (IsCropped, InvertsSprites) = (false, false);
+        (GroupAlpha, IsCropped, InvertsSprites) = (element.State.Alpha, false, false);
     }
 
     /// <summary>Makes the whole mesh lie in another space.</summary>

@@ -60,7 +60,11 @@ public sealed class Label(string text = "") : Graphic
     public Align Alignment { get; set; } = Align.Center;
 
     /// <summary>How far the outline reaches beyond the letters, in canvas units.</summary>
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     public Color OutlineColor { get; set; } = Color.Black;
 
@@ -84,10 +88,12 @@ public sealed class Label(string text = "") : Graphic
 
     internal override void Draw(UiMesh mesh)
     {
+        // A fading outline would show through the letters and darken where it overlaps itself, so it fades ahead of them.
+        var lead = MathF.Pow(Alpha * mesh.GroupAlpha, 3);
         if (ShadowColor is { } shadow && ShadowOffset != Vector2.Zero)
-            DrawLetters(mesh, OutlineWidth, ShadowOffset, shadow);
+            DrawLetters(mesh, OutlineWidth, ShadowOffset, shadow.WithAlpha(shadow.A * lead));
         if (OutlineWidth > 0 || (ShadowColor is null && ShadowOffset != Vector2.Zero))
-            DrawLetters(mesh, OutlineWidth, ShadowColor is null ? ShadowOffset : Vector2.Zero, OutlineColor);
+            DrawLetters(mesh, OutlineWidth, ShadowColor is null ? ShadowOffset : Vector2.Zero, OutlineColor.WithAlpha(OutlineColor.A * lead));
         DrawLetters(mesh, 0, Vector2.Zero, null);
     }
 
@@ -139,7 +145,7 @@ public sealed class Label(string text = "") : Graphic
             return _layout;
 
         _isLaidOut = true;
-        _layout.Read(Text, Font, HasTags);
+        _layout.Read(Text, Font, HasTags, wordGap: OutlineWidth > 0 ? OutlineWidth / FontSize : 0);
         var room = Fit.Pick(new Vector2(float.PositiveInfinity), RectObject.Rect.Size + new Vector2(Slack));
         for (_shownSize = FontSize; ; _shownSize *= ShrinkStep)
         {

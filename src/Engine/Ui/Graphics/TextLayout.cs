@@ -18,7 +18,8 @@ internal sealed class TextLayout
     public Vector2 Size { get; private set; }
 
     /// <summary>Takes in a text, obeying its color tags and dropping the bold tags, as both faces are bold already.</summary>
-    public void Read(ReadOnlySpan<char> text, Font font, bool hasTags)
+    /// <remarks>Each space is widened by <paramref name="wordGap"/>, which keeps outlined words apart.</remarks>
+    public void Read(ReadOnlySpan<char> text, Font font, bool hasTags, float wordGap)
     {
         Letters.Clear();
         _colors.Clear();
@@ -32,7 +33,8 @@ internal sealed class TextLayout
             else if (text[i] != '\r')
             {
                 var letter = text[i] == '\t' ? ' ' : text[i];
-                Letters.Add(new Letter(letter, letter == '\n' ? 0 : font.Advance(letter), _colors.TryPeek(out var color) ? color : null));
+                var advance = letter == '\n' ? 0 : font.Advance(letter) + (letter == ' ' ? wordGap : 0);
+                Letters.Add(new Letter(letter, advance, _colors.TryPeek(out var color) ? color : null));
             }
         }
     }
