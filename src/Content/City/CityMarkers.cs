@@ -8,7 +8,7 @@ internal static class CityMarkers
 {
     public static CCityBuildingProgress Progress(SceneObject place)
     {
-        var marker = place.Rect("Progress", new WorldCanvas { UnitSize = 0.026f / place.WorldScale.Y }).Size(300, 68);
+        var marker = place.Rect("Progress", new WorldCanvas { UnitSize = 0.03f / place.WorldScale.Y }).Size(300, 68);
         marker.Image("ui/pill");
         var fill = marker.Rect("Track").Stretch(8).Rect("Fill").Anchor(Align.Left).Size(284, 52);
         fill.Image("ui/bar-fill", Theme.Green);
@@ -26,7 +26,7 @@ internal static class CityMarkers
     private static RectObject Pin(SceneObject parent, CityType city, Tone tone, string icon)
     {
         var holder = Motion.ShownWhile(parent, "Overview", CityViews.IsOverview);
-        var pin = holder.Rect("Pin", new WorldCanvas { UnitSize = 0.058f }).At(0, -1, 18.8f).Rect("Plate").Size(340, 92);
+        var pin = holder.Rect("Pin", new WorldCanvas { UnitSize = 0.064f }).At(0, -1, 18.8f).Rect("Plate").Size(340, 92);
         pin.Image(tone.Sprite("button"));
         pin.Rect("Name").Stretch(left: 64, right: 16, bottom: 14).Heading(Theme.CityName(city), 44);
         pin.Rect("Icon").Anchor(Align.Left, Align.Center).Offset(14, 8).Size(104).Icon(icon);

@@ -14,7 +14,7 @@ internal static class CityViews
 
     public static bool IsOverview() => Camera.Main?.SceneObject.Position.Y > OverviewHeight;
 
-    public static VirtualCamera Map(SceneObject map, SeaArt sea) => Looking(map, sea, target: new(0, 0, 13), pitch: 50, distance: 215, fieldOfView: 34);
+    public static VirtualCamera Map(SceneObject map, SeaArt sea) => Looking(map, sea, target: new(0, 0, 20), pitch: 50, distance: 215, fieldOfView: 37);
 
     /// <summary>Fits an island between the progress bar and the build button.</summary>
     public static VirtualCamera City(SceneObject city, SeaArt sea) =>

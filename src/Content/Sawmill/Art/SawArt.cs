@@ -82,7 +82,7 @@ public static class SawArt
         EndScale = 0,
     });
 
-    /// <summary>Steam, then smoke, then flames.</summary>
+    /// <summary>Steam, then smoke, then flames. They rise behind the blade, so that its teeth stay in view.</summary>
     public static SceneObject Overheat(OverheatType type) => new SceneObject($"Overheat{type}").With(type switch
     {
         OverheatType.Easy => [Smoke(7, Color.White.WithAlpha(0.6f))],
@@ -125,13 +125,13 @@ public static class SawArt
         Rate = rate,
         Shape = ParticleShape.Puff,
         Colors = [color, color.Lighter(0.2f)],
-        Offset = new(-0.5f, 1.6f, 0),
+        Offset = new(0.6f, 2.8f, 0),
         Area = new(0.2f, 0.6f, 2),
         Spread = 20,
         Speed = (4, 6.5f),
         Gravity = -3,
-        Size = (1, 1.5f),
-        EndScale = 2.2f,
+        Size = (0.8f, 1.2f),
+        EndScale = 2,
         Lifetime = (0.8f, 1.2f),
         Fade = 0.6f,
         Spin = 60,
@@ -142,11 +142,11 @@ public static class SawArt
         Rate = rate,
         Shape = ParticleShape.Puff,
         Colors = [0xFF5A24, 0xFF9A2B, 0xFFD84A],
-        Offset = new(-0.6f, 0.8f, 0),
-        Area = new(0.3f, 1.3f, 2.1f),
+        Offset = new(0.5f, 1.7f, 0),
+        Area = new(0.1f, 0.5f, 1.7f),
         Spread = 14,
         Speed = (4, 7),
-        Size = (0.9f, 1.7f),
+        Size = (0.8f, 1.5f),
         EndScale = 0,
         Lifetime = (0.35f, 0.6f),
         Spin = 200,

@@ -16,7 +16,7 @@ public static class Edge
     public const float SkinsRow = 1256;
     public const float CitiesRow = 1072;
     public const float OfferRow = 860;
-    public const float NavigationRow = 590;
+    public const float NavigationRow = 256;
 
     private static readonly Vector2 ButtonSize = new(152, 172);
     private static readonly Vector2 PanelSize = new(184, 204);

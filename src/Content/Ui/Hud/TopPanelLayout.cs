@@ -11,7 +11,7 @@ internal static class TopPanelLayout
     {
         var panel = new RectObject(nameof(TopPanel)).Stretch();
 
-        var money = Place(panel, "Money", x: -150).Size(320, 84);
+        var money = Place(panel, "Money", x: -160).Size(320, 84);
         var moneyText = money.Counter("icons/coin");
         var moneyCounter = money.Add(new CUIMoneyUpdate(moneyText) { Background = money, To = money.Children[0] });
 

@@ -37,7 +37,7 @@ internal static class TutorialLayout
         return tutorial.Add(new CTutorial
         {
             TutorText = hint,
-            StartTransform = tutorial.Rect("HoldPoint").Offset(-140, -330),
+            StartTransform = tutorial.Rect("HoldPoint").Offset(-90, -300),
             TutorHand = Hand(tutorial),
             CanvasGroup = tutorial.Add(new CanvasGroup()),
         });

@@ -6,7 +6,7 @@ internal sealed class SawmillLift : Component
     private const float Seconds = 0.35f;
 
     /// <summary>In world units, down the camera's own vertical.</summary>
-    private const float Drop = 5;
+    private const float Drop = 6.3f;
 
     private SceneObject? _camera;
     private Vector3 _home;

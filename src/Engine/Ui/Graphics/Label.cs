@@ -89,7 +89,7 @@ public sealed class Label(string text = "") : Graphic
     internal override void Draw(UiMesh mesh)
     {
         // A fading outline would show through the letters and darken where it overlaps itself, so it fades ahead of them.
-        var lead = MathF.Pow(Alpha * mesh.GroupAlpha, 3);
+        var lead = Alpha * mesh.GroupAlpha;
         if (ShadowColor is { } shadow && ShadowOffset != Vector2.Zero)
             DrawLetters(mesh, OutlineWidth, ShadowOffset, shadow.WithAlpha(shadow.A * lead));
         if (OutlineWidth > 0 || (ShadowColor is null && ShadowOffset != Vector2.Zero))
