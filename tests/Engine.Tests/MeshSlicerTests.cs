@@ -24,7 +24,7 @@ public sealed class MeshSlicerTests : TestHost
         {
             // Every other plane goes right through a vertex, which is where a slicer tears.
             var normal = Vector3.Normalize(RandomPoint());
-            var through = round % 2 == 0 ? RandomPoint() * 0.2f : whole.Vertices[Rng.Range(0, whole.Vertices.Length)].Position;
+            var through = round % 2 == 0 ? RandomPoint() * 0.2f : whole.Vertices[Rng.Range(0, whole.Vertices.Count)].Position;
             var plane = new Plane(normal, -Vector3.Dot(normal, through));
             if (MeshSlicer.Slice(whole, plane) is not var (negative, positive))
             {

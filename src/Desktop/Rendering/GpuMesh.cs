@@ -18,13 +18,16 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh)
     {
-        int[] indices = [.. mesh.Parts.SelectMany(part => part)];
-        (_parts, _indexCount) = (mesh.Parts, indices.Length);
+        (_parts, _indexCount) = (mesh.Parts, mesh.Parts.Sum(static part => part.Length));
         Rlgl.EnableVertexArray(_array);
-        fixed (Vertex* data = mesh.Vertices)
-            _vertexBuffer = Rlgl.LoadVertexBuffer(data, mesh.Vertices.Length * sizeof(Vertex), false);
-        fixed (int* data = indices)
-            _indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(int), false);
+        fixed (Vertex* data = mesh.Vertices.AsSpan())
+            _vertexBuffer = Rlgl.LoadVertexBuffer(data, mesh.Vertices.Count * sizeof(Vertex), false);
+        _indexBuffer = Rlgl.LoadVertexBufferElement(null, _indexCount * sizeof(int), false);
+        for (int part = 0, first = 0; part < _parts.Length; first += _parts[part++].Length)
+        {
+            fixed (int* data = _parts[part])
+                Rlgl.UpdateVertexBufferElements(_indexBuffer, data, _parts[part].Length * sizeof(int), first * sizeof(int));
+        }
 
         for (int field = 0, offset = 0; field < FieldSizes.Length; offset += FieldSizes[field++] * sizeof(float))
         {

@@ -17,15 +17,15 @@ public static class MeshSlicer
     {
         plane = Plane.Normalize(plane);
         var vertices = mesh.Vertices;
-        var heights = new float[vertices.Length];
-        for (var i = 0; i < heights.Length; i++)
-            heights[i] = Plane.DotCoordinate(plane, vertices[i].Position) is var height && MathF.Abs(height) > Thickness ? height : 0;
-        if (heights.Length == 0 || heights.Min() >= 0 || heights.Max() <= 0)
+        var bench = PerGame<Workbench>.Instance;
+        var (heights, outline, loop) = (bench.Heights, bench.Outline, bench.Loop);
+        heights.Clear();
+        foreach (var vertex in vertices)
+            heights.Add(Plane.DotCoordinate(plane, vertex.Position) is var height && MathF.Abs(height) > Thickness ? height : 0);
+        if (heights.Count == 0 || heights.Min() >= 0 || heights.Max() <= 0)
             return null;
 
-        var halves = PerGame<Halves>.Instance;
-        var (negative, positive) = (halves.Negative.Begin(vertices), halves.Positive.Begin(vertices));
-        List<(Vector3 From, Vector3 To)> outline = [];
+        var (negative, positive) = (bench.Negative.Begin(vertices), bench.Positive.Begin(vertices));
         foreach (var indices in mesh.Parts)
         {
             negative.BeginPart();
@@ -34,8 +34,9 @@ public static class MeshSlicer
                 Divide(indices[i], indices[i + 1], indices[i + 2]);
         }
 
-        foreach (var loop in Loops(outline))
+        while (outline.Count > 0)
         {
+            TakeLoop(outline, loop);
             positive.Cap(loop, -plane.Normal);
             loop.Reverse();
             negative.Cap(loop, plane.Normal);
@@ -78,27 +79,36 @@ public static class MeshSlicer
         }
     }
 
-    /// <summary>Joins edges end to end, using them up.</summary>
-    private static IEnumerable<List<Vector3>> Loops(List<(Vector3 From, Vector3 To)> edges)
+    /// <summary>Joins edges end to end, using them up, until the loop closes or breaks off.</summary>
+    private static void TakeLoop(List<(Vector3 From, Vector3 To)> edges, List<Vector3> loop)
     {
-        while (edges.Count > 0)
+        loop.Clear();
+        for (var next = edges.Count - 1; next >= 0;)
         {
-            List<Vector3> loop = [];
-            for (var next = edges.Count - 1; next >= 0;)
+            var (from, to) = edges[next];
+            edges.RemoveAt(next);
+            loop.Add(from);
+            next = to == loop[0] ? -1 : EdgeFrom(to);
+        }
+
+        int EdgeFrom(Vector3 point)
+        {
+            for (var i = 0; i < edges.Count; i++)
             {
-                var (from, to) = edges[next];
-                edges.RemoveAt(next);
-                loop.Add(from);
-                next = to == loop[0] ? -1 : edges.FindIndex(edge => edge.From == to);
+                if (edges[i].From == point)
+                    return i;
             }
 
-            yield return loop;
+            return -1;
         }
     }
 
-    /// <summary>Kept from cut to cut: growing their lists anew would make more garbage than the meshes do.</summary>
-    private sealed class Halves
+    /// <summary>Kept from cut to cut: growing these lists anew would make more garbage than the meshes do.</summary>
+    private sealed class Workbench
     {
+        public List<float> Heights { get; } = [];
+        public List<(Vector3 From, Vector3 To)> Outline { get; } = [];
+        public List<Vector3> Loop { get; } = [];
         public Half Negative { get; } = new();
         public Half Positive { get; } = new();
     }
@@ -109,9 +119,9 @@ public static class MeshSlicer
         private readonly List<int> _indices = [];
         private readonly List<int> _partStarts = [];
         private readonly Dictionary<int, int> _kept = [];
-        private Vertex[] _source = [];
+        private ArraySegment<Vertex> _source;
 
-        public Half Begin(Vertex[] source)
+        public Half Begin(ArraySegment<Vertex> source)
         {
             _source = source;
             _vertices.Clear();
@@ -152,8 +162,10 @@ public static class MeshSlicer
 
         public Mesh ToMesh()
         {
-            var ends = _partStarts.Skip(1).Append(_indices.Count);
-            return new Mesh([.. _vertices], [.. _partStarts.Zip(ends, (start, end) => CollectionsMarshal.AsSpan(_indices)[start..end].ToArray())]);
+            var parts = new int[_partStarts.Count][];
+            for (int part = parts.Length - 1, end = _indices.Count; part >= 0; end = _partStarts[part--])
+                parts[part] = CollectionsMarshal.AsSpan(_indices)[_partStarts[part]..end].ToArray();
+            return Mesh.ShortLived(CollectionsMarshal.AsSpan(_vertices), parts);
         }
     }
 }

@@ -53,7 +53,7 @@ public sealed class ModelPhoto
 
     private static IEnumerable<Face> FacesOf(Mesh mesh, Material[] materials, Matrix4x4 world)
     {
-        var vertices = Array.ConvertAll(mesh.Vertices, vertex =>
+        var vertices = Array.ConvertAll(mesh.Vertices.ToArray(), vertex =>
             vertex with { Position = Vector3.Transform(vertex.Position, world), Normal = Vector3.TransformNormal(vertex.Normal, world) });
         foreach (var (slot, indices) in mesh.Parts.Index())
         {

@@ -37,7 +37,7 @@ internal sealed class TimberSection
             ends.AddRange(End(Vector2.Zero, 0), End(from, 0), End(to, 0), End(Vector2.Zero, Length), End(to, Length), End(from, Length));
         }
 
-        return new Mesh([.. vertices], [.. side], [.. ends]);
+        return new Mesh(vertices.ToArray(), [.. side], [.. ends]);
 
         int Side(Vector2 point, Vector2 normal, float x, int step) => Add(
             new(Place(point, x), Vector3.Normalize(new(0, normal.Y, normal.X)), Color.White, new(x / (MathF.Tau * Radius), (float)step / count)));

@@ -142,7 +142,7 @@ public sealed class Model
             }
         }
 
-        return new Mesh.Geometry([.. vertices], [.. parts.Select(part => part.ToArray())], [.. shapes]);
+        return new Mesh.Geometry(vertices.ToArray(), [.. parts.Select(part => part.ToArray())], [.. shapes]);
 
         static List<T> Slot<T>(List<List<T>> lists, int index)
         {

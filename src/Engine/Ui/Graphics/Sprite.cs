@@ -18,7 +18,7 @@ public sealed class Sprite
     private static readonly Lock ParserLock = new();
 
     private readonly Action<SKCanvas> _paint;
-    private Lazy<SKSvg>? _document;
+    private Lazy<SKPicture>? _picture;
 
     /// <summary>A picture drawn by code, in a space of the given size with y down.</summary>
     public Sprite(string name, Vector2 size, Action<SKCanvas> paint) => (Name, Size, _paint) = (name, size, paint);
@@ -50,7 +50,7 @@ public sealed class Sprite
         // A broken file is reported when it is drawn, so the tasks' own failures need no watching.
         var queue = Task.CompletedTask;
         foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
-            queue = queue.ContinueWith(_ => Files.GetOrAdd(file, Open)._document?.Value, TaskScheduler.Default);
+            queue = queue.ContinueWith(_ => Files.GetOrAdd(file, Open)._picture?.Value, TaskScheduler.Default);
     }
 
     /// <summary>Tells that a picture drawn by code has changed.</summary>
@@ -72,11 +72,11 @@ public sealed class Sprite
             _ => throw new InvalidDataException($"{file} has no size."),
         };
 
-        var document = new Lazy<SKSvg>(() => Parse(file));
-        return new Sprite(Path.GetFileNameWithoutExtension(file), size, canvas => canvas.DrawPicture(document.Value.Picture))
+        var picture = new Lazy<SKPicture>(() => Parse(file));
+        return new Sprite(Path.GetFileNameWithoutExtension(file), size, canvas => canvas.DrawPicture(picture.Value))
         {
             Slices = Numbers("data-slice") is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : default,
-            _document = document,
+            _picture = picture,
         };
 
         float[] Numbers(string attribute) => Array.ConvertAll(
@@ -84,12 +84,10 @@ public sealed class Sprite
             text => float.Parse(text, CultureInfo.InvariantCulture));
     }
 
-    private static SKSvg Parse(string file)
+    // Only the recorded picture is kept, which is a small fraction of the parsed document.
+    private static SKPicture Parse(string file)
     {
         lock (ParserLock)
-        {
-            var svg = new SKSvg();
-            return svg.Load(file) is null ? throw new InvalidDataException($"{file} holds no picture.") : svg;
-        }
+            return new SKSvg().Load(file) ?? throw new InvalidDataException($"{file} holds no picture.");
     }
 }
