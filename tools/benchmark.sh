@@ -64,15 +64,15 @@ measure_full_table() {
 measure_tour() {
   local dialog visits=
   for dialog in DailyTasks Roulette SkinShop Settings; do
-    visits+="tap @$dialog; wait 2; tap @Close; "
+    visits+="tap @$dialog; wait 2; tap 20,1700; "
   done
   install_full_table
-  play --window "until @Add; $hold 5; stats; $visits stats; tap @Map; wait 3; tap @City; wait 2; stats; hold @Build 5; stats"
+  play --window "until @Add; $hold 5; stats; $visits stats; tap @Map; hold @Build 6; stats; tap @BackToMap; wait 5; stats"
   row 'update, opening four dialogs, 99th percentile' "$(figure 2 updateMsP99)" ms '<' 8
   row 'draw, under those dialogs, median' "$(figure 2 drawMsP50)" ms '<' 21
-  row 'draw, the map and the flight into a city, median' "$(figure 3 drawMsP50)" ms '<' 21
-  row 'draw, building a city, median' "$(figure 4 drawMsP50)" ms '<' 21
-  row 'peak memory, after the dialogs, the map and the city' "$(figure 4 peakMb)" MB '<' 300
+  row 'draw, building a city, median' "$(figure 3 drawMsP50)" ms '<' 21
+  row 'draw, the map, median' "$(figure 4 drawMsP50)" ms '<' 21
+  row 'peak memory, after the dialogs, a city and the map' "$(figure 4 peakMb)" MB '<' 300
 }
 
 measure_without_window() {

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using Splinter.Content;
 
 namespace Splinter.Desktop;
@@ -52,7 +51,7 @@ internal static class Program
         {
             DataFolder = options.DataFolder,
             IsDebug = options.IsDebug,
-            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+            Seed = Environment.TickCount,
             Clock = TimeProvider.System,
             Locale = SystemLocale.Read(),
         });

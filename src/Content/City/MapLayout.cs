@@ -35,7 +35,7 @@ internal static class MapLayout
             SiteArt.Plan,
             SiteArt.Works,
         ];
-        Task.Run(() => meshes.ForEach(mesh => _ = mesh.Vertices));
+        meshes.ForEach(mesh => Preloader.Add(() => _ = mesh.Vertices));
     }
 
     private static CCityArea Area(SceneObject map, CityType city, SeaArt sea, int index)

@@ -32,19 +32,20 @@ internal sealed class Mix(double seconds)
     public Mix Reverberate(float amount)
     {
         const float feedback = 0.72f, brightness = 0.45f;
-        var dry = (float[])_samples.Clone();
-        for (var echo = 0; echo < EchoDelays.Length; echo++)
-        {
-            var (line, dulled) = (new float[EchoDelays[echo]], 0f);
+        var (lines, dulled) = (Array.ConvertAll(EchoDelays, delay => new float[delay]), new float[EchoDelays.Length]);
 
-            // Starting two seconds before the end fills the room for the first samples.
-            for (int frame = -2 * Synth.Rate, slot = 0; frame < dry.Length / 2; frame++, slot = (slot + 1) % line.Length)
+        // Starting two seconds before the end fills the room for the first samples.
+        for (int step = 0, frame = -2 * Synth.Rate; frame < _samples.Length / 2; step++, frame++)
+        {
+            var index = (2 * frame + _samples.Length) % _samples.Length;
+            var dry = (_samples[index] + _samples[index + 1]) / 2;
+            for (var echo = 0; echo < lines.Length; echo++)
             {
-                var index = (2 * frame + dry.Length) % dry.Length;
-                dulled += (line[slot] - dulled) * brightness;
-                line[slot] = (dry[index] + dry[index + 1]) / 2 + dulled * feedback;
+                ref var delayed = ref lines[echo][step % lines[echo].Length];
+                dulled[echo] += (delayed - dulled[echo]) * brightness;
+                delayed = dry + dulled[echo] * feedback;
                 if (frame >= 0)
-                    _samples[index + echo % 2] += dulled * amount;
+                    _samples[index + echo % 2] += dulled[echo] * amount;
             }
         }
 

@@ -6,11 +6,11 @@ namespace Splinter.Desktop.Rendering;
 /// <summary>Draws the interface's quads over whatever the window already shows.</summary>
 public sealed unsafe class UiRenderer : IAtlasPages, IDisposable
 {
-    /// <summary>As many as 16-bit indices can name.</summary>
-    private const int BufferQuads = 16384;
+    /// <summary>Enough for most screens; a busier one is drawn in several goes.</summary>
+    private const int BufferQuads = 4096;
 
     private readonly UiDrawList _list;
-    private readonly List<uint> _pages = [];
+    private readonly List<int> _pages = [];
     private readonly ShaderProgram _textured = new("ui", "TEXTURED");
 
     // Dimmed backdrops are the largest quads, and a software renderer fills them much faster without a texture.
@@ -22,7 +22,6 @@ public sealed unsafe class UiRenderer : IAtlasPages, IDisposable
 
     public UiRenderer()
     {
-        Sprite.Preload();
         _list = new UiDrawList(this);
 
         Rlgl.EnableVertexArray(_vertexArray);
@@ -73,21 +72,29 @@ public sealed unsafe class UiRenderer : IAtlasPages, IDisposable
         Raylib.EndBlendMode();
     }
 
+    public int Add(int width, int height)
+    {
+        var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Raylib.SetTextureFilter(new Texture2D { Id = texture, Mipmaps = 1 }, TextureFilter.Bilinear);
+        _pages.Add((int)texture);
+        return (int)texture;
+    }
+
+    public void Remove(int page)
+    {
+        _pages.Remove(page);
+        Rlgl.UnloadTexture((uint)page);
+    }
+
     public void Write(int page, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
-        if (page == _pages.Count)
-        {
-            _pages.Add(Rlgl.LoadTexture(null, UiDrawList.PageSize, UiDrawList.PageSize, PixelFormat.UncompressedR8G8B8A8, 1));
-            Raylib.SetTextureFilter(new Texture2D { Id = _pages[page], Mipmaps = 1 }, TextureFilter.Bilinear);
-        }
-
         fixed (byte* data = pixels)
-            Rlgl.UpdateTexture(_pages[page], x, y, width, height, PixelFormat.UncompressedR8G8B8A8, data);
+            Rlgl.UpdateTexture((uint)page, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, data);
     }
 
     public void Dispose()
     {
-        _pages.ForEach(Rlgl.UnloadTexture);
+        _pages.ForEach(page => Rlgl.UnloadTexture((uint)page));
         _textured.Dispose();
         _flat.Dispose();
         Rlgl.UnloadVertexBuffer(_vertexBuffer);
@@ -111,7 +118,7 @@ public sealed unsafe class UiRenderer : IAtlasPages, IDisposable
             Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
             (batch.Page == UiBatch.NoPage ? _flat : _textured).Use();
             if (batch.Page != UiBatch.NoPage)
-                Rlgl.EnableTexture(_pages[batch.Page]);
+                Rlgl.EnableTexture((uint)batch.Page);
             Rlgl.DrawVertexArrayElements((from - first) * 6, (to - from) * 6, null);
         }
     }

@@ -3,7 +3,6 @@ using SkiaSharp;
 using Splinter.Desktop.Rendering;
 using Splinter.Engine.Graphics;
 using Splinter.Engine.Ui;
-using Svg.Skia;
 using Color = Splinter.Engine.Color;
 using Image = Raylib_cs.Image;
 
@@ -22,6 +21,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
     private readonly WorldPicture _world;
     private readonly UiRenderer _ui;
     private readonly WindowInput _input;
+    private bool _hasIcon;
     private bool _hasHadFocus;
     private bool _showsHand;
 
@@ -30,6 +30,8 @@ public sealed class GameWindow : IScreenCapture, IDisposable
     public GameWindow(int? height = null)
     {
         Display.Require();
+        Preloader.Start();
+        Sprite.Preload();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(Screen.Width / 2, Screen.Height / 2, Application.ProductName);
@@ -38,7 +40,6 @@ public sealed class GameWindow : IScreenCapture, IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Place(height);
-        SetIcon();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
         // The driver takes up the window's new size only once a frame has been shown.
@@ -86,6 +87,10 @@ public sealed class GameWindow : IScreenCapture, IDisposable
 
         Compose();
         Raylib.EndDrawing();
+
+        // Not with the window: the first sprite is slow to read, and the game starts up meanwhile.
+        if (!_hasIcon)
+            SetIcon();
     }
 
     /// <summary>Draws as <see cref="Draw"/> does, and also writes the picture to a PNG file.</summary>
@@ -119,16 +124,16 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    private static unsafe void SetIcon()
+    private unsafe void SetIcon()
     {
-        using var svg = new SKSvg();
-        if (Assets.Locate("sprites/icon.svg") is not { } file || svg.Load(file) is not { } picture)
+        _hasIcon = true;
+        if (Sprite.Find("icon") is not { } icon)
             return;
 
         using var bitmap = new Texture(IconSize, canvas =>
         {
-            canvas.Scale(1 / picture.CullRect.Width, 1 / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
+            canvas.Scale(1 / icon.Width, 1 / icon.Height);
+            icon.Paint(canvas);
         }).Paint();
         Raylib.SetWindowIcon(
             new Image { Data = (void*)bitmap.GetPixels(), Width = IconSize, Height = IconSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });

@@ -6,27 +6,28 @@ namespace Splinter.Engine.Graphics;
 public sealed class ModelPhoto
 {
     /// <summary>How far behind the sunlit surface a point must lie to be in its shadow, in pixels of the shadow's own picture.</summary>
-    private const float ShadowBias = 3;
+    private const float ShadowBias = 2;
+
+    /// <summary>A picture is drawn this many times as large and then shrunk, for smooth edges.</summary>
+    private const int Oversampling = 2;
 
     private static readonly Lighting Light = Lighting.Sunny;
     private static readonly Vector3 ToSun = Vector3.Normalize(Light.ToSun);
 
-    private readonly Lazy<List<Face>> _faces;
+    private readonly List<(Mesh Mesh, Material[] Materials, Matrix4x4 World)> _parts;
     private readonly Matrix4x4 _view;
 
     /// <summary>The view is that of a camera turned by these degrees. Once made, the picture can be taken on any thread.</summary>
     public ModelPhoto(SceneObject model, float pitch, float yaw)
     {
         _view = Matrix4x4.CreateLookTo(Vector3.Zero, Vector3.Transform(Vector3.UnitZ, Maths.Euler(pitch, yaw, 0)), Vector3.UnitY);
-        var parts = model.FindAllInChildren<MeshRenderer>(includeInactive: true)
-            .ConvertAll(part => (part.Mesh, part.Materials, part.SceneObject.WorldMatrix));
-        _faces = new(() => [.. parts.SelectMany(part => FacesOf(part.Mesh, part.Materials, part.WorldMatrix))]);
+        _parts = model.FindAllInChildren<MeshRenderer>(includeInactive: true).ConvertAll(part => (part.Mesh, part.Materials, part.SceneObject.WorldMatrix));
     }
 
     /// <summary>All of the model, as large as fits a square of <paramref name="side"/> pixels, on a clear ground.</summary>
     public SKImage Whole(int side)
     {
-        var seen = Bounds.Of(_faces.Value.SelectMany(face => new[] { face.A, face.B, face.C }).Select(vertex => Vector3.Transform(vertex.Position, _view)));
+        var seen = Bounds.Of(_parts.SelectMany(part => part.Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, part.World * _view))));
         Matrix4x4.Invert(_view, out var toWorld);
         return Around(Vector3.Transform(seen.Center, toWorld), MathF.Max(seen.Size.X, seen.Size.Y), side);
     }
@@ -34,33 +35,43 @@ public sealed class ModelPhoto
     /// <summary>A square of <paramref name="width"/> world units with a point in its middle.</summary>
     public SKImage Around(Vector3 middle, float width, int side)
     {
-        var picture = new DepthPicture(_faces.Value, _view, middle, width, side);
-        var fromSun = new DepthPicture(_faces.Value, Matrix4x4.CreateLookTo(Vector3.Zero, -ToSun, Vector3.UnitY), middle, 2 * width, 2 * side);
-        var pixels = new byte[side * side * 4];
-        for (var i = 0; i < side * side; i++)
-        {
-            if (picture.FaceAt(i) is not { } face)
-                continue;
+        var drawnSide = side * Oversampling;
+        var fromSun = new DepthPicture(Matrix4x4.CreateLookTo(Vector3.Zero, -ToSun, Vector3.UnitY), middle, 2 * width, drawnSide);
+        foreach (var face in _parts.SelectMany(FacesOf))
+            fromSun.Draw(face);
 
-            var point = face.At(picture.WeightsAt(i));
+        using var bitmap = new SKBitmap(drawnSide, drawnSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Empty);
+        var picture = new DepthPicture(_view, middle, width, drawnSide);
+        Action<Face, int, Vector2> paint = (face, pixel, weights) =>
+        {
+            var point = face.At(weights);
             var color = face.ColorAt(point) * LightAt(point, fromSun);
             ReadOnlySpan<byte> rgba = [Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), byte.MaxValue];
-            rgba.CopyTo(pixels.AsSpan(i * 4));
-        }
+            rgba.CopyTo(bitmap.GetPixelSpan()[(pixel * 4)..]);
+        };
+        foreach (var face in _parts.SelectMany(FacesOf))
+            picture.Draw(face, paint);
 
-        return SKImage.FromPixelCopy(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul), pixels);
+        using var shrunk = bitmap.Resize(new SKSizeI(side, side), new SKSamplingOptions(SKFilterMode.Linear));
+        return SKImage.FromBitmap(shrunk);
     }
 
-    private static IEnumerable<Face> FacesOf(Mesh mesh, Material[] materials, Matrix4x4 world)
+    private static IEnumerable<Face> FacesOf((Mesh, Material[], Matrix4x4) part)
     {
-        var vertices = Array.ConvertAll(mesh.Vertices.ToArray(), vertex =>
-            vertex with { Position = Vector3.Transform(vertex.Position, world), Normal = Vector3.TransformNormal(vertex.Normal, world) });
+        var (mesh, materials, world) = part;
         foreach (var (slot, indices) in mesh.Parts.Index())
         {
             var material = materials[Math.Min(slot, materials.Length - 1)];
-            var texture = material.Texture?.Paint();
+            using var texture = material.Texture?.Paint();
             for (var i = 0; i < indices.Length; i += 3)
-                yield return new Face(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]], material, texture);
+                yield return new Face(Placed(indices[i]), Placed(indices[i + 1]), Placed(indices[i + 2]), material, texture);
+        }
+
+        Vertex Placed(int index)
+        {
+            var vertex = mesh.Vertices[index];
+            return vertex with { Position = Vector3.Transform(vertex.Position, world), Normal = Vector3.TransformNormal(vertex.Normal, world) };
         }
     }
 
@@ -74,7 +85,7 @@ public sealed class ModelPhoto
         return Color.FromVector(Color.Lerp(Light.Shade, Light.Sun, sun).ToVector() * (0.93f + 0.085f * facing));
     }
 
-    private sealed record Face(Vertex A, Vertex B, Vertex C, Material Material, SKBitmap? Texture)
+    private readonly record struct Face(Vertex A, Vertex B, Vertex C, Material Material, SKBitmap? Texture)
     {
         public Vertex At(Vector2 weights) => Vertex.Lerp(A, Vertex.Lerp(B, C, weights.Y / MathF.Max(weights.X + weights.Y, 1e-6f)), weights.X + weights.Y);
 
@@ -88,27 +99,21 @@ public sealed class ModelPhoto
         }
     }
 
-    /// <summary>The nearest face at each pixel of a square view.</summary>
+    /// <summary>How near the nearest face is at each pixel of a square view.</summary>
     private sealed class DepthPicture
     {
         private readonly Matrix4x4 _toPixels;
         private readonly int _side;
         private readonly float[] _nearness;
-        private readonly Face?[] _faces;
 
-        public DepthPicture(List<Face> faces, Matrix4x4 view, Vector3 middle, float width, int side)
+        public DepthPicture(Matrix4x4 view, Vector3 middle, float width, int side)
         {
             var scale = side / width;
             _toPixels = Matrix4x4.CreateTranslation(-middle) * view
                 * Matrix4x4.CreateScale(scale, -scale, scale) * Matrix4x4.CreateTranslation(side / 2f, side / 2f, 0);
-            (_side, _nearness, _faces) = (side, new float[side * side], new Face?[side * side]);
+            (_side, _nearness) = (side, new float[side * side]);
             Array.Fill(_nearness, float.MinValue);
-            faces.ForEach(Draw);
         }
-
-        public Face? FaceAt(int pixel) => _faces[pixel];
-
-        public Vector2 WeightsAt(int pixel) => _faces[pixel] is { } face ? Weights(Corners(face), pixel % _side, pixel / _side) : default;
 
         /// <summary>Whether something lies more than <paramref name="bias"/> pixels in front of a point of the world.</summary>
         public bool Hides(Vector3 point, float bias)
@@ -117,19 +122,10 @@ public sealed class ModelPhoto
             return at.X >= 0 && at.Y >= 0 && at.X < _side && at.Y < _side && _nearness[(int)at.Y * _side + (int)at.X] > at.Z + bias;
         }
 
-        /// <summary>The shares of the second and third corners at the middle of a pixel.</summary>
-        private static Vector2 Weights((Vector3 A, Vector3 B, Vector3 C) corners, int x, int y)
+        /// <param name="paint">Called with each pixel at which the face is the nearest so far, and its weights there.</param>
+        public void Draw(Face face, Action<Face, int, Vector2>? paint = null)
         {
-            var (u, v, p) = (corners.B - corners.A, corners.C - corners.A, new Vector2(x + 0.5f - corners.A.X, y + 0.5f - corners.A.Y));
-            return new Vector2(p.X * v.Y - p.Y * v.X, u.X * p.Y - u.Y * p.X) / (u.X * v.Y - u.Y * v.X);
-        }
-
-        private (Vector3 A, Vector3 B, Vector3 C) Corners(Face face) =>
-            (Vector3.Transform(face.A.Position, _toPixels), Vector3.Transform(face.B.Position, _toPixels), Vector3.Transform(face.C.Position, _toPixels));
-
-        private void Draw(Face face)
-        {
-            var (a, b, c) = Corners(face);
+            var (a, b, c) = (ToPixels(face.A), ToPixels(face.B), ToPixels(face.C));
             var from = Vector3.Max(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Zero);
             var to = Vector3.Min(Vector3.Max(a, Vector3.Max(b, c)), new Vector3(_side - 1));
             for (var y = (int)from.Y; y <= to.Y; y++)
@@ -139,9 +135,21 @@ public sealed class ModelPhoto
                     var weights = Weights((a, b, c), x, y);
                     var (nearness, pixel) = (a.Z + weights.X * (b.Z - a.Z) + weights.Y * (c.Z - a.Z), y * _side + x);
                     if (weights is { X: >= 0, Y: >= 0 } && weights.X + weights.Y <= 1 && nearness > _nearness[pixel])
-                        (_nearness[pixel], _faces[pixel]) = (nearness, face);
+                    {
+                        _nearness[pixel] = nearness;
+                        paint?.Invoke(face, pixel, weights);
+                    }
                 }
             }
         }
+
+        /// <summary>The shares of the second and third corners at the middle of a pixel.</summary>
+        private static Vector2 Weights((Vector3 A, Vector3 B, Vector3 C) corners, int x, int y)
+        {
+            var (u, v, p) = (corners.B - corners.A, corners.C - corners.A, new Vector2(x + 0.5f - corners.A.X, y + 0.5f - corners.A.Y));
+            return new Vector2(p.X * v.Y - p.Y * v.X, u.X * p.Y - u.Y * p.X) / (u.X * v.Y - u.Y * v.X);
+        }
+
+        private Vector3 ToPixels(Vertex vertex) => Vector3.Transform(vertex.Position, _toPixels);
     }
 }

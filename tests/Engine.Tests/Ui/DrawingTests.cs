@@ -8,11 +8,32 @@ public sealed class DrawingTests : UiTest, IAtlasPages
 {
     private readonly UiDrawList _list;
     private readonly List<(int Page, Rect Area)> _writes = [];
+    private int _pageCount;
 
     public DrawingTests() => _list = new UiDrawList(this);
 
+    int IAtlasPages.Add(int width, int height) => _pageCount++;
+
+    void IAtlasPages.Remove(int page) => _writes.RemoveAll(write => write.Page == page);
+
     void IAtlasPages.Write(int page, int x, int y, int width, int height, ReadOnlySpan<byte> pixels) =>
         _writes.Add((page, new Rect(x, y, width, height)));
+
+    [Fact]
+    public void LargePicturesThatLeftTheScreenGiveTheirMemoryBackAndTheRestStay()
+    {
+        var wallpapers = Enumerable.Range(0, 6).Select(_ => Root.Rect("Wallpaper", new Image(Square(0))).Stretch()).ToList();
+        var icon = Root.Rect("Icon", new Image(Square(0)));
+        Draw();
+        var (shown, small) = (_writes[0], _writes[^1]);
+
+        foreach (var hidden in wallpapers.Skip(1).Append(icon))
+            hidden.Inactive();
+        for (var frame = 0; frame < 100; frame++)
+            Draw();
+
+        Assert.Equal([shown, small], _writes);
+    }
 
     [Fact]
     public void GroupsMultiplyAlphaAndADeadButtonGreysAllUnderIt()

@@ -41,6 +41,7 @@ internal static class MetaButtonsLayout
 
     public static CUIShopSkinNotification SkinShop(RectObject screen)
     {
+        SkinPictures.Prepare();
         var button = Edge.Button(screen, "SkinShop", Align.Right, Edge.SkinsRow, Tone.Purple, "icons/skins", "Skins");
         var face = button.RectObject;
         return face.Add(new CUIShopSkinNotification { Button = button, Background = face, Mark = face.Mark().Inactive() });

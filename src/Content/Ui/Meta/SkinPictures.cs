@@ -8,30 +8,32 @@ namespace Splinter.Content.Ui;
 /// <summary>Each skin's picture, taken from its own model on another thread, so that the shop shows what the player gets.</summary>
 internal static class SkinPictures
 {
-    /// <summary>Pixels along a side: twice what a card shows, for smooth edges.</summary>
-    private const int Side = 512;
+    /// <summary>Pixels along a side: what a card shows on a full-sized screen.</summary>
+    private const int Side = 256;
 
-    private const float CornerRadius = 48;
-    private const float InkWidth = 6;
+    private const float CornerRadius = 24;
+    private const float InkWidth = 3;
 
     private static readonly ConcurrentDictionary<(SkinType, SkinElementType), Sprite> Sprites = new();
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    public static Sprite Of(SkinType type, SkinElementType element) => Sprites.GetOrAdd((type, element), _ =>
+    public static Sprite Of(SkinType type, SkinElementType element) => Sprites.GetOrAdd((type, element), key =>
     {
         var photo = Take(type, element);
+        Preloader.Add(() => _ = photo.Value);
         Action<SKCanvas, SKImage> paint = type == SkinType.Environment ? PaintPostcard : PaintSticker;
-        return new Sprite($"{type}{element}", new Vector2(Side), canvas => paint(canvas, photo.Result));
+        return new Sprite($"{type}{element}", new Vector2(Side), canvas => paint(canvas, photo.Value));
     });
 
-    /// <summary>Starts on every picture, so that a tab's are ready by the time it is chosen.</summary>
+    /// <summary>Starts on every picture, so that they are ready by the time the shop or the wheel opens.</summary>
     public static void Prepare()
     {
         foreach (var type in Enum.GetValues<SkinType>())
             Array.ForEach([SkinElementType.None, SkinElementType.Fruit, SkinElementType.Sushi], element => Of(type, element));
+        Of(SkinType.Truck, SkinElementType.RouletteSpecial);
     }
 
-    private static Task<SKImage> Take(SkinType type, SkinElementType element)
+    private static Lazy<SKImage> Take(SkinType type, SkinElementType element)
     {
         var photo = type switch
         {
@@ -39,7 +41,7 @@ internal static class SkinPictures
             SkinType.Table => new ModelPhoto(TableArt.Build(element).Root, pitch: 36, yaw: 138),
             _ => new ModelPhoto(EnvironmentArt.Build(element), pitch: 32, yaw: 128),
         };
-        return Task.Run(() => type == SkinType.Environment ? photo.Around(SawmillView.Spot(-3, 32), width: 30, Side) : photo.Whole(Side));
+        return new(() => type == SkinType.Environment ? photo.Around(SawmillView.Spot(-3, 32), width: 30, Side) : photo.Whole(Side));
     }
 
     private static void PaintPostcard(SKCanvas canvas, SKImage photo)

@@ -10,7 +10,6 @@ internal static class SkinShopLayout
 
     public static RectObject Build()
     {
-        SkinPictures.Prepare();
         var screen = new RectObject(nameof(ShopSkinScreen)).Stretch();
         screen.CloseHint().Anchor(Align.TopRight).Offset(-20, -180);
         var sheet = screen.Rect("Window").Anchor(Align.Bottom).Offset(y: 160).Size(1060, 668);

@@ -23,46 +23,69 @@ internal readonly record struct LetterStyle(Font Font, float Size, float Rim, Ve
 /// <summary>Where the atlas keeps its pixels.</summary>
 public interface IAtlasPages
 {
-    /// <summary>Stores premultiplied RGBA rows, top first, on a square page of <see cref="UiDrawList.PageSize"/>.</summary>
+    /// <returns>The new page's number.</returns>
+    int Add(int width, int height);
+
+    void Remove(int page);
+
+    /// <summary>Stores premultiplied RGBA rows, top first.</summary>
     void Write(int page, int x, int y, int width, int height, ReadOnlySpan<byte> pixels);
 }
 
-/// <summary>Rasterises sprites and letters when they are first needed and packs them on shelves.</summary>
+/// <summary>
+/// Rasterises sprites and letters when they are first needed. Small ones are packed on the shelves of shared pages. A large
+/// one has a page to itself, so that its memory can be given back alone.
+/// </summary>
 internal sealed class Atlas(IAtlasPages pages)
 {
-    public const int LargestSide = PageSize - 2;
+    public const int LargestSide = 2046;
 
-    private const int PageSize = UiDrawList.PageSize;
-    private const int PagesKept = 5;
+    private const int SharedPageSide = 1024;
+    private const int LargestShared = 300;
+    private const int IdleFrames = 60;
     private const float SeamLip = 1.5f;
 
-    private readonly Dictionary<(Sprite, int, int), (Slot Slot, int Version)> _sprites = [];
-    private readonly Dictionary<(char, LetterStyle), (AtlasRegion Region, Rect Box)> _letters = [];
-    private readonly List<Shelf> _shelves = [];
-    private int _page;
-    private int _pageTop;
-    private int _pageLimit;
+    // How many screens' worth of texels may pile up, in large pictures and in all.
+    private const int LargeScreensKept = 4;
+    private const int ScreensKept = 20;
 
-    /// <summary>Between frames: forgets everything once too much has piled up, as it does while the window is resized.</summary>
-    public void Trim()
+    private readonly Dictionary<(Sprite, int, int), (Slot Slot, int Version, int Frame)> _sprites = [];
+    private readonly Dictionary<(char, LetterStyle), (AtlasRegion Region, Rect Box)> _letters = [];
+    private readonly List<Page> _pages = [];
+    private readonly List<Shelf> _shelves = [];
+    private int _frame;
+    private long _texels;
+    private long _largeTexels;
+    private long _texelsOfOneFrame;
+
+    /// <summary>Between frames: forgets large pictures that have left the screen, and everything once too much has piled up, as in a resize.</summary>
+    public void Trim(float pixelsPerUnit)
     {
+        _frame++;
+        var screen = Screen.Width * Screen.Height * MathF.Pow(MathF.Max(pixelsPerUnit, 0.5f), 2);
+        if (_largeTexels > LargeScreensKept * screen)
+            ForgetIdleLargeSprites();
+
         // What a single frame needs must never count as too much, or every frame would rasterise it again.
-        if (_pageLimit == 0 && _shelves.Count > 0)
-            _pageLimit = Math.Max(PagesKept, (_page + 1) * 2);
-        if (_page <= _pageLimit)
+        if (_texelsOfOneFrame == 0)
+            _texelsOfOneFrame = _texels;
+        if (_texels <= Math.Max(ScreensKept * screen, 2 * _texelsOfOneFrame))
             return;
 
         _sprites.Clear();
         _letters.Clear();
         _shelves.Clear();
-        (_page, _pageTop, _pageLimit) = (0, 0, 0);
+        _texelsOfOneFrame = 0;
+        while (_pages is [.., var page])
+            Remove(page);
     }
 
     public AtlasRegion Get(Sprite sprite, int width, int height)
     {
         var isKnown = _sprites.TryGetValue((sprite, width, height), out var entry);
         if (!isKnown || entry.Version != sprite.Version)
-            _sprites[(sprite, width, height)] = entry = (PaintSprite(sprite, isKnown ? entry.Slot : Reserve(width, height)), sprite.Version);
+            entry.Slot = PaintSprite(sprite, isKnown ? entry.Slot : Reserve(width, height));
+        _sprites[(sprite, width, height)] = (entry.Slot, sprite.Version, _frame);
 
         // Sampling stops at the middle of the outer texels, so an edge that is opaque stays so.
         return entry.Slot.Region(inset: 0.5f);
@@ -132,34 +155,69 @@ internal sealed class Atlas(IAtlasPages pages)
         canvas.Translate(1, 1);
         canvas.ClipRect(SKRect.Create(slot.Width, slot.Height));
         paint(canvas);
-        pages.Write(slot.Page, slot.X - 1, slot.Y - 1, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+        pages.Write(slot.Page.Number, slot.X - 1, slot.Y - 1, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
         return slot;
     }
 
     private Slot Reserve(int width, int height)
     {
-        var (outerWidth, shelfHeight) = (width + 2, (height + 2 + 15) / 16 * 16);
-        var shelf = _shelves.Find(shelf => shelf.Height == shelfHeight && shelf.Used + outerWidth <= PageSize);
-        if (shelf is null)
-        {
-            if (_pageTop + shelfHeight > PageSize)
-                (_page, _pageTop) = (_page + 1, 0);
-            _shelves.Add(shelf = new Shelf(_page, _pageTop, shelfHeight));
-            _pageTop += shelfHeight;
-        }
+        if (Math.Max(width, height) > LargestShared)
+            return new Slot(AddPage(width + 2, height + 2, isShared: false), 1, 1, width, height);
 
+        var (outerWidth, shelfHeight) = (width + 2, (height + 2 + 15) / 16 * 16);
+        var shelf = _shelves.Find(shelf => shelf.Height == shelfHeight && shelf.Used + outerWidth <= SharedPageSide) ?? AddShelf(shelfHeight);
         shelf.Used += outerWidth;
         return new Slot(shelf.Page, shelf.Used - outerWidth + 1, shelf.Top + 1, width, height);
     }
 
-    private sealed record Shelf(int Page, int Top, int Height)
+    private Shelf AddShelf(int height)
+    {
+        _shelves.Add(_shelves is [.., var last] && last.Top + last.Height + height <= SharedPageSide
+            ? new Shelf(last.Page, last.Top + last.Height, height)
+            : new Shelf(AddPage(SharedPageSide, SharedPageSide, isShared: true), 0, height));
+        return _shelves[^1];
+    }
+
+    private Page AddPage(int width, int height, bool isShared)
+    {
+        var page = new Page(pages.Add(width, height), width, height, isShared);
+        _pages.Add(page);
+        _texels += page.Texels;
+        _largeTexels += isShared ? 0 : page.Texels;
+        return page;
+    }
+
+    private void Remove(Page page)
+    {
+        pages.Remove(page.Number);
+        _pages.Remove(page);
+        _texels -= page.Texels;
+        _largeTexels -= page.IsShared ? 0 : page.Texels;
+    }
+
+    private void ForgetIdleLargeSprites()
+    {
+        foreach (var (key, (slot, _, frame)) in _sprites)
+        {
+            if (!slot.Page.IsShared && _frame - frame > IdleFrames && _sprites.Remove(key))
+                Remove(slot.Page);
+        }
+    }
+
+    private sealed record Page(int Number, int Width, int Height, bool IsShared)
+    {
+        public int Texels => Width * Height;
+        public Vector2 Size => new(Width, Height);
+    }
+
+    private sealed record Shelf(Page Page, int Top, int Height)
     {
         public int Used { get; set; }
     }
 
-    private readonly record struct Slot(int Page, int X, int Y, int Width, int Height)
+    private readonly record struct Slot(Page Page, int X, int Y, int Width, int Height)
     {
-        public AtlasRegion Region(float inset) => new(Page, Rect.FromCorners(
-            new Vector2(X + inset, Y + Height - inset) / PageSize, new Vector2(X + Width - inset, Y + inset) / PageSize));
+        public AtlasRegion Region(float inset) => new(Page.Number, Rect.FromCorners(
+            new Vector2(X + inset, Y + Height - inset) / Page.Size, new Vector2(X + Width - inset, Y + inset) / Page.Size));
     }
 }

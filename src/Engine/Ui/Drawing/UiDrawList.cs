@@ -19,8 +19,6 @@ public record struct UiBatch(int Page, Rect Clip, int FirstQuad, int QuadCount)
 /// <summary>The interface as textured quads, back to front. It knows no window.</summary>
 public sealed class UiDrawList
 {
-    public const int PageSize = 2048;
-
     /// <summary>How far outlines and shadows may reach beyond a graphic's rectangle.</summary>
     private const float Overhang = 40;
 
@@ -41,7 +39,7 @@ public sealed class UiDrawList
     {
         _vertices.Clear();
         _batches.Clear();
-        _atlas.Trim();
+        _atlas.Trim(pixelsPerUnit);
         foreach (ref readonly var element in UiTree.Current.Flatten())
         {
             if (!CanShow(element))

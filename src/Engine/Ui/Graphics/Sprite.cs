@@ -40,17 +40,15 @@ public sealed class Sprite
     /// <summary>An SVG file anywhere among the assets, or null when there is none.</summary>
     public static Sprite? FindAsset(string path) => Assets.Locate(path) is { } file ? Files.GetOrAdd(file, Open) : null;
 
-    /// <summary>Parses every sprite on another thread, so that no screen stalls when it first opens.</summary>
+    /// <summary>Has every sprite parsed ahead, so that no screen stalls when it first opens.</summary>
     public static void Preload()
     {
         var folder = Path.GetFullPath(Folder, Path.GetFullPath(Host.Current.Options.AssetFolder));
         if (!Directory.Exists(folder))
             return;
 
-        // A broken file is reported when it is drawn, so the tasks' own failures need no watching.
-        var queue = Task.CompletedTask;
         foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
-            queue = queue.ContinueWith(_ => Files.GetOrAdd(file, Open)._picture?.Value, TaskScheduler.Default);
+            Preloader.Add(() => _ = Files.GetOrAdd(file, Open)._picture?.Value);
     }
 
     /// <summary>Tells that a picture drawn by code has changed.</summary>
