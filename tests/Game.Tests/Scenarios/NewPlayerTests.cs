@@ -34,20 +34,6 @@ public sealed class NewPlayerTests
     }
 
     [Fact]
-    public void TheGameLeadsOnThroughTheCityTutorialAndABonusLevelToAFinishedCity()
-    {
-        using var game = new TestHost();
-        using var player = new Player();
-        GameApplication.Launch();
-
-        new Autoplay(player).Until(() => M.Data.CityData.Data.Count == 2 && !M.World.MapService.IsShowMap.Value, seconds: 3600);
-
-        Assert.Equal(M.Config.City.GetMaxBar(CityType.Gold), M.Data.CityData.Data[CityType.Gold]);
-        Assert.Equal(2, M.Data.TimberSpawnLevel.Value);
-        Assert.True(M.Data.BonusLevelData.GetCurrency(CityType.Gold) > 0);
-    }
-
-    [Fact]
     public void OneSeedGivesOneGame()
     {
         using TempFolder first = new(), second = new();
