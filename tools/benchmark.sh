@@ -35,7 +35,7 @@ install_save() {
 }
 
 install_full_table() {
-  install_save late -e 's/"ProgressData".*/"ProgressData": "{\\"8\\":12,\\"9\\":8,\\"10\\":5,\\"11\\":3,\\"12\\":2,\\"13\\":2}",/'
+  install_save late "$@" -e 's/"ProgressData".*/"ProgressData": "{\\"8\\":12,\\"9\\":8,\\"10\\":5,\\"11\\":3,\\"12\\":2,\\"13\\":2}",/'
 }
 
 play() { "$root/tools/playtest.sh" --data "$data" "$@" | grep '"frames"' >"$work/stats"; }
@@ -99,22 +99,31 @@ on_window() { xdotool search --onlyvisible --name '^Splinter$' "$@"; }
 
 cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }
 
-# The HUD counts as playable once a real click on Merge has been saved. Only a window manager can minimise a window.
-measure_real_program() {
-  openbox >/dev/null 2>&1 &
-  sleep 1
-  install_full_table
-  local purchases start game ticks
+# Starts the real program. Its HUD counts as playable once a real click on Merge has been saved.
+launch() {
+  local purchases start=$EPOCHREALTIME
   purchases=$(grep ButtonBuyData "$data/prefs.json")
-  sed -i 's/"LongMoney".*/"LongMoney": "1000000000",/' "$data/prefs.json"
-  start=$EPOCHREALTIME
   "$root/play.sh" --data "$data" &
   game=$!
   while grep -qF "$purchases" "$data/prefs.json"; do
     ((${EPOCHREALTIME%.*} - ${start%.*} < 60)) || fail "the game took no click on Merge within a minute"
-    on_window mousemove --window %1 270 725 click 1 || sleep 0.05
+    on_window mousemove --window %1 270 725 mousedown 1 sleep 0.03 mouseup 1 || sleep 0.05
   done
-  row 'launch of the real program to a playable HUD' "$(calculate "$EPOCHREALTIME - $start")" s '<' 3
+  row "$1" "$(calculate "$EPOCHREALTIME - $start")" s '<' 3
+}
+
+measure_real_program() {
+  # Only a window manager can minimise a window.
+  openbox >/dev/null 2>&1 &
+  sleep 1
+  install_full_table -e 's/"LongMoney".*/"LongMoney": "1000000000",/'
+  cp "$data/prefs.json" "$work"
+  local game ticks
+  launch 'launch to a playable HUD, the first after a build'
+  kill $game
+  wait $game
+  cp "$work/prefs.json" "$data"
+  launch 'launch to a playable HUD, any later one'
 
   on_window mousemove --window %1 240 510 mousedown 1 sleep 20 mouseup 1
   row 'peak memory, the real program with a full table' "$(awk '/VmHWM/ { print $2 / 1024 }' "/proc/$game/status")" MB '<' 300

@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Splinter.Content;
 
@@ -42,6 +43,16 @@ internal static class Program
         return exitCode;
     }
 
+    /// <summary>
+    /// Most of a launch is spent compiling. The runtime notes what this run needs, and on another core compiles what the last run did,
+    /// which also spares the first cut, merge and dialog their stutter.
+    /// </summary>
+    private static void CompileAhead(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(Path.GetFullPath(dataFolder));
+        ProfileOptimization.StartProfile("launch.cache");
+    }
+
     private static int Play(LaunchOptions options)
     {
         using var stop = new CancellationTokenSource();
@@ -55,6 +66,7 @@ internal static class Program
             Clock = TimeProvider.System,
             Locale = SystemLocale.Read(),
         });
+        CompileAhead(options.DataFolder);
         using var window = new GameWindow();
         using var audio = new AudioOutput();
         Services.Provide<IScreenCapture>(window);
