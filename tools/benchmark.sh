@@ -35,7 +35,8 @@ install_save() {
 }
 
 install_full_table() {
-  install_save late "$@" -e 's/"ProgressData".*/"ProgressData": "{\\"8\\":12,\\"9\\":8,\\"10\\":5,\\"11\\":3,\\"12\\":2,\\"13\\":2}",/'
+  install_save late "$@" -e 's/"TruckProgress".*/"TruckProgress": 0,/' \
+    -e 's/"ProgressData".*/"ProgressData": "{\\"8\\":12,\\"9\\":8,\\"10\\":5,\\"11\\":3,\\"12\\":2,\\"13\\":2}",/'
 }
 
 play() { "$root/tools/playtest.sh" --data "$data" "$@" | grep '"frames"' >"$work/stats"; }
@@ -53,7 +54,7 @@ measure_early_play() {
 
 measure_full_table() {
   install_full_table
-  play --window "until @Add; wait 3; stats; $hold 40; stats"
+  play --window "until @Add; wait 3; stats; $hold 70; stats"
   row 'update, full table and truck, median' "$(figure 2 updateMsP50)" ms '<' 2
   row 'update, full table and truck, 99th percentile' "$(figure 2 updateMsP99)" ms '<' 8
   row 'draw, full table and truck, median' "$(figure 2 drawMsP50)" ms '<' 21
@@ -85,7 +86,7 @@ measure_without_window() {
 # What is on the table and in the truck differs from moment to moment, so objects and meshes are counted beside the bodies.
 measure_long_play() {
   install_save late
-  play 'autoplay 127; wait 10; stats; autoplay 165; wait 10; stats'
+  play 'autoplay 129; wait 10; stats; autoplay 168; wait 10; stats'
   row 'long play' "$(calculate "$(figure 2 gameSeconds) / 3600")" h '>=' 2
   row '  growth of the heap' "$(growth heapMb)" MB '<' 2
   row '  growth of the objects, beside the bodies' "$(($(growth objects) - $(growth bodies)))" '' '<' 50

@@ -63,6 +63,25 @@ public sealed class MeshSlicerTests : TestHost
         Assert.True(pieceMesh.IsDisposed);
     }
 
+    [Fact]
+    public void CutAfterCutLeavesNoMoreTrianglesThanOneAndACrossCutBringsNothingBack()
+    {
+        var block = Shapes.Block((0, 10), (0, 1), (0, 1), Color.White).ToMesh();
+        var rest = new SceneObject("Bar").With(new MeshRenderer(block), new Bar()).AddToScene();
+        var first = Cut(new Plane(Vector3.UnitX, -1)).Parts[0].Length;
+
+        for (var x = 2; x <= 6; x++)
+            Assert.Equal(first, Cut(new Plane(Vector3.UnitX, -x)).Parts[0].Length);
+        Assert.Equal(2, Cut(new Plane(Vector3.UnitY, -0.5f)).Volume(), 3);
+        Assert.Equal(1, Cut(new Plane(Vector3.UnitY, -0.75f)).Volume(), 3);
+
+        Mesh Cut(Plane plane)
+        {
+            rest = rest.Get<Bar>().Slice(plane)?.Positive ?? throw new InvalidOperationException();
+            return rest.Get<MeshRenderer>().Mesh;
+        }
+    }
+
     private static Vector3 RandomPoint() => new(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
 
     private sealed class Bar : Sliceable
