@@ -79,17 +79,21 @@ public static class KillRun
             return History.FirstOrDefault()?.Holdings ?? throw new SoakException($"the game did not start: {string.Join('\n', _complaints)}");
         }
 
-        /// <summary>Clicks for a while. Half of the time it stops right on a change, while that is on its way to the disk.</summary>
+        /// <summary>Clicks until the holdings have changed. Half of the time it stops right there, with the change on its way to the disk.</summary>
         public void Play(Random random)
         {
             AwaitFirstHoldings();
-            var (watch, seconds) = (Stopwatch.StartNew(), 2 + random.NextDouble() * 4);
-            while (watch.Elapsed.TotalSeconds < seconds)
-                Click(TimeSpan.FromSeconds(0.2), int.MaxValue);
+            var (watch, wanted) = (Stopwatch.StartNew(), random.Next(1, 4));
+            while (History.Count <= wanted)
+            {
+                if (watch.Elapsed > Patience || _process.HasExited)
+                    throw new SoakException($"the play came to a stop: {string.Join('\n', _complaints)}");
+                Click(TimeSpan.FromSeconds(0.3), wanted);
+            }
 
-            var (known, waitsForChange) = (History.Count, random.Next(2) == 0);
-            while (waitsForChange && History.Count == known && watch.Elapsed.TotalSeconds < seconds * 2)
-                Click(TimeSpan.FromSeconds(0.3), known);
+            var extraSeconds = random.Next(2) * random.NextDouble() * 2;
+            for (watch.Restart(); watch.Elapsed.TotalSeconds < extraSeconds;)
+                Click(TimeSpan.FromSeconds(0.2), int.MaxValue);
 
             void Click(TimeSpan pause, int changes)
             {
