@@ -6,7 +6,10 @@ namespace Splinter.Soak;
 /// <summary>Kills the game in its window while a real mouse plays it, and compares what each launch finds with what the last one held.</summary>
 public static class KillRun
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    /// <summary>A small window keeps the frames coming on a software renderer.</summary>
+    private const int WindowHeight = 320;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     /// <summary>Needs a display with no other game on it.</summary>
     /// <param name="allowedLag">How long a change may stay off the disk.</param>
@@ -83,6 +86,7 @@ public static class KillRun
         public void Play(Random random)
         {
             AwaitFirstHoldings();
+            Xdotool.OnWindow($"windowsize %1 {WindowHeight * Screen.Width / Screen.Height} {WindowHeight}");
             var (watch, wanted) = (Stopwatch.StartNew(), random.Next(1, 4));
             while (History.Count <= wanted)
             {
@@ -98,7 +102,7 @@ public static class KillRun
             void Click(TimeSpan pause, int changes)
             {
                 if (_controls is [_, ..] controls && controls[random.Next(controls.Length)] is [var x, var y])
-                    Xdotool.Click(new Vector2(x, y));
+                    Xdotool.Click(new Vector2(x, y), WindowHeight);
                 SpinWait.SpinUntil(() => History.Count > changes, pause);
             }
         }

@@ -6,7 +6,7 @@ namespace Splinter.Soak;
 public static class Xdotool
 {
     /// <summary>Clicks a point of the game's screen.</summary>
-    public static bool Click(Vector2 point, int windowHeight = Screen.Height / 2)
+    public static bool Click(Vector2 point, int windowHeight)
     {
         var pixel = point * windowHeight / Screen.Height;
         return OnWindow($"mousemove --window %1 {(int)pixel.X} {windowHeight - (int)pixel.Y} click 1");
