@@ -7,6 +7,7 @@ namespace Splinter.Engine;
 public sealed class Preloader
 {
     private Task? _queue;
+    private int _waiting;
 
     /// <summary>Called by a window. Without one nothing is preloaded, because nothing is shown.</summary>
     public static void Start() => PerGame<Preloader>.Instance._queue ??= Task.CompletedTask;
@@ -15,6 +16,17 @@ public sealed class Preloader
     public static void Add(Action load)
     {
         var preloader = PerGame<Preloader>.Instance;
-        preloader._queue = preloader._queue?.ContinueWith(_ => load(), TaskScheduler.Default);
+        if (preloader._queue is null)
+            return;
+
+        Interlocked.Increment(ref preloader._waiting);
+        preloader._queue = preloader._queue.ContinueWith(_ => load(), TaskScheduler.Default).ContinueWith(_ => preloader.Finish(), TaskScheduler.Default);
+    }
+
+    /// <summary>Making art takes several times the memory that it keeps, and play is too frugal ever to make the collector give that back.</summary>
+    private void Finish()
+    {
+        if (Interlocked.Decrement(ref _waiting) == 0)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

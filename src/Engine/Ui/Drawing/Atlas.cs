@@ -46,7 +46,7 @@ internal sealed class Atlas(IAtlasPages pages)
     private const float SeamLip = 1.5f;
 
     // How many screens' worth of texels may pile up, in large pictures and in all.
-    private const int LargeScreensKept = 4;
+    private const int LargeScreensKept = 2;
     private const int ScreensKept = 20;
 
     private readonly Dictionary<(Sprite, int, int), (Slot Slot, int Version, int Frame)> _sprites = [];
