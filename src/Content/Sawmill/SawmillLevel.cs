@@ -69,7 +69,7 @@ internal static class SawmillLevel
         var table = new SceneObject("Table");
         table.Tub(new Vector3(-2, 0, -TableHalfWidth), new Vector3(2, 60, TableHalfWidth), PhysicsLayers.Timber);
 
-        // Every push rolls the logs towards the cab. A slope too slight to see brings them back to the middle.
+        // Every push rolls the logs towards the cab. A slope too slight to see works against that.
         var slope = new BoxCollider(new Vector3(4, 2, 2 * TableHalfWidth)) { Center = new Vector3(0, -1, 0), Friction = 0 };
         table.Child("Slope", slope).Turned(x: -1.5f).Layer = PhysicsLayers.Timber;
         table.Solid("End", new Vector3(TableEnd, -1.5f, BedMin.Z), BedMax with { X = 4 }, PhysicsLayers.Piece);

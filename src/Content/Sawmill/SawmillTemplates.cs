@@ -73,7 +73,7 @@ public static class SawmillTemplates
     private static (SceneObject Root, SliceObject Wood, RigidBody Body, SceneObject Pivot) Timber(MeshRenderer look)
     {
         // With more grip the logs heap up in the middle instead of spreading over the table.
-        var root = new SceneObject("Timber") { Layer = PhysicsLayers.Timber }.With(new SphereCollider(TimberDiameter / 2) { Friction = 0.2f });
+        var root = new SceneObject("Timber") { Layer = PhysicsLayers.Timber }.With(new SphereCollider(TimberDiameter / 2) { Friction = 0.1f });
         var body = root.Add(new RigidBody { IsPlanar = true, IsKinematic = true, SpinDrag = 4 });
         var pivot = root.Child("Pivot");
         return (root, pivot.Child("Mesh", look).Add(new SliceObject()), body, pivot);

@@ -100,4 +100,15 @@ public sealed class TableTests : SawmillTest
 
         static IEnumerable<SkinElementType> Worn() => Scene.FindAll<SkinChangerBase>().Select(holder => holder.CurrentSkinElementType);
     }
+
+    [Fact]
+    public void AFewLogsDoNotEndUpPackedAgainstASide()
+    {
+        Start("""{"1":3}""", level: 500);
+        for (var cycle = 0; cycle < 30; cycle++)
+            FinishCycle();
+
+        // Packed against a side, three logs would average 5.55.
+        Assert.InRange(M.World.Sliced.Average(timber => timber.Position.Z), -4.8, 4.8);
+    }
 }

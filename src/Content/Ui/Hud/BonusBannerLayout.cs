@@ -23,7 +23,7 @@ internal static class BonusBannerLayout
 
     private static SceneObject Banner(RectObject strip, CityType city)
     {
-        var banner = strip.Rect($"{city}").Size(Width, 400).Inactive();
+        var banner = strip.Rect($"{city}").Size(Width, 416).Inactive();
         banner.Image(Theme.CityArt(city, "banner"));
         banner.Rect("Logs").Offset(-290, 4).Size(448, 310).Pulsing(0.04f, 0.9f).Icon(Theme.CityArt(city, "logs"));
         banner.Rect("Title").Offset(225, 84).Size(580, 110).Heading("BONUS LEVEL", 80, Theme.Yellow);

@@ -13,8 +13,8 @@ public static class Edge
     // Heights of the pieces' middles above the bottom of the screen.
     public const float GiftRow = 1640;
     public const float TasksRow = 1440;
-    public const float SkinsRow = 1256;
-    public const float CitiesRow = 1072;
+    public const float CitiesRow = 1256;
+    public const float SkinsRow = 1072;
     public const float OfferRow = 860;
     public const float NavigationRow = 256;
 

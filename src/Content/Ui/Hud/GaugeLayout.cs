@@ -7,8 +7,8 @@ internal static class GaugeLayout
 {
     public static CUIAutoTap Build(RectObject screen)
     {
-        var gauge = screen.Rect("GaugeSlot").Anchor(Align.BottomLeft, Align.Center).Offset(80, 752).Rect("Gauge");
-        var root = gauge.Rect("Root").Size(64, 260);
+        var gauge = screen.Rect("GaugeSlot").Anchor(Align.BottomLeft, Align.Center).Offset(80, 772).Rect("Gauge");
+        var root = gauge.Rect("Root").Size(64, 240);
 
         var maxEffect = Glow(root, "MaxEffect", Theme.Red);
         var boostEffect = Glow(root, "BoostEffect", Theme.Blue);

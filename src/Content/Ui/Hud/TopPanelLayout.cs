@@ -11,11 +11,11 @@ internal static class TopPanelLayout
     {
         var panel = new RectObject(nameof(TopPanel)).Stretch();
 
-        var money = Place(panel, "Money", x: -160).Size(320, 84);
+        var money = Place(panel, "Money", x: -146).Size(296, 84);
         var moneyText = money.Counter("icons/coin");
         var moneyCounter = money.Add(new CUIMoneyUpdate(moneyText) { Background = money, To = money.Children[0] });
 
-        var bars = Place(panel, "Bars", x: 205).Size(270, 84);
+        var bars = Place(panel, "Bars", x: 215).Size(260, 84);
         bars.Add(new CUIBarUpdate(bars.Counter("icons/bar")) { Background = bars });
 
         return panel.With(new TopPanel
