@@ -87,7 +87,7 @@ measure_without_window() {
 # The allowances are for pools and screens that fill on first use; a leak at each cut or dialog would go far beyond them.
 measure_long_play() {
   install_save late
-  play 'autoplay 129; wait 10; stats; autoplay 168; wait 10; stats'
+  play 'autoplay 129; wait 10; stats; autoplay 170; wait 10; stats'
   row 'long play' "$(calculate "$(figure 2 gameSeconds) / 3600")" h '>=' 2
   row '  growth of the heap' "$(growth heapMb)" MB '<' 4
   row '  growth of the objects, beside the bodies' "$(($(growth objects) - $(growth bodies)))" '' '<' 150
