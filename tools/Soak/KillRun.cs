@@ -101,8 +101,11 @@ public static class KillRun
 
             void Click(TimeSpan pause, int changes)
             {
-                if (_controls is [_, ..] controls && controls[random.Next(controls.Length)] is [var x, var y])
-                    Xdotool.Click(new Vector2(x, y), WindowHeight);
+                // Some dialogs close only on a click beside them.
+                var point = random.Next(4) > 0 && _controls is [_, ..] controls && controls[random.Next(controls.Length)] is [var x, var y]
+                    ? new Vector2(x, y)
+                    : new Vector2(random.Next(Screen.Width), random.Next(Screen.Height));
+                Xdotool.Click(point, WindowHeight);
                 SpinWait.SpinUntil(() => History.Count > changes, pause);
             }
         }
