@@ -4,7 +4,7 @@ using Splinter.Content;
 using Splinter.Playtest;
 using Splinter.StandIns;
 
-namespace Splinter.Tests;
+namespace Splinter.Game.Tests;
 
 /// <summary>
 /// The real application, as the desktop program starts it. Write the saved state first (<see cref="Save"/> or <see cref="Prefs"/>),

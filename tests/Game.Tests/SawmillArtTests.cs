@@ -1,7 +1,7 @@
 using Splinter.Content;
 using Splinter.Engine.Graphics;
 
-namespace Splinter.Tests.App;
+namespace Splinter.Game.Tests;
 
 /// <summary>Art is built only when a window shows it, so a game without one would never meet a broken model or texture.</summary>
 public sealed class SawmillArtTests : TestHost

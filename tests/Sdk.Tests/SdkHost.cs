@@ -3,7 +3,7 @@ using Splinter.Content;
 using Splinter.Playtest;
 using Splinter.StandIns;
 
-namespace Splinter.Tests;
+namespace Splinter.Sdk.Tests;
 
 /// <summary>
 /// The SDK with its shipped settings over the stand-ins, without the game. Change <see cref="Settings"/>, <see cref="Script"/> or

@@ -5,9 +5,8 @@ using HalcyonSDK;
 using Splinter.Engine.Ui;
 using Splinter.Playtest;
 using Splinter.StandIns;
-using Splinter.Tests.Hud;
 
-namespace Splinter.Tests.Ads;
+namespace Splinter.Game.Tests;
 
 /// <summary>The real application, with the steps that lead to its ads and through them.</summary>
 public abstract class AdsHost : HudHost

@@ -1,7 +1,7 @@
 using Splinter.Engine.Ui;
 using Splinter.Playtest;
 
-namespace Splinter.Tests.Ads;
+namespace Splinter.Game.Tests;
 
 public sealed class BannerTests : AdsHost
 {

@@ -1,7 +1,7 @@
 using Splinter.Playtest;
 using Splinter.StandIns;
 
-namespace Splinter.Tests.Ads;
+namespace Splinter.Game.Tests;
 
 public sealed class BuyButtonTests : AdsHost
 {

@@ -1,7 +1,7 @@
 using HalcyonSDK.Module.Advertising.CrossPromo;
 using Splinter.Playtest;
 
-namespace Splinter.Tests;
+namespace Splinter.Game.Tests;
 
 public sealed class CrossPromotionTests
 {

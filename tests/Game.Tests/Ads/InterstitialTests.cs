@@ -1,7 +1,7 @@
 using HalcyonSDK;
 using Splinter.StandIns;
 
-namespace Splinter.Tests.Ads;
+namespace Splinter.Game.Tests;
 
 public sealed class InterstitialTests : AdsHost
 {

@@ -1,6 +1,6 @@
 using Splinter.Engine.Ui;
 
-namespace Splinter.Tests.Ads;
+namespace Splinter.Game.Tests;
 
 public sealed class OfferTests : AdsHost
 {

@@ -4,7 +4,7 @@ using HalcyonSDK;
 using Splinter.Playtest;
 using Splinter.StandIns;
 
-namespace Splinter.Tests.Ads;
+namespace Splinter.Game.Tests;
 
 public sealed class OutageTests : AdsHost
 {

@@ -2,7 +2,7 @@ using Splinter.Engine.Ui;
 using Splinter.Playtest;
 using Splinter.StandIns;
 
-namespace Splinter.Tests.Ads;
+namespace Splinter.Game.Tests;
 
 public sealed class PopUpButtonTests : AdsHost
 {

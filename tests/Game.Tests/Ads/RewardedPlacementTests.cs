@@ -1,6 +1,6 @@
 using Splinter.StandIns;
 
-namespace Splinter.Tests.Ads;
+namespace Splinter.Game.Tests;
 
 public sealed class RewardedPlacementTests : AdsHost
 {

@@ -1,6 +1,6 @@
 using Splinter.Content;
 
-namespace Splinter.Tests.App;
+namespace Splinter.Game.Tests;
 
 public sealed class BalanceFileTests
 {

@@ -1,6 +1,6 @@
 using static Corvid.Splinter.Utils.Helpers.ReadGameDataConfig;
 
-namespace Splinter.Tests.App;
+namespace Splinter.Game.Tests;
 
 public sealed class BalanceTests : TestHost
 {

@@ -2,7 +2,7 @@ using Corvid.Splinter.Utils.Services;
 using Splinter.Engine.Graphics;
 using Splinter.Engine.Ui;
 
-namespace Splinter.Tests.App;
+namespace Splinter.Game.Tests;
 
 public sealed class CityModelTests : TestHost
 {

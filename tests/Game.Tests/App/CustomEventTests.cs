@@ -1,6 +1,6 @@
 using Splinter.StandIns;
 
-namespace Splinter.Tests.App;
+namespace Splinter.Game.Tests;
 
 public sealed class CustomEventTests : GameHost
 {

@@ -1,7 +1,7 @@
 using Corvid.Splinter.Utils.Services;
 using Splinter.Content;
 
-namespace Splinter.Tests.App;
+namespace Splinter.Game.Tests;
 
 public sealed class DailyTaskServiceTests : TestHost
 {

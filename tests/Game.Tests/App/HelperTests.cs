@@ -1,7 +1,7 @@
 using Corvid.Splinter.Utils.Roulette;
 using Splinter.Engine.Ui;
 
-namespace Splinter.Tests.App;
+namespace Splinter.Game.Tests;
 
 public sealed class HelperTests : TestHost
 {

@@ -1,7 +1,7 @@
 using Splinter.Content.Sound;
 using Splinter.Engine.Audio;
 
-namespace Splinter.Tests.App;
+namespace Splinter.Game.Tests;
 
 /// <summary>Input and feedback in the running game.</summary>
 public sealed class RoundTests : GameHost, IAudioDevice

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Splinter.Tests.App;
+namespace Splinter.Game.Tests;
 
 public sealed class SavedDataTests
 {

@@ -4,7 +4,7 @@ using Corvid.Splinter.AppCore;
 using Splinter.Content;
 using Splinter.StandIns;
 
-namespace Splinter.Tests.App;
+namespace Splinter.Game.Tests;
 
 public sealed class StartUpTests
 {

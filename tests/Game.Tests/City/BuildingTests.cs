@@ -1,6 +1,6 @@
 using Splinter.Content;
 
-namespace Splinter.Tests.City;
+namespace Splinter.Game.Tests;
 
 public sealed class BuildingTests : CityTest
 {

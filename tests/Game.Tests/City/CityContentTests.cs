@@ -2,7 +2,7 @@ using Splinter.Content;
 using Splinter.Engine.Graphics;
 using Splinter.Playtest;
 
-namespace Splinter.Tests.City;
+namespace Splinter.Game.Tests;
 
 public sealed class CityContentTests : CityTest
 {

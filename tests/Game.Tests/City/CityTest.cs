@@ -2,7 +2,7 @@ using Splinter.Content;
 using Splinter.Engine.Graphics;
 using Splinter.Playtest;
 
-namespace Splinter.Tests.City;
+namespace Splinter.Game.Tests;
 
 /// <summary>The real application with an empty table, so that only building changes the bars and the money.</summary>
 public abstract class CityTest : IDisposable

@@ -3,7 +3,7 @@ using Corvid.Splinter.Gui;
 using Splinter.Engine.Ui;
 using Splinter.Playtest;
 
-namespace Splinter.Tests.City;
+namespace Splinter.Game.Tests;
 
 public sealed class NavigationTests : CityTest
 {

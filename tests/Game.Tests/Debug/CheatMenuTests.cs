@@ -4,7 +4,7 @@ using Corvid.Splinter.Gui;
 using Splinter.Engine.Ui;
 using Splinter.Playtest;
 
-namespace Splinter.Tests;
+namespace Splinter.Game.Tests;
 
 public sealed class CheatMenuTests() : GameHost(new HostOptions { IsDebug = true })
 {

@@ -3,7 +3,7 @@ using HalcyonSDK;
 using Splinter.Engine.Ui;
 using Splinter.Playtest;
 
-namespace Splinter.Tests;
+namespace Splinter.Game.Tests;
 
 public sealed class DebugBuildTests
 {

@@ -1,6 +1,6 @@
 using Splinter.Engine.Ui;
 
-namespace Splinter.Tests.Hud;
+namespace Splinter.Game.Tests;
 
 /// <summary>The real application, with short ways to its HUD.</summary>
 public abstract class HudHost : GameHost

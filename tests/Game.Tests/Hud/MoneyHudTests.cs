@@ -1,7 +1,7 @@
 using Corvid.Modules.UIKit;
 using Splinter.Engine.Ui;
 
-namespace Splinter.Tests.Hud;
+namespace Splinter.Game.Tests;
 
 public sealed class MoneyHudTests : HudHost
 {

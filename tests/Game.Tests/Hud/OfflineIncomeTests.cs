@@ -1,7 +1,7 @@
 using System.Globalization;
 using Corvid.Splinter.Gui;
 
-namespace Splinter.Tests.Hud;
+namespace Splinter.Game.Tests;
 
 public sealed class OfflineIncomeTests : HudHost
 {

@@ -1,7 +1,7 @@
 using Corvid.Splinter.Systems;
 using Splinter.Engine.Ui;
 
-namespace Splinter.Tests.Hud;
+namespace Splinter.Game.Tests;
 
 public sealed class ShopTests : HudHost
 {

@@ -1,7 +1,7 @@
 using Corvid.Modules.UIKit;
 using Corvid.Splinter.Gui;
 
-namespace Splinter.Tests.Hud;
+namespace Splinter.Game.Tests;
 
 public sealed class TopPanelTests : HudHost
 {

@@ -2,7 +2,7 @@ using Corvid.Modules.UIKit;
 using Corvid.Splinter.Gui;
 using Splinter.Engine.Ui;
 
-namespace Splinter.Tests.Hud;
+namespace Splinter.Game.Tests;
 
 public sealed class TutorialTests : HudHost
 {

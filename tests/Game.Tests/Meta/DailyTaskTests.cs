@@ -1,9 +1,9 @@
 using Corvid.Splinter.Gui;
 using Splinter.Playtest;
 using static Corvid.Splinter.DailyTaskType;
-using static Splinter.Tests.Meta.MetaHost;
+using static Splinter.Game.Tests.MetaHost;
 
-namespace Splinter.Tests.Meta;
+namespace Splinter.Game.Tests;
 
 public sealed class DailyTaskTests
 {

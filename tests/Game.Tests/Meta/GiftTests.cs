@@ -1,9 +1,9 @@
 using Corvid.Splinter.Gui;
 using Corvid.Splinter.Systems;
 using Splinter.Playtest;
-using static Splinter.Tests.Meta.MetaHost;
+using static Splinter.Game.Tests.MetaHost;
 
-namespace Splinter.Tests.Meta;
+namespace Splinter.Game.Tests;
 
 public sealed class GiftTests
 {

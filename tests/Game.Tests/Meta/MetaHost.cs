@@ -1,7 +1,7 @@
 using Corvid.Modules.UIKit;
 using Splinter.Engine.Ui;
 
-namespace Splinter.Tests.Meta;
+namespace Splinter.Game.Tests;
 
 /// <summary>The real application with an empty table, so that nothing is earned but what a test claims.</summary>
 public class MetaHost(HostOptions? options = null) : GameHost(options)

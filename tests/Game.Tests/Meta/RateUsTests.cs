@@ -1,8 +1,8 @@
 using Corvid.Splinter.Gui;
 using Splinter.Playtest;
-using static Splinter.Tests.Meta.MetaHost;
+using static Splinter.Game.Tests.MetaHost;
 
-namespace Splinter.Tests.Meta;
+namespace Splinter.Game.Tests;
 
 public sealed class RateUsTests
 {

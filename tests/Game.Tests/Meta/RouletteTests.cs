@@ -4,7 +4,7 @@ using Splinter.Playtest;
 using Splinter.StandIns;
 using static Corvid.Splinter.RouletteRewardType;
 
-namespace Splinter.Tests.Meta;
+namespace Splinter.Game.Tests;
 
 public sealed class RouletteTests : MetaHost
 {

@@ -3,9 +3,9 @@ using Splinter.Content;
 using Splinter.Engine.Ui;
 using Splinter.Playtest;
 using Splinter.StandIns;
-using static Splinter.Tests.Meta.MetaHost;
+using static Splinter.Game.Tests.MetaHost;
 
-namespace Splinter.Tests.Meta;
+namespace Splinter.Game.Tests;
 
 public sealed class SettingsTests
 {

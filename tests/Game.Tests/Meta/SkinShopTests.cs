@@ -3,9 +3,9 @@ using Corvid.Splinter.Utils.Behaviours;
 using SkiaSharp;
 using Splinter.Engine.Ui;
 using Splinter.Playtest;
-using static Splinter.Tests.Meta.MetaHost;
+using static Splinter.Game.Tests.MetaHost;
 
-namespace Splinter.Tests.Meta;
+namespace Splinter.Game.Tests;
 
 public sealed class SkinShopTests
 {

@@ -1,7 +1,7 @@
 using Corvid.Splinter.Gui;
 using Splinter.StandIns;
 
-namespace Splinter.Tests.Meta;
+namespace Splinter.Game.Tests;
 
 public sealed class WayOutTests : MetaHost
 {

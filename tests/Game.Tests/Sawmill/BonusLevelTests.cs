@@ -2,7 +2,7 @@ using Corvid.Modules.UIKit;
 using Corvid.Splinter.Gui;
 using Corvid.Splinter.Systems;
 
-namespace Splinter.Tests.Sawmill;
+namespace Splinter.Game.Tests;
 
 public sealed class BonusLevelTests : SawmillTest
 {

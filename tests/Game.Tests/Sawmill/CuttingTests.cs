@@ -2,7 +2,7 @@ using Corvid.Splinter.Systems;
 using Splinter.Engine.Graphics;
 using Splinter.Engine.Physics;
 
-namespace Splinter.Tests.Sawmill;
+namespace Splinter.Game.Tests;
 
 public sealed class CuttingTests : SawmillTest
 {

@@ -1,4 +1,4 @@
-namespace Splinter.Tests.Sawmill;
+namespace Splinter.Game.Tests;
 
 public sealed class SawTests : SawmillTest
 {

@@ -1,6 +1,6 @@
 using Splinter.Engine.Physics;
 
-namespace Splinter.Tests.Sawmill;
+namespace Splinter.Game.Tests;
 
 /// <summary>The real application, and short names for the sawmill's parts.</summary>
 public abstract class SawmillTest : IDisposable

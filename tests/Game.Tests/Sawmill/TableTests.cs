@@ -2,7 +2,7 @@ using Corvid.Splinter.Gui;
 using Corvid.Splinter.Utils.Behaviours;
 using Corvid.Splinter.Utils.ShopSkin.SkinView;
 
-namespace Splinter.Tests.Sawmill;
+namespace Splinter.Game.Tests;
 
 public sealed class TableTests : SawmillTest
 {

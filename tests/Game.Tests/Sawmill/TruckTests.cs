@@ -1,6 +1,6 @@
 using Splinter.Engine.Physics;
 
-namespace Splinter.Tests.Sawmill;
+namespace Splinter.Game.Tests;
 
 public sealed class TruckTests : SawmillTest
 {

@@ -2,7 +2,7 @@ using System.Globalization;
 using Splinter.Playtest;
 using Splinter.Soak;
 
-namespace Splinter.Tests.Scenarios;
+namespace Splinter.Game.Tests;
 
 /// <summary>A late save under other time zones and a clock that jumps.</summary>
 public sealed class ClockTests : IDisposable

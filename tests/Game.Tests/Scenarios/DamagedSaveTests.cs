@@ -6,7 +6,7 @@ using Splinter.Playtest;
 using Splinter.Soak;
 using Splinter.StandIns;
 
-namespace Splinter.Tests.Scenarios;
+namespace Splinter.Game.Tests;
 
 /// <summary>A real late save with one key damaged: the game starts, names the key, keeps the rest and can be played on.</summary>
 public sealed partial class DamagedSaveTests

@@ -1,7 +1,7 @@
 using Splinter.Content;
 using Splinter.Playtest;
 
-namespace Splinter.Tests.Scenarios;
+namespace Splinter.Game.Tests;
 
 /// <summary>Whole games from an empty data folder, played by the scripted player. Any logged error fails them.</summary>
 public sealed class NewPlayerTests

@@ -1,6 +1,6 @@
 using Splinter.Soak;
 
-namespace Splinter.Tests.Scenarios;
+namespace Splinter.Game.Tests;
 
 /// <summary>Short runs of what tools/soak.sh runs for hours. A run throws on the first rule that the game breaks.</summary>
 public sealed class SoakTests

@@ -2,7 +2,7 @@ using HalcyonSDK;
 using HalcyonSDK.Module.Advertising;
 using HalcyonSDK.Module.Advertising.CrossPromo;
 
-namespace Splinter.Tests;
+namespace Splinter.Sdk.Tests;
 
 /// <summary>The SDK with an ear on the ads facade.</summary>
 public class AdsHost : SdkHost

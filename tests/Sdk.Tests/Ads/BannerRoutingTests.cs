@@ -3,7 +3,7 @@ using HalcyonSDK.Module.Advertising;
 using HalcyonSDK.Module.Advertising.Mediation;
 using Splinter.StandIns;
 
-namespace Splinter.Tests;
+namespace Splinter.Sdk.Tests;
 
 public sealed class BannerRoutingTests : AdsHost
 {

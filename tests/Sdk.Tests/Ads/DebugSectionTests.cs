@@ -4,7 +4,7 @@ using HalcyonSDK.Module.Advertising.CrossPromo;
 using HalcyonSDK.Module.Advertising.Mediation;
 using Splinter.Engine.Ui;
 
-namespace Splinter.Tests;
+namespace Splinter.Sdk.Tests;
 
 public sealed class DebugSectionTests : SdkHost
 {

@@ -3,7 +3,7 @@ using Splinter.Engine.Ui;
 using Splinter.Playtest;
 using Splinter.StandIns;
 
-namespace Splinter.Tests;
+namespace Splinter.Sdk.Tests;
 
 public sealed class FullScreenAdTests : AdsHost
 {

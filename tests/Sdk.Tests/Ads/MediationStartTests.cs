@@ -3,7 +3,7 @@ using HalcyonSDK;
 using HalcyonSDK.Module.Advertising;
 using Splinter.StandIns;
 
-namespace Splinter.Tests;
+namespace Splinter.Sdk.Tests;
 
 public sealed class MediationStartTests : AdsHost
 {

@@ -1,7 +1,7 @@
 using HalcyonSDK;
 using Splinter.StandIns;
 
-namespace Splinter.Tests;
+namespace Splinter.Sdk.Tests;
 
 /// <summary>Requests, locks and outages in random orders, against the rules that hold whatever the order.</summary>
 public sealed class RandomAdsTests : AdsHost

@@ -2,7 +2,7 @@ using SkiaSharp;
 using Splinter.Engine.Video;
 using Splinter.StandIns;
 
-namespace Splinter.Tests;
+namespace Splinter.Sdk.Tests;
 
 public sealed class SampleAdsTests : TestHost
 {

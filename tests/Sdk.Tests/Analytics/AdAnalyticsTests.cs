@@ -3,7 +3,7 @@ using HalcyonSDK.Analytics;
 using HalcyonSDK.Module.Advertising;
 using HalcyonSDK.Module.Advertising.CrossPromo;
 
-namespace Splinter.Tests;
+namespace Splinter.Sdk.Tests;
 
 /// <summary>The fan-outs are fed by hand, with no ad network running.</summary>
 public sealed class AdAnalyticsTests : SdkHost

@@ -2,7 +2,7 @@ using HalcyonSDK;
 using HalcyonSDK.Analytics;
 using HalcyonSDK.Plugins;
 
-namespace Splinter.Tests;
+namespace Splinter.Sdk.Tests;
 
 public sealed class GameAnalyticsTests : SdkHost
 {

@@ -3,7 +3,7 @@ using Splinter.Content;
 using Splinter.Engine.Ui;
 using Splinter.Playtest;
 
-namespace Splinter.Tests;
+namespace Splinter.Sdk.Tests;
 
 public sealed class DebugInterfaceTests : AdsHost
 {

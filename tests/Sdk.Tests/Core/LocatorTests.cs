@@ -1,7 +1,7 @@
 using System.Collections;
 using HalcyonSDK;
 
-namespace Splinter.Tests;
+namespace Splinter.Sdk.Tests;
 
 public sealed class LocatorTests : SdkHost
 {

@@ -2,7 +2,7 @@ using HalcyonSDK;
 using Splinter.Playtest;
 using Splinter.StandIns;
 
-namespace Splinter.Tests;
+namespace Splinter.Sdk.Tests;
 
 public sealed class PrivacyWindowTests
 {

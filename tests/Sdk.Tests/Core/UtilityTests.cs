@@ -2,7 +2,7 @@ using System.Globalization;
 using HalcyonSDK;
 using Splinter.Engine.Ui;
 
-namespace Splinter.Tests;
+namespace Splinter.Sdk.Tests;
 
 public sealed class JsonTests
 {

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using HalcyonSDK.Module.Advertising.CrossPromo;
 
-namespace Splinter.Tests;
+namespace Splinter.Sdk.Tests;
 
 /// <summary>Writes creative catalogues. A creative is named after its id.</summary>
 internal static class Catalogue

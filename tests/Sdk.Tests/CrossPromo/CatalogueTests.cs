@@ -1,8 +1,8 @@
 using HalcyonSDK;
 using HalcyonSDK.Module.Advertising.CrossPromo;
-using static Splinter.Tests.Catalogue;
+using static Splinter.Sdk.Tests.Catalogue;
 
-namespace Splinter.Tests;
+namespace Splinter.Sdk.Tests;
 
 public sealed class CatalogueTests : AdsHost
 {

@@ -4,7 +4,7 @@ using Splinter.Content;
 using Splinter.Engine.Ui;
 using Splinter.Engine.Video;
 
-namespace Splinter.Tests;
+namespace Splinter.Sdk.Tests;
 
 public sealed class InGamePanelTests : AdsHost
 {

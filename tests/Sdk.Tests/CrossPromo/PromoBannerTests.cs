@@ -2,7 +2,7 @@ using HalcyonSDK;
 using HalcyonSDK.Module.Advertising.CrossPromo;
 using Splinter.Engine.Ui;
 
-namespace Splinter.Tests;
+namespace Splinter.Sdk.Tests;
 
 public sealed class PromoBannerTests : AdsHost
 {

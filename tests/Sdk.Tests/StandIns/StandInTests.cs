@@ -4,7 +4,7 @@ using HalcyonSDK;
 using Splinter.Playtest;
 using Splinter.StandIns;
 
-namespace Splinter.Tests;
+namespace Splinter.Sdk.Tests;
 
 public sealed class DataFolderFileTests : IDisposable
 {
