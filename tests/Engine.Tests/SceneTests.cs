@@ -77,7 +77,7 @@ public sealed class SceneTests : TestHost
 
         Assert.True(Vector3.Distance(new Vector3(1, 2, 4), child.Position) < 1e-4f);
         Assert.True(Vector3.Distance(Vector3.One, child.WorldScale) < 1e-4f);
-        Assert.Equal(30, child.EulerAngles.X, 0.01f);
+        Assert.Equal(30, child.Rotation.ToEuler().X, 0.01f);
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public sealed class SceneTests : TestHost
         Await(Scene.LoadAsync("Next"));
 
         Assert.False(old.IsAlive);
-        Assert.Equal(["Kept", "New"], Scene.Roots.Select(root => root.Name));
+        Assert.Equal(["Kept", "New"], Scene.Objects.Select(root => root.Name));
     }
 
     [Fact]

@@ -104,7 +104,7 @@ public sealed class SceneUtilityTests : TestHost
     public void ARewoundTweenWaitsAtItsStart()
     {
         var mover = new SceneObject("Mover");
-        var tween = mover.TweenMoveX(10, 1);
+        var tween = mover.TweenLocalMoveX(10, 1);
         Seconds(0.5);
 
         Utils.TweenUtils.RewindAll(null, tween);

@@ -23,8 +23,6 @@ public static class Scene
         Deferred.Clear();
     });
 
-    public static IReadOnlyList<SceneObject> Roots => RootList;
-
     /// <summary>Every object of the scene, parents first, inactive ones included.</summary>
     public static IEnumerable<SceneObject> Objects => RootList.SelectMany(root => root.SelfAndDescendants());
 

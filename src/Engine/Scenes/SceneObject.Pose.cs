@@ -59,13 +59,6 @@ public partial class SceneObject
         set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * value);
     }
 
-    /// <inheritdoc cref="Maths.ToEuler"/>
-    public Vector3 EulerAngles
-    {
-        get => Rotation.ToEuler();
-        set => Rotation = Maths.Euler(value);
-    }
-
     /// <summary>The product of the scales up the hierarchy; exact unless a turned child sits under an uneven scale.</summary>
     public Vector3 WorldScale => Parent is null ? _localScale : Parent.WorldScale * _localScale;
 

@@ -15,8 +15,6 @@ public static class PoseTweens
     public static Tweener TweenMove(this SceneObject target, Vector3 end, float seconds) =>
         Tween.To(() => target.Position, value => target.Position = value, end, seconds).SetTarget(target);
 
-    public static Tweener TweenMoveX(this SceneObject target, float end, float seconds) => MoveAxis(target, 0, end, seconds);
-
     public static Tweener TweenMoveY(this SceneObject target, float end, float seconds) => MoveAxis(target, 1, end, seconds);
 
     public static Tweener TweenLocalMove(this SceneObject target, Vector3 end, float seconds) =>
