@@ -13,6 +13,7 @@ internal static class Program
           restarts SEED COUNT     quit at awkward moments and move the clock; nothing may be lost or paid twice
           kills SEED COUNT        kill the game in its window; it must start again, at most a second behind
           saves DIR               play a new game and write the saves (they are kept in tools/Soak/saves)
+          pace SEED HOURS         play a new game to the end of the last city and time its milestones against their targets
 
         A run that fails keeps its data folder and names it.
         """;
@@ -51,6 +52,7 @@ internal static class Program
             "monkey" => folder => MonkeyRun.Run(folder, seed, amount),
             "restarts" => folder => RestartRun.Run(folder, seed, amount),
             "kills" => folder => KillRun.Run(folder, seed, amount, allowedLag: TimeSpan.FromSeconds(1)),
+            "pace" => folder => PaceRun.Run(folder, seed, amount),
             _ => null,
         },
         _ => null,
