@@ -31,6 +31,24 @@ public sealed class CatalogueTests : AdsHost
         Assert.Equal(["file://v", "https://v"], configuration.InGameAds?.CreateAdsQueue().Queue.Select(ad => ad.ContentPath));
     }
 
+    [Fact]
+    public void TheShippedCatalogueHasThreeBannersAndTwoClipsWithTheirOwnIdsAndArtThatFillsTheStrip()
+    {
+        var configuration = new AdSourcesConfiguration(Resources.Load<string>(ApiClient.LocalCatalogueResource), Settings.CrossPromoSettings);
+        var (banners, videos) = (configuration.Banner?.CreateAdsQueue().Queue ?? [], configuration.InGameAds?.CreateAdsQueue().Queue ?? []);
+        var providers = new ContentProviderManager();
+        providers.Initialize();
+
+        Assert.Equal((3, 2), (banners.Length, videos.Length));
+        Assert.Distinct(banners.Concat(videos).Select(ad => ad.CreativeId));
+        Assert.All(banners.Cast<IBannerAdData>(), banner =>
+        {
+            Assert.InRange(providers.LoadSprite(banner.ContentPath)?.Height ?? 0, 150, float.MaxValue);
+            Assert.NotNull(providers.LoadSprite(banner.DownloadButtonPath));
+        });
+        Assert.All(videos, video => Assert.NotNull(providers.LoadVideo(video.SourceType, video.ContentPath)));
+    }
+
     [Theory]
     [InlineData("", "", true, "a b c a")]
     [InlineData("a b", "", true, "c a b")]

@@ -77,6 +77,30 @@ public sealed class PromoBannerTests : AdsHost
     }
 
     [Fact]
+    public void AShowThatGoesThroughIsToldByTheAdAloneAndEveryOtherOutcomeByTheCallback()
+    {
+        StartAndLoad();
+        var service = Resolve<ICrossPromoService>();
+        foreach (var type in (CrossPromoAdType[])[CrossPromoAdType.Banner, CrossPromoAdType.InGameAds])
+        {
+            service.ShowAd(type, "test", Result);
+            Heard.Add($"showing {service.IsAdShowing(type)}");
+            service.ShowAd(type, "test", Result);
+            service.HideAd(type, Result);
+            service.HideAd(type, Result);
+        }
+
+        service.ShowAd(CrossPromoAdType.None, "test", Result);
+
+        Assert.Equal(
+            [
+                "opened Banner", "showing True", "result Success", "closed Banner", "result Success", "result NotAvailable",
+                "showing True", "result Success", "result Success", "closed InGameAds", "result NotAvailable", "result Error",
+            ],
+            Heard);
+    }
+
+    [Fact]
     public void ACreativeWithoutABackgroundPictureShowsItsColour()
     {
         Settings.CrossPromoSettings.LocalCreativesJson = Catalogue.Of([Catalogue.Creative("a", Catalogue.Image(color: "f00"))]);
