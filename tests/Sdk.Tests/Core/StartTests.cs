@@ -68,6 +68,11 @@ public sealed class StartTests : SdkHost
         Assert.Equal((1, 4.5, ""), (RemoteConfigService.GetLong("A"), RemoteConfigService.GetDouble("B"), RemoteConfigService.GetString("C")));
         Assert.Single(Logged, entry => entry.Kind == LogKind.Warning && entry.Text.Contains("\"A\" is listed twice"));
         Assert.Contains("[RemoteConfig] Current values:\nA: 1\nB: 4.5\n", Lines);
+
+        var heardLate = false;
+        RemoteConfigService.OnInitialized += _ => heardLate = true;
+        Seconds(1);
+        Assert.False(heardLate);
     }
 
     [Fact]
