@@ -1,5 +1,6 @@
 using HalcyonSDK;
 using HalcyonSDK.Plugins;
+using Splinter.Content;
 using Splinter.StandIns;
 
 namespace Splinter.Sdk.Tests;
@@ -24,6 +25,7 @@ public sealed class StartTests : SdkHost
             "AnalyticsModule Initialization", "Initialize AppsFlyer (StartSdk)", "Initialize Metrion", "Initialize Firebase", "Initialize GameAnalytics",
             "Initialize Facebook", "Initialize Firebase RemoteConfig", "Metrion: application_start: {",
             "HeartbeatService: Collecting started.", "Firebase time in AnalyticsModule", "AnalyticsModule Initialization time",
+            "AdvertisingModule Initialization", "AppLovin time in AdvertisingModule", "AdvertisingModule Initialization time",
             "WebPresenterModule Initialization", "HalcyonSDK initialization time ", "Metrion: hc_sdk_init");
         Assert.Null(Halcyon.ServiceLocator.Resolve<IAttService>());
     }
@@ -66,6 +68,11 @@ public sealed class StartTests : SdkHost
         Assert.Equal((1, 4.5, ""), (RemoteConfigService.GetLong("A"), RemoteConfigService.GetDouble("B"), RemoteConfigService.GetString("C")));
         Assert.Single(Logged, entry => entry.Kind == LogKind.Warning && entry.Text.Contains("\"A\" is listed twice"));
         Assert.Contains("[RemoteConfig] Current values:\nA: 1\nB: 4.5\n", Lines);
+
+        var heardLate = false;
+        RemoteConfigService.OnInitialized += _ => heardLate = true;
+        Seconds(1);
+        Assert.False(heardLate);
     }
 
     [Fact]
@@ -106,5 +113,20 @@ public sealed class BrokenSettingsTests
 
         Assert.Equal(1, sdk.Host.ExitCode);
         Assert.Matches($"Halcyon/HalcyonSDKSettings.*{fault}", Assert.Single(sdk.ErrorLines));
+    }
+
+    [Fact]
+    public void TheWholeGameEndsAtItsLoader()
+    {
+        using var assets = TempFolder.WithAssets();
+        File.Delete(assets["Halcyon/HalcyonSDKSettings.json"]);
+        using var game = new TestHost(new HostOptions { AssetFolder = assets.Path });
+        SynchronizationContext.SetSynchronizationContext(MainThread.Context);
+
+        GameApplication.Launch();
+        game.Until(() => game.Host.ExitCode is not null, seconds: 5);
+
+        Assert.Equal(1, game.Host.ExitCode);
+        Assert.Matches("Halcyon/HalcyonSDKSettings.*missing", Assert.Single(game.ErrorLines));
     }
 }
