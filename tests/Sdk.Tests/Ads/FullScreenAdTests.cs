@@ -1,4 +1,5 @@
 using HalcyonSDK;
+using HalcyonSDK.Module.Advertising;
 using Splinter.Engine.Ui;
 using Splinter.Playtest;
 using Splinter.StandIns;
@@ -67,6 +68,7 @@ public sealed class FullScreenAdTests : AdsHost
     {
         (Host.IsOnline, Script.Ads, Script.MediationFailsToStart) = (isOnline, ads, failsToStart);
         StartAndLoad();
+        Assert.True(Time.Real < 2, "The start waited for the network.");
 
         Show(AdType.RewardedVideo);
         Seconds(1);
@@ -139,6 +141,40 @@ public sealed class FullScreenAdTests : AdsHost
         Assert.Contains("result Success", Heard);
         Assert.True(HalcyonAdvertising.IsAdAvailable(AdType.Interstitial, "end_level"));
         Assert.Equal("end_level", HalcyonAdvertising.InterstitialPlacement);
+    }
+
+    [Fact]
+    public void EveryQueryThatReachesTheNetworkTellsItAnAdIsNeeded()
+    {
+        StartAndLoad();
+        var needed = new List<string>();
+        var mediation = Assert.IsAssignableFrom<IAdsManager>(Router.MediationAdsManager);
+        mediation.OnAdNeeded += (_, ad) => needed.Add($"{ad.AdType} {ad.Placement} {ad.ActionResultType}");
+
+        for (var i = 0; i < 3; i++)
+            HalcyonAdvertising.IsAdAvailable(AdType.RewardedVideo, "gift");
+        HalcyonAdvertising.IsAdAvailable(AdType.Banner, BannerPlacement);
+        HalcyonAdvertising.LockAd(AdType.Interstitial, "a");
+        HalcyonAdvertising.IsAdAvailable(AdType.Interstitial, "end_level");
+        HalcyonAdvertising.UnlockAd(AdType.Interstitial, "a");
+        Host.IsOnline = false;
+        HalcyonAdvertising.IsAdAvailable(AdType.Interstitial, "end_level");
+        Host.IsOnline = true;
+        Script.Ads = AdsOutcome.NoFill;
+        Show(AdType.Interstitial);
+        Player.Tap("Close");
+        HalcyonAdvertising.IsAdAvailable(AdType.Interstitial, "end_level");
+
+        Assert.Equal(
+            [
+                "RewardedVideo gift Unknown", "RewardedVideo gift Unknown", "RewardedVideo gift Unknown",
+                "Interstitial end_level Unknown", "Interstitial end_level Unknown", "Interstitial end_level NotAvailable",
+            ],
+            needed);
+        Assert.Single(Events("Metrion", "ad_reward_needed"));
+        Assert.Equal(
+            ["""{"med":"AppLovin","num":1,"ad_in_cache":1,"placement":"end_level"}""", """{"med":"AppLovin","num":2,"ad_in_cache":0,"placement":"end_level"}"""],
+            Events("Metrion", "ad_inter_needed"));
     }
 
     [Fact]

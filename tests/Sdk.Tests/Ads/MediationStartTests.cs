@@ -55,6 +55,7 @@ public sealed class MediationStartTests : AdsHost
         Script.PreBid = outcome;
         Start();
         var start = Time.Real;
+        Assert.True(start < 1, "The start waited for the pre-bid.");
         Assert.Empty(CallsTo(Max, "LoadInterstitial"));
         Until(() => HalcyonAdvertising.IsAdAvailable(AdType.Interstitial, "end_level"), 31);
         Show(AdType.Interstitial);

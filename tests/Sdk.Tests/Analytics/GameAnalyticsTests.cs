@@ -46,6 +46,24 @@ public sealed class GameAnalyticsTests : SdkHost
     }
 
     [Fact]
+    public void AProviderHearsNothingOfWhatCameBeforeItStarted()
+    {
+        // Without the check against the stored level, so that nothing but the late start keeps Firebase silent.
+        Settings.AnalyticsSettings.UseLegacyEventSystem = true;
+        Launch();
+        Until(() => CallsTo("Metrion", "init").Count > 0);
+        Assert.Empty(CallsTo("Firebase", "DefaultInstance"));
+
+        CommonEvents.NotifyLevelCompleted(5, "", completed: true);
+        Until(() => Halcyon.IsInitialized);
+        Seconds(1);
+
+        Assert.Single(Events("Metrion", "game_complete_level"));
+        Assert.Single(Events("AppsFlyer", "af_level_achieved5"));
+        Assert.Empty(CallsTo("Firebase", "LogEvent"));
+    }
+
+    [Fact]
     public void AScreenKeepsItsNameAndAGivenLevelWins()
     {
         Start();
