@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Corvid.Splinter.AppCore;
 using Splinter.Content;
 using Splinter.Playtest;
 
@@ -31,6 +33,26 @@ public sealed class NewPlayerTests
         Assert.Equal((CityType.Fruit, 2), (M.Data.CityData.Latest, M.Data.TimberSpawnLevel.Value));
         Assert.True(M.Data.BonusLevelData.GetCurrency(CityType.Gold) > 0);
         Assert.False(M.World.UIMediator.Tutorial.IsShowTutorial);
+    }
+
+    [Fact]
+    public void ARestartInTheTutorialBringsBackItsStageWithTheMoneyAndTable()
+    {
+        using var data = new TempFolder();
+        Play(data, seed: 1, $"tap \"Continue\"; until \"{TutorConst.ADD_TIMBER}\"; wait 1; tap @Add; wait 1");
+        var saved = Assert.IsType<JsonObject>(JsonNode.Parse(File.ReadAllText(data["prefs.json"])));
+        Assert.Equal(2, (int?)saved[TutorConst.KEY_STAGE]);
+
+        using var game = new TestHost(new HostOptions { DataFolder = data.Path });
+        using var player = new Player();
+        GameApplication.Launch();
+        player.Until(() => AppCore.AppInitialized, 10, "the game did not start");
+
+        Assert.Equal(
+            ($"{saved[MoneyData.LongKey]}", $"{saved[ProgressData.Key]}", $"{saved[ButtonBuyData.Key]}"),
+            ($"{M.Data.MoneyData.Money.Value}", Prefs.GetString(ProgressData.Key), Prefs.GetString(ButtonBuyData.Key)));
+        player.Until(TutorConst.ACCELERATE_SAW);
+        Assert.Equal((2, 1), (M.World.UIMediator.Tutorial.Stage, M.World.Sliced.Count));
     }
 
     [Fact]
