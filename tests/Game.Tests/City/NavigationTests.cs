@@ -61,7 +61,8 @@ public sealed class NavigationTests : CityTest
         Player.Press(Target.Named(button).PressPoint ?? throw new InvalidOperationException($"{button} is out of reach."));
         Player.Wait(4);
 
-        Assert.Equal((SawmillButtons, false), (Buttons, Maps.IsShowMap.Value));
+        // The shop panel covers where the city button would be left standing.
+        Assert.Equal((SawmillButtons, false, 0f), (Buttons, Maps.IsShowMap.Value, Hud.NotificationCity.NotificationCityButton.SceneObject.LocalPosition.X));
         Assert.Null(Map.CurrentCity);
     }
 

@@ -100,6 +100,25 @@ public sealed class BonusLevelTests : SawmillTest
         Game.Until(() => Truck.ObjectsInTruck.Count > 0, seconds: 60);
     }
 
+    [Fact]
+    public void ATripWithoutABonusPieceHidesTheRegularLoadWhichStillCounts()
+    {
+        Start(timbers: """{"1":2,"3":1}""", sawLevel: 5, level: 5);
+        Game.Until(() => Truck.ObjectsInTruck.Count == 3, seconds: 60);
+        Saw.IsPaused = true;
+        Game.Until(() => Saw.IsStopped, seconds: 60);
+        var progress = Truck.Progress.Value;
+
+        (Bonus.IsStartBonus, Truck.IsCanMove, Saw.IsPaused) = (true, true, false);
+        FinishCycle();
+        Game.Until(() => !Truck.IsCanMove, seconds: 30);
+
+        Assert.Empty(Truck.BonusObjectsInTruck);
+        Assert.All(Truck.ObjectsInTruck, piece => Assert.False(piece.SceneObject.ActiveSelf));
+        Assert.True(Truck.ObjectsInTruck.Count >= 3 && Truck.Progress.Value >= progress);
+        Bonus.IsStartBonus = false;
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
