@@ -49,6 +49,14 @@ public sealed class BannerTests : AdsHost
             Player.Tap(way);
             AssertControlsAreAbove(top);
         }
+
+        M.Data.BonusLevelData.AddCurrency(CityType.Gold, 1);
+        foreach (var dialog in (string[])["@DailyTasks", "@Roulette", "@SkinShop", "@Settings"])
+        {
+            Player.Tap(dialog);
+            AssertControlsAreAbove(top);
+            Player.Tap(((Target)"@Close").IsVisible ? "@Close" : "Close");
+        }
     }
 
     private static bool IsInBanner(SceneObject item) => item.FindInParents<Canvas>()?.SortingOrder is CanvasOrder.Banner or CanvasOrder.Banner - 1;
@@ -62,7 +70,9 @@ public sealed class BannerTests : AdsHost
     private void AssertControlsAreAbove(float top)
     {
         Seconds(4);
-        var controls = Scene.FindAll<Control>().FindAll(control => !IsInBanner(control.SceneObject) && UiQuery.CanSee(control.SceneObject));
+        // A dialog's backdrop fills the screen, and the part above the banner is still there to tap.
+        var controls = Scene.FindAll<Control>().FindAll(control =>
+            !IsInBanner(control.SceneObject) && UiQuery.CanSee(control.SceneObject) && control.RectObject.WorldRect.Size.Y < Screen.Height);
         Assert.NotEmpty(controls);
         Assert.Empty(controls.Where(control => control.RectObject.WorldRect.Min.Y < top).Select(control => control.SceneObject.Name));
     }

@@ -1,4 +1,5 @@
 using Splinter.Engine.Ui;
+using Splinter.StandIns;
 
 namespace Splinter.Game.Tests;
 
@@ -44,6 +45,26 @@ public sealed class OfferTests : AdsHost
         Player.Tap("@IncomeOffer");
         Watch();
         Assert.True(M.World.RewardBonusLevel.IsActive);
+    }
+
+    [Theory]
+    [InlineData(AdsOutcome.Fill, true)]
+    [InlineData(AdsOutcome.FailToShow, false)]
+    public void ASkippedVideoStartsTheCoolDownButAFailedOneDoesNot(AdsOutcome ads, bool coolsDown)
+    {
+        StartWithOffers(coolDown: 10);
+        Seconds(11);
+        PassLevel();
+        var offer = Offer(BonusRewardLevelType.First);
+        Assert.Equal([BonusRewardLevelType.First], OnScreen);
+        ServiceScript.Current.Ads = ads;
+
+        Player.Tap(offer.Background);
+        if (ads == AdsOutcome.Fill)
+            SkipVideo();
+        Seconds(1);
+
+        Assert.Equal((!coolsDown, !coolsDown), (offer.IsTimerStartShow.Value, offer.IsTimerFinished));
     }
 
     [Theory]

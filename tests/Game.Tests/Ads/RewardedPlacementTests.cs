@@ -56,6 +56,29 @@ public sealed class RewardedPlacementTests : AdsHost
     }
 
     [Fact]
+    public void ASecondSubscriptionLeavesNoListenerBehind()
+    {
+        Remote["DelayBetweenInterstitials"] = 1000;
+        var (button, balance, prize) = SkinCurrency();
+        Until(() => button.Button.Interactable);
+        var before = balance();
+        Player.Tap(button.Button.SceneObject);
+        button.Subscribe();
+        Watch();
+        Seconds(1);
+        Assert.Equal(before + prize(), balance());
+
+        // A listener left behind would take this reward as its own and pay for the skip below.
+        WatchUnrelatedVideo();
+        UntilAdsAreLoaded();
+        Player.Tap(button.Button.SceneObject);
+        SkipVideo();
+        Seconds(1);
+
+        Assert.Equal(before + prize(), balance());
+    }
+
+    [Fact]
     public void WithRefreshesByVideoSwitchedOffTheFreeOneIsTheDaysLast()
     {
         Remote["IsDailyReward"] = false;
