@@ -9,7 +9,10 @@ public static class PaceRun
 {
     private const double EarlyPlay = 30 * 60;
 
-    /// <returns>The milestones, one a line, each with its target and a mark where it is missed.</returns>
+    private const string Missed = "MISSED";
+
+    /// <returns>The milestones, one a line, each with its target.</returns>
+    /// <exception cref="SoakException">A milestone was missed or the play stopped short; the message holds the milestones.</exception>
     public static string Run(string folder, int seed, double hours)
     {
         using var sitting = new Sitting(folder, seed, new VirtualClock(Saves.NextEvening.Date));
@@ -21,10 +24,11 @@ public static class PaceRun
         }
         catch (PlaytestException exception)
         {
-            return $"{pace.Report()}\n  the play ended early: {exception.Message}";
+            throw new SoakException($"the play ended early: {exception.Message}\n{pace.Report()}");
         }
 
-        return pace.Report();
+        var report = pace.Report();
+        return report.Contains(Missed, StringComparison.Ordinal) ? throw new SoakException($"the pace was missed\n{report}") : report;
     }
 
     private sealed class Pace
@@ -93,7 +97,7 @@ public static class PaceRun
 
         private static string Row(string milestone, double? seconds, double from, double to) =>
             $"  {milestone,-56} {(seconds is { } s ? Clock(s) : "never"),9}   {Clock(from)} to {Clock(to)}"
-            + (seconds is { } t && t >= from && t <= to ? "" : "   MISSED");
+            + (seconds is { } t && t >= from && t <= to ? "" : $"   {Missed}");
 
         private static string Clock(double seconds) => TimeSpan.FromSeconds(seconds).ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture);
     }
