@@ -103,6 +103,18 @@ public sealed class GameAnalyticsTests : SdkHost
     }
 
     [Fact]
+    public void AnHourWithoutFocusIsReportedInFull()
+    {
+        Start();
+        Host.SetFocused(false);
+        Seconds(3600);
+        Host.SetFocused(true);
+        Seconds(31);
+
+        Assert.Contains("\"tog\":3600,", Assert.Single(Events("Metrion", "heartbeat")));
+    }
+
+    [Fact]
     public void AReturnIsReportedOnlyAfterALeaving()
     {
         var platform = new ManualAppState();

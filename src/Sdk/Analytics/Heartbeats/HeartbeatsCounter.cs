@@ -19,14 +19,17 @@ public sealed class HeartbeatsCounter : Component
 
     public float TouchTimeSeconds { get; private set; }
     public float NonTouchTimeSeconds { get; private set; }
-    public float NonGameTimeSeconds { get; private set; }
+
+    /// <summary>A sum of frames that can go on for hours without focus, which a float would round away by seconds.</summary>
+    public double NonGameTimeSeconds { get; private set; }
 
     private bool IsApplicationPaused => _isApplicationPaused || !Application.IsFocused;
 
     public void ResetStats()
     {
         _startTime = WallClock.UtcNow;
-        _timeline = MovedDistance = TouchTimeSeconds = NonTouchTimeSeconds = NonGameTimeSeconds = TouchCount = 0;
+        _timeline = MovedDistance = TouchTimeSeconds = NonTouchTimeSeconds = TouchCount = 0;
+        NonGameTimeSeconds = 0;
     }
 
     // The mark outlasts the pause, because the first frame after it is as long as the pause was.
