@@ -5,6 +5,9 @@ namespace HalcyonSDK.Analytics;
 /// <summary>A full-screen ad's number moves on when it closes.</summary>
 public abstract class AbstractAnalyticsMediationFullScreenAdsWithCounters : AbstractAnalyticsMediationAdsWithCounters
 {
+    /// <summary>Seconds. A window of whole frames sums to a hair more or less than its length; the frame at its end still lies in it.</summary>
+    private const double WindowTolerance = 1e-6;
+
     private readonly Dictionary<(string? Mediation, string? Placement), AdNeededEventLog> _lastAdNeededLogByMediation = [];
 
     protected AbstractAnalyticsMediationFullScreenAdsWithCounters(IAnalyticsGameService gameService, IAnalytics analytics) : base(analytics) =>
@@ -26,7 +29,7 @@ public abstract class AbstractAnalyticsMediationFullScreenAdsWithCounters : Abst
         var key = (adParams.MediationName, adParams.Placement);
         var now = new AdNeededEventLog(Time.Real, IsCached(adParams));
         if (_lastAdNeededLogByMediation.TryGetValue(key, out var last)
-            && now.TimeStamp - last.TimeStamp <= AdNeededEventDelaySeconds
+            && now.TimeStamp - last.TimeStamp <= AdNeededEventDelaySeconds + WindowTolerance
             && now.IsAdCached == last.IsAdCached)
             return;
 
