@@ -5,9 +5,6 @@ namespace HalcyonSDK.Analytics;
 /// <summary>A full-screen ad's number moves on when it closes.</summary>
 public abstract class AbstractAnalyticsMediationFullScreenAdsWithCounters : AbstractAnalyticsMediationAdsWithCounters
 {
-    /// <summary>Seconds. A window of whole frames sums to a hair more or less than its length; the frame at its end still lies in it.</summary>
-    private const double WindowTolerance = 1e-6;
-
     private readonly Dictionary<(string? Mediation, string? Placement), AdNeededEventLog> _lastAdNeededLogByMediation = [];
 
     protected AbstractAnalyticsMediationFullScreenAdsWithCounters(IAnalyticsGameService gameService, IAnalytics analytics) : base(analytics) =>
@@ -19,7 +16,7 @@ public abstract class AbstractAnalyticsMediationFullScreenAdsWithCounters : Abst
     protected abstract string ShowFailedEventName { get; }
     protected abstract string ClosedEventName { get; }
 
-    /// <summary>How long an unchanged answer to the same availability question goes unreported.</summary>
+    /// <summary>How long an unchanged answer to the same availability question goes unreported. The frame that ends it lies in it.</summary>
     protected abstract double AdNeededEventDelaySeconds { get; }
 
     public override void SendAdRequested(IMediationAdActionParams adParams) => Send(RequestedEventName, adParams, NumberParameter, RetryParameter);
@@ -29,7 +26,7 @@ public abstract class AbstractAnalyticsMediationFullScreenAdsWithCounters : Abst
         var key = (adParams.MediationName, adParams.Placement);
         var now = new AdNeededEventLog(Time.Real, IsCached(adParams));
         if (_lastAdNeededLogByMediation.TryGetValue(key, out var last)
-            && now.TimeStamp - last.TimeStamp <= AdNeededEventDelaySeconds + WindowTolerance
+            && now.TimeStamp - last.TimeStamp <= AdNeededEventDelaySeconds + EngineRoutinesUtility.FrameSumTolerance
             && now.IsAdCached == last.IsAdCached)
             return;
 
