@@ -5,7 +5,7 @@ public sealed class HeartbeatsCounter : Component
 {
     private bool _isApplicationPaused;
     private DateTime _startTime = WallClock.UtcNow;
-    private float _timeline;
+    private double _timeline;
 
     public event Action<HeartbeatData>? OnHeartbeatReady;
 
@@ -28,8 +28,8 @@ public sealed class HeartbeatsCounter : Component
     public void ResetStats()
     {
         _startTime = WallClock.UtcNow;
-        _timeline = MovedDistance = TouchTimeSeconds = NonTouchTimeSeconds = TouchCount = 0;
-        NonGameTimeSeconds = 0;
+        MovedDistance = TouchTimeSeconds = NonTouchTimeSeconds = TouchCount = 0;
+        _timeline = NonGameTimeSeconds = 0;
     }
 
     // The mark outlasts the pause, because the first frame after it is as long as the pause was.
@@ -46,7 +46,8 @@ public sealed class HeartbeatsCounter : Component
 
         _timeline += Time.RealDelta;
         CountTouches();
-        if (_timeline >= Interval)
+        // A float would sum 1800 frames at 60 Hz to less than 30 s, and the beat would wait a frame.
+        if (_timeline + EngineRoutinesUtility.FrameSumTolerance >= Interval)
         {
             OnHeartbeatReady?.Invoke(PackHeartbeatData());
             ResetStats();
