@@ -5,6 +5,8 @@ public sealed class HeartbeatsCounter : Component
 {
     private bool _isApplicationPaused;
     private DateTime _startTime = WallClock.UtcNow;
+
+    // In double: 1800 frames at 60 Hz summed in a float fall short of 30 s.
     private double _timeline;
 
     public event Action<HeartbeatData>? OnHeartbeatReady;
@@ -46,7 +48,8 @@ public sealed class HeartbeatsCounter : Component
 
         _timeline += Time.RealDelta;
         CountTouches();
-        // A float would sum 1800 frames at 60 Hz to less than 30 s, and the beat would wait a frame.
+
+        // Whole frames sum to a hair either side of the interval; the frame that completes it sends the beat.
         if (_timeline + EngineRoutinesUtility.FrameSumTolerance >= Interval)
         {
             OnHeartbeatReady?.Invoke(PackHeartbeatData());
