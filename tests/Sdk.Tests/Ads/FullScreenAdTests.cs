@@ -28,6 +28,26 @@ public sealed class FullScreenAdTests : AdsHost
     }
 
     [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.2)]
+    [InlineData(0.45)]
+    public void AHeldCloseEndsInTheFrameAfterALateReward(double rewardAfterClose)
+    {
+        Script.RewardAfterClose = rewardAfterClose;
+        StartAndLoad();
+        var frames = new Dictionary<string, int>();
+        HalcyonAdvertising.OnRewardedVideoAdRewarded += () => frames["reward"] = Time.Frame;
+        HalcyonAdvertising.OnAdClosed += _ => frames["closed"] = Time.Frame;
+
+        Show(AdType.RewardedVideo);
+        Player.Tap("Close");
+        Seconds(1);
+
+        Assert.Contains("result Success", Heard);
+        Assert.Equal(1, frames["closed"] - frames["reward"]);
+    }
+
+    [Theory]
     [InlineData(AdType.RewardedVideo, 5)]
     [InlineData(AdType.Interstitial, 1)]
     public void ASampleAdHoldsTheGameAndItsInputUntilItIsClosed(AdType type, double secondsUntilClose)

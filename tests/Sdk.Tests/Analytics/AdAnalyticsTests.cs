@@ -103,6 +103,36 @@ public sealed class AdAnalyticsTests : SdkHost
     }
 
     [Theory]
+    [InlineData(AdType.Interstitial, 15)]
+    [InlineData(AdType.RewardedVideo, 60)]
+    public void TheFrameThatEndsTheWindowStillLiesInIt(AdType type, int window)
+    {
+        var ad = new Ad(type);
+        List<string> courses = [];
+
+        // Sums of frame times round differently from one start to the next.
+        for (var start = 0; start < 10; start++)
+        {
+            CommonEvents.NotifyLevelStart(1);
+            Frames(start);
+            var first = Probe();
+            Seconds(window);
+            var atTheEnd = Probe();
+            Frames();
+            courses.Add($"{first}, {atTheEnd}, {Probe()}");
+        }
+
+        Assert.All(courses, course => Assert.Equal("sent, dropped, sent", course));
+
+        string Probe()
+        {
+            Calls.Clear();
+            _ads.SendAdNeeded(ad);
+            return Calls.Count > 0 ? "sent" : "dropped";
+        }
+    }
+
+    [Theory]
     [InlineData(AdType.RewardedVideo, "Halcyon.RewardedVideoCount", "af_ad_reward5", "af_ad_reward10")]
     [InlineData(AdType.Interstitial, "Halcyon.InterstitialVideoCount", "af_ad_interstitial5", "af_ad_interstitial10", "af_ad_interstitial15")]
     public void WatchedAdsCountOnFromEarlierRunsTowardsMilestones(AdType type, string key, params string[] milestones)

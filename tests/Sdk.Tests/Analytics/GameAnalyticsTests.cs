@@ -102,6 +102,31 @@ public sealed class GameAnalyticsTests : SdkHost
             second => Assert.Equal($$"""{"d":0,"tt":0,"tnt":30,"tog":0,"ta":30,"tc":0,{{device}}}""", second));
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(50)]
+    public void BeatsComeEveryThirtySecondsToTheFrame(int frameRate)
+    {
+        Start();
+        for (var frame = 0; frame < 95 * frameRate; frame++)
+            Host.Step(1.0 / frameRate);
+
+        var times = CallsTo("Metrion").Where(call => "heartbeat".Equals(call.Args.GetValueOrDefault("name"))).Select(call => call.Time).ToList();
+        Assert.Equal([30 * frameRate, 30 * frameRate], times.Zip(times.Skip(1), (earlier, later) => (int)Math.Round((later - earlier) * frameRate)));
+    }
+
+    [Fact]
+    public void AnHourWithoutFocusIsReportedInFull()
+    {
+        Start();
+        Host.SetFocused(false);
+        Seconds(3600);
+        Host.SetFocused(true);
+        Seconds(31);
+
+        Assert.Contains("\"tog\":3600,", Assert.Single(Events("Metrion", "heartbeat")));
+    }
+
     [Fact]
     public void AReturnIsReportedOnlyAfterALeaving()
     {

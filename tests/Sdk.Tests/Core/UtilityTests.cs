@@ -46,6 +46,8 @@ public sealed class LoggerTests : SdkHost
     [InlineData("", 2)]
     [InlineData("loud", 2)]
     [InlineData("2", 1)]
+    [InlineData("7", 2)]
+    [InlineData("Error, Warning", 2)]
     [InlineData("None", 0)]
     public void TheStoredLevelDecidesWhatIsWritten(string stored, int count)
     {

@@ -91,6 +91,7 @@ public sealed class CatalogueTests : AdsHost
     [Theory]
     [InlineData("{ \"CrossPromoBanner\": [")]
     [InlineData("[1]")]
+    [InlineData(" \n\t ")]
     public void AMalformedCatalogueIsLoggedOnceAndShowsNothing(string text)
     {
         Settings.CrossPromoSettings.LocalCreativesJson = text;

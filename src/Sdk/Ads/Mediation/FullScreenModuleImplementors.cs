@@ -43,7 +43,8 @@ public abstract class RewardedVideoModuleImplementor : FullScreenModuleImplement
     /// <summary>Real seconds that a close waits for its reward: networks report the two in either order.</summary>
     public const float FullyWatchEventDelay = 0.5f;
 
-    private RoutineWait? _fullyWatchEventWaiter;
+    /// <summary>The frame in which the reward of a held close arrived. The close follows in the next frame, never in that one.</summary>
+    private int? _lateRewardFrame;
 
     public override AdType AdType => AdType.RewardedVideo;
     public abstract bool IsVideoAvailable { get; set; }
@@ -55,7 +56,7 @@ public abstract class RewardedVideoModuleImplementor : FullScreenModuleImplement
     public override void Invoke_OnAdFullyWatch(IMediationAdActionParamsWriter ad)
     {
         base.Invoke_OnAdFullyWatch(ad);
-        _fullyWatchEventWaiter?.Skip();
+        _lateRewardFrame ??= Time.Frame;
     }
 
     public override void Invoke_OnAdHide(IMediationAdActionParamsWriter ad)
@@ -68,8 +69,9 @@ public abstract class RewardedVideoModuleImplementor : FullScreenModuleImplement
 
     private IEnumerator CloseAfterReward(IMediationAdActionParamsWriter ad)
     {
-        yield return _fullyWatchEventWaiter = Yield.RealSeconds(FullyWatchEventDelay);
-        _fullyWatchEventWaiter = null;
+        _lateRewardFrame = null;
+        var delay = Yield.RealSeconds(FullyWatchEventDelay);
+        yield return Yield.Until(() => delay.IsOver || Time.Frame > _lateRewardFrame);
         base.Invoke_OnAdHide(ad);
     }
 }

@@ -16,7 +16,7 @@ public abstract class AbstractAnalyticsMediationFullScreenAdsWithCounters : Abst
     protected abstract string ShowFailedEventName { get; }
     protected abstract string ClosedEventName { get; }
 
-    /// <summary>How long an unchanged answer to the same availability question goes unreported.</summary>
+    /// <summary>How long an unchanged answer to the same availability question goes unreported. The frame that ends it lies in it.</summary>
     protected abstract double AdNeededEventDelaySeconds { get; }
 
     public override void SendAdRequested(IMediationAdActionParams adParams) => Send(RequestedEventName, adParams, NumberParameter, RetryParameter);
@@ -26,7 +26,7 @@ public abstract class AbstractAnalyticsMediationFullScreenAdsWithCounters : Abst
         var key = (adParams.MediationName, adParams.Placement);
         var now = new AdNeededEventLog(Time.Real, IsCached(adParams));
         if (_lastAdNeededLogByMediation.TryGetValue(key, out var last)
-            && now.TimeStamp - last.TimeStamp <= AdNeededEventDelaySeconds
+            && now.TimeStamp - last.TimeStamp <= AdNeededEventDelaySeconds + EngineRoutinesUtility.FrameSumTolerance
             && now.IsAdCached == last.IsAdCached)
             return;
 

@@ -5,7 +5,9 @@ public sealed class HeartbeatsCounter : Component
 {
     private bool _isApplicationPaused;
     private DateTime _startTime = WallClock.UtcNow;
-    private float _timeline;
+
+    // In double: 1800 frames at 60 Hz summed in a float fall short of 30 s.
+    private double _timeline;
 
     public event Action<HeartbeatData>? OnHeartbeatReady;
 
@@ -19,14 +21,17 @@ public sealed class HeartbeatsCounter : Component
 
     public float TouchTimeSeconds { get; private set; }
     public float NonTouchTimeSeconds { get; private set; }
-    public float NonGameTimeSeconds { get; private set; }
+
+    /// <summary>A sum of frames that can go on for hours without focus, which a float would round away by seconds.</summary>
+    public double NonGameTimeSeconds { get; private set; }
 
     private bool IsApplicationPaused => _isApplicationPaused || !Application.IsFocused;
 
     public void ResetStats()
     {
         _startTime = WallClock.UtcNow;
-        _timeline = MovedDistance = TouchTimeSeconds = NonTouchTimeSeconds = NonGameTimeSeconds = TouchCount = 0;
+        MovedDistance = TouchTimeSeconds = NonTouchTimeSeconds = TouchCount = 0;
+        _timeline = NonGameTimeSeconds = 0;
     }
 
     // The mark outlasts the pause, because the first frame after it is as long as the pause was.
@@ -43,7 +48,9 @@ public sealed class HeartbeatsCounter : Component
 
         _timeline += Time.RealDelta;
         CountTouches();
-        if (_timeline >= Interval)
+
+        // Whole frames sum to a hair either side of the interval; the frame that completes it sends the beat.
+        if (_timeline + EngineRoutinesUtility.FrameSumTolerance >= Interval)
         {
             OnHeartbeatReady?.Invoke(PackHeartbeatData());
             ResetStats();

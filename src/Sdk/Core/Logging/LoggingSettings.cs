@@ -17,11 +17,15 @@ public sealed class LoggingSettings
     /// <summary>The release level, whatever the build.</summary>
     public LogLevel EnvironmentLogLevel => ReleaseBuildLogLevel;
 
-    /// <summary>Kept in the preferences. The logger reads it once, at launch.</summary>
+    /// <summary>
+    /// Kept in the preferences, by name or number. The logger reads it once, at launch. A number that is no level, or a list
+    /// of names, would parse as a combination that is above every line, errors included: such a text counts as absent.
+    /// </summary>
     [JsonIgnore]
     public LogLevel? OverridenLogLevel
     {
-        get => Enum.TryParse<LogLevel>(Prefs.GetString(LoggingConstants.LogLevelPlayerPrefsKey), ignoreCase: true, out var level) ? level : null;
+        get => Enum.TryParse<LogLevel>(Prefs.GetString(LoggingConstants.LogLevelPlayerPrefsKey), ignoreCase: true, out var level)
+            && Enum.IsDefined(level) ? level : null;
         set
         {
             if (value is { } level && level != EnvironmentLogLevel)

@@ -5,6 +5,12 @@ namespace HalcyonSDK;
 /// <summary>Waiting routines. All count seconds of real time.</summary>
 public static class EngineRoutinesUtility
 {
+    /// <summary>
+    /// Seconds. A sum of frame lengths misses a span of the same length by a rounding error, either way: this much short of
+    /// it counts as reached. The same as the engine's own, which it keeps to itself.
+    /// </summary>
+    internal const double FrameSumTolerance = 1e-6;
+
     public static Routine StartCoroutineWithDelay(this Component component, float delay, Action? action) =>
         component.StartRoutine(CallMethodWithDelay(delay, action));
 

@@ -11,10 +11,10 @@ public interface IAdSourcesConfigurationContext
 /// <summary>The catalogue, read and filtered. A malformed one is logged and configures nothing; an empty one is no catalogue at all.</summary>
 public sealed class AdSourcesConfiguration : IAdSourcesConfigurationContext
 {
-    /// <exception cref="InvalidDataException">There is no text.</exception>
+    /// <exception cref="InvalidDataException">There is no text. White space alone is text, and malformed like any other.</exception>
     public AdSourcesConfiguration(string? json, CrossPromoSettings crossPromoSettings)
     {
-        if (string.IsNullOrWhiteSpace(json))
+        if (string.IsNullOrEmpty(json))
             throw new InvalidDataException("The creative catalogue is empty.");
 
         var model = Parse(json);
