@@ -122,6 +122,20 @@ public sealed class WaitingTests : SdkHost
     }
 
     [Theory]
+    [InlineData(15)]
+    [InlineData(30)]
+    public void AForegroundWaitEndsInTheFrameThatCompletesIt(int seconds)
+    {
+        Start();
+        var wait = Resolve<ICoroutineRunner>().Run(EngineRoutinesUtility.WaitWithoutBackgroundTime(seconds));
+
+        Frames((int)Math.Round(seconds / Host.FrameSeconds) - 1);
+        Assert.True(wait.IsRunning);
+        Frames(1);
+        Assert.False(wait.IsRunning);
+    }
+
+    [Theory]
     [InlineData(true, 399, "success")]
     [InlineData(true, 400, "fail")]
     [InlineData(true, 0, "fail")]

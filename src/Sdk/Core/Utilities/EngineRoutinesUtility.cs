@@ -33,7 +33,8 @@ public static class EngineRoutinesUtility
     public static IEnumerator WaitWithoutBackgroundTime(float time, Action<float>? onTick = null)
     {
         var dispatcher = Halcyon.ServiceLocator.Require<IEngineEventsDispatcher>();
-        for (var passed = 0f; time > passed;)
+        // Summed in double and compared with the tolerance: a float sum of 900 frames falls short of 15 s by a frame.
+        for (var passed = 0d; passed + FrameSumTolerance < time;)
         {
             if (!IsInBackground(dispatcher))
             {
@@ -41,9 +42,9 @@ public static class EngineRoutinesUtility
                 yield return null;
                 if (!IsInBackground(dispatcher))
                 {
-                    var elapsed = (float)(Time.Real - start);
+                    var elapsed = Time.Real - start;
                     passed += elapsed;
-                    onTick?.Invoke(elapsed);
+                    onTick?.Invoke((float)elapsed);
                     continue;
                 }
             }
