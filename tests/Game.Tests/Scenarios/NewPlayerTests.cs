@@ -85,6 +85,18 @@ public sealed class NewPlayerTests
         Assert.Contains("\"Get\"", failure.Message);
     }
 
+    [Fact]
+    public void AMinuteOfPlayMovesTheWallClockByExactlyAMinute()
+    {
+        using var game = new TestHost(new HostOptions { Clock = new VirtualClock(new DateTime(2027, 1, 4, 18, 59, 0)) });
+        using var player = new Player();
+        GameApplication.Launch();
+
+        new Script("wait 60", TextWriter.Null).Run(player);
+
+        Assert.Equal(new DateTime(2027, 1, 4, 19, 0, 0), WallClock.Now);
+    }
+
     private static string Play(TempFolder data, int seed, string script)
     {
         var output = new StringWriter();
