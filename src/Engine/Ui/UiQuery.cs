@@ -19,9 +19,16 @@ public static class UiQuery
     public static bool CanReach(SceneObject target) => UiPointer.HitTest(CenterOf(target))?.IsWithin(target) ?? false;
 
     /// <summary>The screen position of the middle of an object of the interface, through the camera if it hangs in the world.</summary>
-    public static Vector2 CenterOf(SceneObject target) => target is RectObject rect && RootCanvasOf(rect) is { } canvas && canvas.TryProject(out var projection)
-        ? rect.Rect.Transformed((rect.WorldMatrix * projection).Flattened()).Center
-        : (target as RectObject)?.WorldRect.Center ?? target.Position.AsVector2();
+    public static Vector2 CenterOf(SceneObject target)
+    {
+        if (target is not RectObject rect)
+            return target.Position.AsVector2();
+
+        // The same projection as drawing and hit testing; a screen canvas projects as it stands.
+        return RootCanvasOf(rect) is { } canvas && canvas.TryProject(out var projection)
+            ? rect.Rect.Transformed((rect.WorldMatrix * projection).Flattened()).Center
+            : rect.WorldRect.Center;
+    }
 
     private static Canvas? RootCanvasOf(SceneObject target)
     {
