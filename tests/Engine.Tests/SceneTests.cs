@@ -32,12 +32,13 @@ public sealed class SceneTests : TestHost
         Observable.EveryUpdate().Subscribe(_ => _calls.Add("stream"));
         Loop.Every(Phase.Physics, () => _calls.Add("physics"));
         Loop.Every(Phase.Input, () => _calls.Add("input"));
+        Observable.Timer(TimeSpan.Zero).Subscribe(_ => _calls.Add("timer"));
         spy.SceneObject.Destroy();
         _calls.Clear();
 
         Host.Step(0.04);
 
-        AssertCalls("input, a start, physics, physics, a update, stream, await, tween, a late, a disable, a destroy, end of frame");
+        AssertCalls("timer, input, a start, physics, physics, a update, stream, await, tween, a late, a disable, a destroy, end of frame");
         Assert.False(spy.IsAlive);
     }
 

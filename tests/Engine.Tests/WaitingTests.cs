@@ -161,6 +161,25 @@ public sealed class WaitingTests : TestHost
         Assert.Equal(2, passed);
     }
 
+    [Theory]
+    [InlineData(0.1, 6)]
+    [InlineData(0.5, 30)]
+    [InlineData(1, 60)]
+    public void AThrottleOnTheFrameStreamReopensInTheFrameItsIntervalEnds(double seconds, int frames)
+    {
+        var (updates, clicks) = (new List<int>(), new List<int>());
+        Observable.EveryUpdate().ThrottleFirst(TimeSpan.FromSeconds(seconds)).Subscribe(_ => updates.Add(Time.Frame));
+        var click = new Command();
+        click.ThrottleFirst(TimeSpan.FromSeconds(seconds)).Subscribe(_ => clicks.Add(Time.Frame));
+        Loop.Every(Phase.Input, click.Execute);
+
+        Frames(frames * 4 + 1);
+
+        int[] expected = [.. Enumerable.Range(0, 5).Select(i => 1 + (i * frames))];
+        Assert.Equal(expected, updates);
+        Assert.Equal(expected, clicks);
+    }
+
     private static Owner NewOwner() => new SceneObject("Owner").AddToScene().Add(new Owner());
 
     private sealed class Owner : Component;

@@ -22,7 +22,10 @@ public sealed partial class Script
           shot FILE.png           save the picture
           stats                   print what the frames since the last stats cost
 
-        A target is "a visible text", @ObjectName, or X,Y on the 1080 x 1920 screen, y up.
+        A target is "a visible text", @ObjectName, or X,Y on the 1080 x 1920 screen, y up. These names stay:
+          @Add @Merge @Upgrade @Income @Settings @Roulette @DailyTasks @Gift @SkinShop
+          @Map @World @City @BackToMap @Build @Spin
+          and in the front dialog @Get (a plain reward) and @Video (a rewarded button)
         """;
 
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };

@@ -3,6 +3,12 @@ namespace Splinter.Engine;
 /// <summary>The steps of a frame, in order.</summary>
 public enum Phase
 {
+    /// <summary>
+    /// The clock has moved on: the timers of the streams that are due fire, before input or an update can send those
+    /// streams the frame's items. So a throttle that reopens at a moment lets through an item of that very moment.
+    /// </summary>
+    Timed,
+
     /// <summary>The interface receives the pointer. Start steps follow.</summary>
     Input,
 
@@ -56,6 +62,7 @@ public static class Loop
     internal static void RunFrame(double seconds)
     {
         Time.Advance(seconds);
+        Run(Phase.Timed);
         Input.BeginFrame();
         Run(Phase.Input);
         Scene.RunStartSteps();

@@ -92,7 +92,7 @@ public sealed class Host : IDisposable
     /// <summary>Runs one frame, <paramref name="seconds"/> of real time after the last. While paused, only the time passes.</summary>
     public void Step(double seconds = FrameSeconds)
     {
-        (Clock as VirtualClock)?.Advance(TimeSpan.FromSeconds(seconds));
+        (Clock as VirtualClock)?.Advance(seconds);
         if (IsPaused)
             Time.Skip(seconds);
         else

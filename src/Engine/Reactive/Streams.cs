@@ -59,7 +59,9 @@ public static class Streams
         }
     }
 
-    /// <summary>Fires at most once a frame. A period counts from the frame of the last firing, so missed ones are not made up.</summary>
+    /// <summary>
+    /// Fires at most once a frame, at its top. A period counts from the frame of the last firing, so missed ones are not made up.
+    /// </summary>
     private sealed class FrameTimer(TimerCallback callback, object? state, bool realTime) : ITimer, IFrameWork
     {
         private Deadline? _due;
@@ -77,7 +79,7 @@ public static class Streams
             if (_due is not null && !_isOnLoop)
             {
                 _isOnLoop = true;
-                Loop.Add(Phase.Timers, this);
+                Loop.Add(Phase.Timed, this);
             }
 
             return true;

@@ -18,8 +18,25 @@ public static class UiQuery
     /// <summary>True when a press on the object's centre would land on it or on something under it.</summary>
     public static bool CanReach(SceneObject target) => UiPointer.HitTest(CenterOf(target))?.IsWithin(target) ?? false;
 
-    /// <summary>The screen position of the middle of an object on a screen canvas.</summary>
-    public static Vector2 CenterOf(SceneObject target) => (target as RectObject)?.WorldRect.Center ?? target.Position.AsVector2();
+    /// <summary>The screen position of the middle of an object of the interface, through the camera if it hangs in the world.</summary>
+    public static Vector2 CenterOf(SceneObject target)
+    {
+        if (target is not RectObject rect)
+            return target.Position.AsVector2();
+
+        // The same projection as drawing and hit testing; a screen canvas projects as it stands.
+        return RootCanvasOf(rect) is { } canvas && canvas.TryProject(out var projection)
+            ? rect.Rect.Transformed((rect.WorldMatrix * projection).Flattened()).Center
+            : rect.WorldRect.Center;
+    }
+
+    private static Canvas? RootCanvasOf(SceneObject target)
+    {
+        var root = target.FindInParents<Canvas>();
+        while (root?.SceneObject.Parent?.FindInParents<Canvas>() is { } outer)
+            root = outer;
+        return root;
+    }
 
     private static List<UiElement> Visible(Func<Graphic, bool> wanted)
     {

@@ -1,3 +1,4 @@
+using Splinter.Engine.Graphics;
 using Splinter.Engine.Ui;
 
 namespace Splinter.Engine.Tests;
@@ -137,6 +138,23 @@ public sealed class PointerTests : UiTest
         Root.Rect("Backdrop").Stretch().Image(Color.Black.WithAlpha(0.7f)).Catching();
 
         Assert.Equal(["shown"], UiQuery.VisibleTexts());
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(45)]
+    public void ATextInTheWorldIsFoundWhereItIsDrawnAndWhereThePointerReachesIt(float distance)
+    {
+        var camera = new SceneObject("Camera").AddToScene().Add(new Camera());
+        var post = new SceneObject("Post").At(4, -3, distance).Turned(y: 30).AddToScene();
+        var sign = post.Rect("Sign", new WorldCanvas()).Size(300, 100);
+        sign.Image(Color.White).Catching();
+        var name = sign.Rect("Name").Stretch().Label("Gold", 40).SceneObject;
+
+        var middle = UiQuery.CenterOf(name);
+
+        Assert.True(Vector2.Distance(camera.WorldToScreenPoint(post.Position).AsVector2(), middle) < 0.1f, $"{middle}");
+        Assert.Equal(sign, UiPointer.HitTest(middle));
     }
 
     private Button Listened(RectObject rect)

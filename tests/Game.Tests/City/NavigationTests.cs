@@ -1,5 +1,6 @@
 using Corvid.Modules.UIKit;
 using Corvid.Splinter.Gui;
+using Splinter.Engine.Graphics;
 using Splinter.Engine.Ui;
 using Splinter.Playtest;
 
@@ -47,6 +48,22 @@ public sealed class NavigationTests : CityTest
         Assert.Equal((sawmill, SawmillButtons, false, false), (View, Buttons, HasWeather, Maps.IsShowMap.Value));
         Assert.Empty(Scene.FindAll<CCity>());
         Assert.Empty(Hud.ProgressCity.Stages);
+    }
+
+    [Fact]
+    public void ATapOnACitysSignOnTheMapLandsOnTheSign()
+    {
+        Start(CityType.Fruit, built: 5);
+        EnterCity();
+        Go("@BackToMap", 1);
+        var name = Assert.Single(UiQuery.VisibleLabels(), label => label.PlainText == "Gold").SceneObject;
+        var sign = name.FindInParents<WorldCanvas>()!.SceneObject;
+
+        Player.Tap("Gold");
+
+        var drawnAt = Camera.Main!.WorldToScreenPoint(sign.Position).AsVector2();
+        Assert.True(Vector2.Distance(drawnAt, Input.PointerPosition) < 40, $"pressed at {Input.PointerPosition}, drawn at {drawnAt}");
+        Assert.DoesNotContain(Game.Calls, call => call.Service == "Browser");
     }
 
     [Theory]

@@ -122,6 +122,19 @@ public sealed class DailyTaskTests
 
     private static long Score(DailyTaskType kind) => Tasks[kind].Score.Value;
 
+    /// <summary>Only an open task screen marks a task complete, so the save of a quit game can hold one that is due but unseen.</summary>
+    [Fact]
+    public void ATaskThatReachedItsTargetUnseenStillShowsTheMarkAfterARestart()
+    {
+        using var folder = new TempFolder();
+        using var game = Launch(folder, save: () => SaveTasks(Make(FillTruck, target: 5, score: 6), Make(UpLevel, target: 5, score: 2)));
+        Assert.True(Mediator.DailyTask.Mark.ActiveSelf);
+
+        game.Open<DailyTaskScreen>("@DailyTasks");
+        Assert.Contains("5/5", Player.Texts);
+        Assert.True(Tasks[FillTruck].IsComplete.Value);
+    }
+
     private static DailyTask Make(DailyTaskType kind, long target, long score = 0) =>
         new DailyTaskBuilder().SetTaskType(kind).SetText($"{kind}").SetMaxScore(target).SetScore(score).SetReward(100).SetCanRepeat(true).Build();
 

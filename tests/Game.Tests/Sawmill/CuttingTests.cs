@@ -1,4 +1,6 @@
 using Corvid.Splinter.Systems;
+using Splinter.Content.Sound;
+using Splinter.Engine.Audio;
 using Splinter.Engine.Graphics;
 using Splinter.Engine.Physics;
 
@@ -89,5 +91,38 @@ public sealed class CuttingTests : SawmillTest
         Assert.InRange(Tween.ActiveCount, 0, tweens + 10);
 
         static void AssertWithin(Bounds bounds, Vector3 point) => Assert.Equal(Vector3.Clamp(point, bounds.Min, bounds.Max), point);
+    }
+    /// <summary>A log spun by the cut rolls along the belt and can hover at the edge of the blade's reach.</summary>
+    [Fact]
+    public void ARollingLogStaysUnderTheSawUntilItsPieceIsOffAndEachContactIsHeard()
+    {
+        Start(timbers: """{"3":6}""");
+        var ear = new Ear();
+        Services.Provide<IAudioDevice>(ear);
+        var (contacts, flickers, pieces, lostAt) = (0, 0, 0, double.NegativeInfinity);
+        Truck.UpdateProgress.Subscribe(_ => pieces++);
+        using var watch = Saw.Difference.Pairwise().Subscribe(pair =>
+        {
+            if (pair is { Previous: 0, Current: > 0 })
+                (contacts, flickers) = (contacts + 1, flickers + (Time.Elapsed - lostAt < 0.1 ? 1 : 0));
+            else if (pair is { Previous: > 0, Current: 0 })
+                lostAt = Time.Elapsed;
+        });
+
+        Game.Until(() => pieces == 5, seconds: 60);
+
+        var sawing = SoundTable.Config.Sounds[Sounds.GetName(AudioType.Sawing)].Clip;
+        Assert.Equal((0, contacts), (flickers, ear.Shots.Count(clip => clip == sawing)));
+    }
+
+    private sealed class Ear : IAudioDevice
+    {
+        public List<AudioClip> Shots { get; } = [];
+
+        public void PlayOneShot(AudioClip clip, float volume) => Shots.Add(clip);
+
+        public void StartTrack(AudioSource source, AudioClip clip)
+        {
+        }
     }
 }

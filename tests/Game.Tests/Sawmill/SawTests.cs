@@ -66,6 +66,19 @@ public sealed class SawTests : SawmillTest
         Assert.Equal((false, Color.White), (Saw.IsOverheated.Value, effects.Material.Color));
     }
 
+    /// <summary>At the first level the fill's speed limits it; at the last, one step per tap of 0.1 s.</summary>
+    [Theory]
+    [InlineData(1, 0.93)]
+    [InlineData(30, 2.25)]
+    public void HoldingFillsTheGaugeAtItsRate(int sawLevel, double seconds)
+    {
+        Start(sawLevel: sawLevel);
+        var start = Time.Elapsed;
+        Hold();
+        Game.Until(() => Saw.IsAccelerated.Value, seconds: 5);
+        Assert.Equal(seconds, Time.Elapsed - start, 0.04);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(4)]

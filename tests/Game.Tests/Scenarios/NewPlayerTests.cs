@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Corvid.Splinter.AppCore;
 using Splinter.Content;
+using Splinter.Content.Ui;
 using Splinter.Playtest;
 
 namespace Splinter.Game.Tests;
@@ -83,6 +85,32 @@ public sealed class NewPlayerTests
 
         Assert.StartsWith("'tap @Income' failed", failure.Message);
         Assert.Contains("\"Get\"", failure.Message);
+    }
+
+    [Fact]
+    public void EveryNameThatTheHelpPromisesIsAnObjectOfTheScreens()
+    {
+        using var game = new TestHost();
+        var names = GuiTemplates.Screens.Select(screen => screen.Build()).SelectMany(Tree).Select(node => node.Name).ToHashSet();
+
+        var promised = Regex.Matches(Script.Commands, @"@(\w+)").Select(match => match.Groups[1].Value).Where(name => name != "ObjectName").ToList();
+
+        Assert.Equal(17, promised.Count);
+        Assert.All(promised, name => Assert.Contains(name, names));
+
+        static IEnumerable<SceneObject> Tree(SceneObject node) => node.Children.SelectMany(Tree).Prepend(node);
+    }
+
+    [Fact]
+    public void AMinuteOfPlayMovesTheWallClockByExactlyAMinute()
+    {
+        using var game = new TestHost(new HostOptions { Clock = new VirtualClock(new DateTime(2027, 1, 4, 18, 59, 0)) });
+        using var player = new Player();
+        GameApplication.Launch();
+
+        new Script("wait 60", TextWriter.Null).Run(player);
+
+        Assert.Equal(new DateTime(2027, 1, 4, 19, 0, 0), WallClock.Now);
     }
 
     private static string Play(TempFolder data, int seed, string script)

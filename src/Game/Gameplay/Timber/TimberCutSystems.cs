@@ -62,7 +62,10 @@ public abstract class TimberCutSystem<T> : OnComponentSystem<T> where T : SliceB
             CutComplete(timber, saw, piece);
             timber.CountCuts.Value++;
         }
-        else if (isInContact && distance > reach)
+        // The cut's spin rolls a log along the belt, so it can hover at the edge of the reach, faster than the saw cuts
+        // and slower than it travels free; one threshold both ways would then let go and take hold frame after frame,
+        // and each letting go spins it on. It is let go only once it is clear by its own radius.
+        else if (isInContact && distance > reach + timber.Radius)
         {
             saw.CuttingObjects.Remove(timber);
             timber.Rigidbody.AddTorqueImpulse(SliceBase.FullSpin);
