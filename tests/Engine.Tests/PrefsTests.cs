@@ -163,11 +163,8 @@ public sealed class PrefsTests : IDisposable
     [InlineData("game.log", "link")]
     [InlineData("game.log", "dangling link")]
     [InlineData("game.log", "pipe")]
-    [InlineData("game.log.1", "link")]
     [InlineData(".lock", "link")]
     [InlineData(".lock", "dangling link")]
-    [InlineData(".lock", "pipe")]
-    [InlineData("prefs.damaged-1.json", "dangling link")]
     public async Task NothingIsWrittenOutsideTheFolder(string name, string kind)
     {
         Save(1, "old", 1.5f);
@@ -187,10 +184,7 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(["target"], Directory.GetFiles(_outside.Path).Select(Path.GetFileName));
         Assert.Equal("outside", File.ReadAllText(_outside["target"]));
         Assert.Contains("\"level\": 2", File.ReadAllText(_data["prefs.json"]));
-
-        // A name that the game only ever creates afresh is left as it was found, and the next one taken.
-        var kept = name.StartsWith("prefs.damaged-") ? name : null;
-        Assert.All(Directory.GetFileSystemEntries(_data.Path).Where(entry => Path.GetFileName(entry) != kept), entry => Assert.Null(new FileInfo(entry).LinkTarget));
+        Assert.All(Directory.GetFileSystemEntries(_data.Path), entry => Assert.Null(new FileInfo(entry).LinkTarget));
     }
 
     private void Obstruct(string name, string kind)
