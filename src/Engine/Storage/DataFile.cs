@@ -50,7 +50,16 @@ public static class DataFile
             return new FileStream(path, FileMode.Create, FileAccess.Write, share);
         }
 
-        // Opening an existing pipe for writing would wait for a reader, and a link would be followed.
+        // A regular file is emptied in place, which a folder that only lets its files be written allows.
+        if (Flags(write: true) is { } flags && !new FileInfo(path).Attributes.HasFlag(FileAttributes.Directory) && Open(path, flags) is var descriptor and >= 0)
+        {
+            var stream = new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Write, bufferSize: 0);
+            if (stream.CanSeek)
+                return stream;
+            stream.Dispose();
+        }
+
+        // A link, a pipe or a device goes, and a new file takes its place.
         File.Delete(path);
         return CreateNew(path, share);
     }
@@ -83,7 +92,7 @@ public static class DataFile
         var info = new FileInfo(path);
         if (info.LinkTarget is not null || info.Attributes.HasFlag(FileAttributes.Directory))
             throw new NotRegularException(path);
-        if (ReadFlags() is not { } flags)
+        if (Flags(write: false) is not { } flags)
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
 
         var descriptor = Open(path, flags);
@@ -105,13 +114,16 @@ public static class DataFile
         throw new NotRegularException(path);
     }
 
-    /// <summary>Read only, without waiting on a pipe, without following a link, and not inherited by child processes.</summary>
-    private static int? ReadFlags()
+    /// <summary>
+    /// Reading, or writing an existing file from its start, without waiting on a pipe, without following a link, and not
+    /// inherited by child processes. Null where the values are not known.
+    /// </summary>
+    private static int? Flags(bool write)
     {
         if (OperatingSystem.IsLinux())
-            return 0x800 | 0x80000 | (RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000);
+            return (write ? 0x1 | 0x200 : 0) | 0x800 | 0x80000 | (RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000);
         if (OperatingSystem.IsMacOS())
-            return 0x4 | 0x100 | 0x1000000;
+            return (write ? 0x1 | 0x400 : 0) | 0x4 | 0x100 | 0x1000000;
         return null;
     }
 
