@@ -122,6 +122,11 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal((damaged is not null, damaged is not null), (errors.Count > 0, game.ErrorLines.Length > 0));
         Assert.All(errors, line => Assert.Contains(damaged is "" ? "prefs.json" : $"\"{damaged}\"", line));
         Assert.Equal(1, JsonDocument.Parse(File.ReadAllBytes(_data["prefs.previous.json"])).RootElement.GetProperty("level").GetInt32());
+
+        // Written at once, as nothing else holds them now.
+        game.Dispose();
+        using var again = Launch();
+        Assert.Equal((level, name, speed), (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetFloat("speed")));
     }
 
     [Fact]

@@ -77,6 +77,8 @@ public static class Prefs
         var file = new PrefsFile(folder, Host.Current.Options.ErrorOutput);
         Store.Values = file.Load();
         Store.File = file;
+        if (file.IsRepaired)
+            file.Submit(Store.Values);
     }
 
     internal static void EndFrame()

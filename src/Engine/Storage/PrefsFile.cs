@@ -69,6 +69,7 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
 
             if (current.Unnamed > 0)
                 Log.Error($"{current.Unnamed} damaged values of prefs.json have no readable name and take their defaults.");
+            IsRepaired = true;
             return current.Values;
         }
         catch (Exception exception) when (IsDiskFault(exception))
@@ -92,6 +93,9 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
             Application.Report($"cannot keep a copy of the damaged save: {exception.Message}");
         }
     }
+
+    /// <summary>The values loaded are in no file now, since the damaged one is set aside: they are to be written at once.</summary>
+    public bool IsRepaired { get; private set; }
 
     public bool IsFailing => Volatile.Read(ref _isFailing);
 
