@@ -42,12 +42,12 @@ public sealed partial class ServiceScript
     /// <summary>Applies the data folder's file as a whole or, with one line that names its fault, not at all.</summary>
     internal void ReadFile()
     {
-        if (Application.DataFolder is not { } folder || !Path.Exists(Path.Combine(folder, FileName)))
+        if (Application.DataFolder is not { } folder || !DataFile.Exists(Path.Combine(folder, FileName)))
             return;
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, FileName)));
+            using var document = JsonDocument.Parse(DataFile.ReadAllText(Path.Combine(folder, FileName)));
             Members(document.RootElement, "the file").Select(ReadSetting).ToList().ForEach(apply => apply());
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)

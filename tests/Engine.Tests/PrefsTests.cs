@@ -1,10 +1,19 @@
+using System.Diagnostics;
+using System.Text;
+using System.Text.Json;
+
 namespace Splinter.Engine.Tests;
 
 public sealed class PrefsTests : IDisposable
 {
     private readonly TempFolder _data = new();
+    private readonly TempFolder _outside = new();
 
-    public void Dispose() => _data.Dispose();
+    public void Dispose()
+    {
+        _data.Dispose();
+        _outside.Dispose();
+    }
 
     [Fact]
     public void ValuesKeepTheirTypesAcrossARestart()
@@ -26,7 +35,6 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{\"level\": 3, \"mon")]
     [InlineData("")]
     [InlineData("[1]")]
     public void AnUnreadableFileIsSetAsideAndTheOneBeforeItLoaded(string damaged)
@@ -49,6 +57,8 @@ public sealed class PrefsTests : IDisposable
         var saved = File.ReadAllText(_data["prefs.json"]);
         var obstacle = Directory.CreateDirectory(_data["prefs.json.tmp"]);
         var game = Launch();
+        List<string?> told = [];
+        Prefs.WriteFailed += told.Add;
         using (game)
         {
             for (var level = 2; level <= 5; level++)
@@ -60,7 +70,10 @@ public sealed class PrefsTests : IDisposable
             }
 
             Assert.Equal(saved, File.ReadAllText(_data["prefs.json"]));
+            Assert.Contains("Cannot save", Assert.Single(game.TakeErrors()));
+            Assert.Equal([Prefs.WriteFault], told);
             obstacle.Delete();
+            Assert.True(SpinWait.SpinUntil(() => Prefs.WriteFault is null, TimeSpan.FromMinutes(1)));
         }
 
         Assert.Contains("cannot save", Assert.Single(game.ErrorLines));
@@ -75,6 +88,139 @@ public sealed class PrefsTests : IDisposable
 
         var underAFile = new HostOptions { DataFolder = Path.Combine(_data[".lock"], "data") };
         Assert.StartsWith("cannot use the data folder", Assert.Throws<StartupException>(() => new Host(underAFile)).Message);
+    }
+
+    /// <summary>
+    /// The save before holds level 1, name "old" and speed 1.5; the save holds 2, "new" and 2.5, as the game writes it, with
+    /// <paramref name="find"/> replaced, bytes as Latin-1 chars. Null replaces the whole file.
+    /// </summary>
+    [Theory]
+    [InlineData("\"new\"", "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[1]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]", 2, "old", 2.5f, "name")]
+    [InlineData("\"new\"", "\"n\u00FFw\"", 2, "old", 2.5f, "name")]
+    [InlineData("\"new\"", "\"n\\ud800\"", 2, "old", 2.5f, "name")]
+    [InlineData("\"new\"", "too long", 2, "old", 2.5f, "name")]
+    [InlineData("2.5\n}", "2.", 2, "new", 1.5f, "speed")]
+    [InlineData("2,", "2x,", 1, "new", 2.5f, "level")]
+    [InlineData("\"name\"", "name", 2, "", 2.5f, "")]
+    [InlineData(null, "{\"level\": 3, \"mon", 3, "", 0f, "")]
+    [InlineData("}", "", 2, "new", 2.5f, null)]
+    [InlineData("2.5\n}", "2.5,\n}", 2, "new", 2.5f, null)]
+    [InlineData("2,", "7, // raised by hand\n  /* and this */", 7, "new", 2.5f, null)]
+    public void DamageCostsOnlyTheValuesThatItHits(string? find, string replace, int level, string name, float speed, string? damaged)
+    {
+        Save(1, "old", 1.5f);
+        Save(2, "new", 2.5f);
+        var saved = Encoding.Latin1.GetString(File.ReadAllBytes(_data["prefs.json"]));
+        var damage = Encoding.Latin1.GetBytes(find is null ? replace : saved.Replace(find, replace == "too long" ? $"\"{new string('x', 20_000)}\"" : replace));
+        File.WriteAllBytes(_data["prefs.json"], damage);
+
+        using var game = Launch();
+
+        Assert.Equal((level, name, speed), (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetFloat("speed")));
+        Assert.Equal(damaged is null ? null : damage, File.Exists(_data["prefs.damaged-1.json"]) ? File.ReadAllBytes(_data["prefs.damaged-1.json"]) : null);
+        var errors = game.TakeErrors();
+        Assert.Equal((damaged is not null, damaged is not null), (errors.Count > 0, game.ErrorLines.Length > 0));
+        Assert.All(errors, line => Assert.Contains(damaged is "" ? "prefs.json" : $"\"{damaged}\"", line));
+        Assert.Equal(1, JsonDocument.Parse(File.ReadAllBytes(_data["prefs.previous.json"])).RootElement.GetProperty("level").GetInt32());
+
+        // Written at once, as nothing else holds them now.
+        game.Dispose();
+        using var again = Launch();
+        Assert.Equal((level, name, speed), (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetFloat("speed")));
+    }
+
+    [Fact]
+    public void ADamagedValueThatNoSaveBeforeHoldsTakesItsDefault()
+    {
+        Save(2, "new", 2.5f);
+        File.WriteAllText(_data["prefs.json"], File.ReadAllText(_data["prefs.json"]).Replace("\"new\"", "\"new"));
+
+        using var game = Launch();
+
+        Assert.Equal((2, "none"), (Prefs.GetInt("level"), Prefs.GetString("name", "none")));
+        Assert.Contains("\"name\" is damaged; using its default", Assert.Single(game.TakeErrors()));
+    }
+
+    /// <summary>None of these is a save that the game wrote; starting a new game over it would lose the one that it stands for.</summary>
+    [Theory]
+    [InlineData("prefs.json", "directory")]
+    [InlineData("prefs.json", "pipe")]
+    [InlineData("prefs.json", "link")]
+    [InlineData("prefs.previous.json", "pipe")]
+    public async Task ASaveThatIsNoRegularFileStopsTheLaunchInOneLine(string name, string kind)
+    {
+        if (name == "prefs.previous.json")
+            File.WriteAllText(_data["prefs.json"], "damaged");
+        Obstruct(name, kind);
+
+        // A launch that waits on the pipe times out.
+        var refusal = await Task.Run(() => Assert.Throws<StartupException>(Launch)).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal($"cannot read the save in {_data.Path}: {name} is not a regular file", refusal.Message);
+        Assert.Equal("outside", File.ReadAllText(_outside["target"]));
+    }
+
+    /// <summary>A link is replaced, not written through; a pipe is replaced, not waited on.</summary>
+    [Theory]
+    [InlineData("prefs.json.tmp", "link")]
+    [InlineData("prefs.json.tmp", "dangling link")]
+    [InlineData("prefs.json.tmp", "pipe")]
+    [InlineData("game.log", "link")]
+    [InlineData("game.log", "dangling link")]
+    [InlineData("game.log", "pipe")]
+    [InlineData(".lock", "link")]
+    [InlineData(".lock", "dangling link")]
+    public async Task NothingIsWrittenOutsideTheFolder(string name, string kind)
+    {
+        Save(1, "old", 1.5f);
+        Obstruct(name, kind);
+
+        await Task.Run(() =>
+        {
+            using var game = Launch();
+            Prefs.SetInt("level", 2);
+            Prefs.SetString("name", "new");
+            Prefs.Flush();
+            game.Frames();
+            Assert.Equal(7, Prefs.GetInt("name", 7));
+            game.TakeErrors();
+        }).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal(["target"], Directory.GetFiles(_outside.Path).Select(Path.GetFileName));
+        Assert.Equal("outside", File.ReadAllText(_outside["target"]));
+        Assert.Contains("\"level\": 2", File.ReadAllText(_data["prefs.json"]));
+        Assert.All(Directory.GetFileSystemEntries(_data.Path), entry => Assert.Null(new FileInfo(entry).LinkTarget));
+    }
+
+    private void Obstruct(string name, string kind)
+    {
+        File.WriteAllText(_outside["target"], "outside");
+        var path = _data[name];
+        File.Delete(path);
+        switch (kind)
+        {
+            case "directory":
+                Directory.CreateDirectory(path);
+                break;
+            case "link":
+                File.CreateSymbolicLink(path, _outside["target"]);
+                break;
+            case "dangling link":
+                File.CreateSymbolicLink(path, _outside["missing"]);
+                break;
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", path))
+                    mkfifo.WaitForExit();
+                break;
+        }
+    }
+
+    private void Save(int level, string name, float speed)
+    {
+        using var game = Launch();
+        Prefs.SetInt("level", level);
+        Prefs.SetString("name", name);
+        Prefs.SetFloat("speed", speed);
     }
 
     private TestHost Launch() => new(new HostOptions { DataFolder = _data.Path });

@@ -106,6 +106,22 @@ public sealed class FeedbackTests : TestHost
     }
 
     [Fact]
+    public void AReminderPastTheLastDayThatADateHoldsIsLeftOut()
+    {
+        var manager = Notifications(NotificationPermission.Allowed);
+        manager.RegisterNotification(new NotificationData("daily", "Hi", "Come back", 10, 0, isCyclic: true));
+        manager.RegisterNotification(new NotificationData("tonight", "Hi", "Come back", 23, 55, isCyclic: true));
+        manager.RegisterNotification(new NotificationData("later", "Hi", "Come back", 840, isCyclic: false));
+        manager.RegisterNotification(new NotificationData("soon", "Hi", "Come back", 5, isCyclic: false));
+        ((VirtualClock)Host.Clock).Advance(new DateTime(9999, 12, 31, 23, 50, 0) - WallClock.Now);
+
+        Host.SetFocused(false);
+
+        Assert.Empty(TakeErrors());
+        Assert.Equal(["9999-12-31T23:55:00", "9999-12-31T23:55:00"], _calls.Where(call => call.Call == "Send").Select(call => call["fireTime"]));
+    }
+
+    [Fact]
     public void ARefusalCountsOnlyOnceTheRuntimePermissionIsThere()
     {
         var manager = Notifications(NotificationPermission.BlockedForApp);

@@ -36,7 +36,7 @@ public sealed class BoundedLogFile : IDisposable
     }
 
     private void Open() =>
-        _writer = new StreamWriter(new FileStream(_path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true, NewLine = "\n" };
+        _writer = new StreamWriter(DataFile.Create(_path, FileShare.ReadWrite)) { AutoFlush = true, NewLine = "\n" };
 
     private void Attempt(Action action)
     {

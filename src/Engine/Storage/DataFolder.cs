@@ -16,6 +16,7 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
+            DataFile.RemoveUnlessRegular(lockPath);
 
             // The operating system frees the lock however the process ends.
             _lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);

@@ -6,7 +6,20 @@ namespace Splinter.Engine;
 /// </summary>
 public static class Prefs
 {
+    /// <summary>Beyond any count that play can reach, and far enough from the end of 32 bits to go on counting and summing.</summary>
+    public const int MaxCount = 100_000_000;
+
     private static State Store => PerGame<State>.Instance;
+
+    /// <summary>Raised on the main thread when the store stops reaching the disk, with the reason. It keeps trying.</summary>
+    public static event Action<string>? WriteFailed
+    {
+        add => Store.WriteFailed += value;
+        remove => Store.WriteFailed -= value;
+    }
+
+    /// <summary>Why writing fails, as raised by <see cref="WriteFailed"/>; null once a write succeeds again.</summary>
+    public static string? WriteFault => Store.File?.IsFailing == true ? Store.WriteFault : null;
 
     public static bool HasKey(string key) => Store.Values.ContainsKey(key);
 
@@ -15,6 +28,25 @@ public static class Prefs
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    /// <summary>The stored integer if it lies between the bounds. One beyond them is reported, dropped, and reads as the fallback.</summary>
+    public static int GetInt(string key, int fallback, int min, int max)
+    {
+        var value = Get(key, fallback);
+        if (value >= min && value <= max || !HasKey(key))
+            return value;
+
+        KeepCopy();
+        DeleteKey(key);
+        Log.Error($"The saved value \"{key}\" is out of range; using its default.");
+        return fallback;
+    }
+
+    /// <summary>A count, from 0 to <see cref="MaxCount"/>.</summary>
+    public static int GetCount(string key, int fallback = 0) => GetInt(key, fallback, 0, MaxCount);
+
+    /// <summary>A switch, stored as 1 or 0.</summary>
+    public static bool GetFlag(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0, 0, 1) != 0;
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -45,12 +77,16 @@ public static class Prefs
         var file = new PrefsFile(folder, Host.Current.Options.ErrorOutput);
         Store.Values = file.Load();
         Store.File = file;
+        if (file.IsRepaired)
+            file.Submit(Store.Values);
     }
 
     internal static void EndFrame()
     {
         if (Store.IsFlushWanted)
             WriteNow();
+        if (Store.File?.TakeFault() is { } fault)
+            ReportFault(fault);
     }
 
     internal static void WriteNow()
@@ -65,6 +101,15 @@ public static class Prefs
     {
         WriteNow();
         Store.File?.Dispose();
+    }
+
+    private static void ReportFault(string fault)
+    {
+        var store = Store;
+        store.WriteFault = fault;
+        Log.Error($"Cannot save the game, will keep trying: {fault}");
+        var listeners = store.WriteFailed;
+        Log.Guard(listeners, fault);
     }
 
     private static T Get<T>(string key, T fallback)
@@ -96,5 +141,7 @@ public static class Prefs
         public PrefsFile? File { get; set; }
         public bool IsChanged { get; set; }
         public bool IsFlushWanted { get; set; }
+        public string? WriteFault { get; set; }
+        public Action<string>? WriteFailed { get; set; }
     }
 }

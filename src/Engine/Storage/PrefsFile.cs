@@ -25,22 +25,52 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
     private bool _isPending;
     private bool _isClosing;
     private bool _isFailing;
+    private string? _unreportedFault;
 
+    /// <summary>
+    /// The save, less what damage it suffered: a damaged file is set aside, and each damaged value is taken from the save
+    /// before it where that holds it sound. A save that exists but cannot be opened stops the launch, so that a new game
+    /// never starts over it.
+    /// </summary>
     /// <exception cref="StartupException">The folder's files cannot be opened or moved.</exception>
     public Dictionary<string, object> Load()
     {
         try
         {
-            if (Read(_path) is { } values)
-                return values;
+            var bytes = ReadBytes(_path);
+            var current = bytes is null ? null : PrefsReader.Read(bytes);
+            if (current is { IsWhole: true })
+            {
+                _loadedBytes = bytes;
+                return current.Values;
+            }
 
-            var previous = Read(_previousPath);
-            var fallback = previous is null ? "starting a new game" : "loaded the save before it";
-            if (File.Exists(_path))
-                Application.Report($"prefs.json is unreadable and was kept as {SetAside(_path)}; {fallback}");
-            if (previous is null && File.Exists(_previousPath))
-                SetAside(_previousPath);
-            return previous ?? [];
+            var previousBytes = ReadBytes(_previousPath);
+            var previous = previousBytes is null ? null : PrefsReader.Read(previousBytes);
+            if (current is null)
+            {
+                var fallback = previous is null ? "starting a new game" : "loaded the save before it";
+                if (bytes is not null)
+                    Application.Report($"prefs.json is unreadable and was kept as {SetAside(_path)}; {fallback}");
+                if (previous is null && previousBytes is not null)
+                    SetAside(_previousPath);
+                _loadedBytes = previousBytes;
+                return previous?.Values ?? [];
+            }
+
+            Application.Report($"prefs.json is damaged and was kept as {SetAside(_path)}; every value that could be read is kept");
+            foreach (var key in current.Damaged)
+            {
+                var earlier = previous?.Values.GetValueOrDefault(key);
+                if (earlier is not null)
+                    current.Values[key] = earlier;
+                Log.Error($"The saved value \"{key}\" is damaged; {(earlier is null ? "using its default" : "took it from the save before it")}.");
+            }
+
+            if (current.Unnamed > 0)
+                Log.Error($"{current.Unnamed} damaged values of prefs.json have no readable name and take their defaults.");
+            IsRepaired = true;
+            return current.Values;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
@@ -53,13 +83,24 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
         try
         {
             if (Interlocked.Exchange(ref _loadedBytes, null) is { } bytes)
-                File.WriteAllBytes(FreeName(), bytes);
+            {
+                using var copy = DataFile.CreateNew(FreeName());
+                copy.Write(bytes);
+            }
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
             Application.Report($"cannot keep a copy of the damaged save: {exception.Message}");
         }
     }
+
+    /// <summary>The values loaded are in no file now, since the damaged one is set aside: they are to be written at once.</summary>
+    public bool IsRepaired { get; private set; }
+
+    public bool IsFailing => Volatile.Read(ref _isFailing);
+
+    /// <summary>Why writing failed, once for each run of failures; null while it has nothing new to tell.</summary>
+    public string? TakeFault() => Interlocked.Exchange(ref _unreportedFault, null);
 
     /// <summary>Hands a snapshot to the writer, in place of one that it has not reached yet.</summary>
     public void Submit(Dictionary<string, object> values)
@@ -93,35 +134,7 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
 
     private static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private Dictionary<string, object>? Read(string path)
-    {
-        if (!File.Exists(path))
-            return null;
-
-        try
-        {
-            var bytes = File.ReadAllBytes(path);
-            using var document = JsonDocument.Parse(new MemoryStream(bytes));
-            Dictionary<string, object> values = [];
-            foreach (var property in document.RootElement.EnumerateObject())
-                values[property.Name] = ToValue(property.Value);
-            _loadedBytes = bytes;
-            return values;
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
-        {
-            return null;
-        }
-    }
-
-    /// <summary>What fits none of the three types is carried along as it is, and reads as mistyped.</summary>
-    private static object ToValue(JsonElement element) => element.ValueKind switch
-    {
-        JsonValueKind.String => element.ToString(),
-        JsonValueKind.Number when element.TryGetInt32(out var integer) => integer,
-        JsonValueKind.Number when element.GetRawText().Contains('.') && float.IsFinite(element.GetSingle()) => element.GetSingle(),
-        _ => element.Clone(),
-    };
+    private static byte[]? ReadBytes(string path) => DataFile.Exists(path) ? DataFile.ReadAllBytes(path) : null;
 
     private string SetAside(string path)
     {
@@ -131,7 +144,7 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
     }
 
     private string FreeName() =>
-        Enumerable.Range(1, int.MaxValue - 1).Select(number => Path.Combine(folder, $"prefs.damaged-{number}.json")).First(name => !Path.Exists(name));
+        Enumerable.Range(1, int.MaxValue - 1).Select(number => Path.Combine(folder, $"prefs.damaged-{number}.json")).First(name => !DataFile.Exists(name));
 
     private void WriteUntilClosed()
     {
@@ -160,23 +173,26 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
         try
         {
             var temporary = _path + ".tmp";
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            using (var stream = DataFile.Create(temporary))
             {
                 WriteJson(stream);
                 stream.Flush(flushToDisk: true);
             }
 
-            if (File.Exists(_path))
+            if (DataFile.Exists(_path))
                 File.Replace(temporary, _path, _previousPath);
             else
                 File.Move(temporary, _path);
-            _isFailing = false;
+            Volatile.Write(ref _isFailing, false);
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            if (!_isFailing)
-                errors.WriteLine($"{Application.ProductName}: cannot save the game, will keep trying: {exception.Message}");
-            _isFailing = true;
+            if (Volatile.Read(ref _isFailing))
+                return;
+
+            Volatile.Write(ref _isFailing, true);
+            errors.WriteLine($"{Application.ProductName}: cannot save the game, will keep trying: {exception.Message}");
+            Volatile.Write(ref _unreportedFault, exception.Message);
         }
     }
 

@@ -15,16 +15,20 @@ public abstract class DataManager<T> : Manager<T> where T : DataManager<T>
 
     public float GetFloatFromPrefs(string key, float defaultValue) => Prefs.GetFloat(key, defaultValue);
 
-    public bool GetBoolFromPrefs(string key, bool defaultValue) => Prefs.GetInt(key, defaultValue ? 1 : 0) != 0;
+    /// <summary>Stored as 1 or 0; another number is reported and reads as the default.</summary>
+    public bool GetBoolFromPrefs(string key, bool defaultValue) => Prefs.GetFlag(key, defaultValue);
 
     public string GetStringFromPrefs(string key, string defaultValue) => Prefs.GetString(key, defaultValue);
 
+    /// <summary>The game stores only local times, whose encoding has its top bit set: another number is reported and reads as the default.</summary>
     public DateTime GetDateTimeFromPrefs(string key, DateTime defaultValue)
     {
         var text = Prefs.GetString(key, NoDate);
         try
         {
-            return text == NoDate ? defaultValue : DateTime.FromBinary(long.Parse(text, CultureInfo.InvariantCulture));
+            if (text == NoDate)
+                return defaultValue;
+            return long.Parse(text, CultureInfo.InvariantCulture) is < 0 and var encoded ? DateTime.FromBinary(encoded) : Damaged("date", key, defaultValue);
         }
         catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException)
         {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Corvid;
 
 namespace Splinter.Game.Tests;
 
@@ -153,7 +154,7 @@ public sealed class SavedDataTests
 
         Assert.Contains($"\"{key}\"", Assert.Single(game.TakeErrors()));
         Assert.All(Played.Where(entry => entry.Key != key), entry => Assert.Equal(entry.Value, Stored(entry)));
-        Assert.Equal(key == "LongMoney" ? 25 : 5_000_000_000, data.MoneyData.Money.Value);
+        Assert.Equal(key != "LongMoney" ? 5_000_000_000 : damage is "-1" ? 0 : 25, data.MoneyData.Money.Value);
         Assert.Equal(key == "CollectorData" ? 1 : 12, data.CollectorData.Data.Value);
         Assert.Equal(key == "TimberSpawnLevel" ? 1 : 2, data.TimberSpawnLevel.Value);
         Assert.Equal(key == "ButtonBuyData" ? 1 : 9, data.ButtonBuy.Data[ShopType.Add].Value);
@@ -189,6 +190,24 @@ public sealed class SavedDataTests
         }
 
         Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "prefs.damaged-*"))));
+    }
+
+    /// <summary>A debt is cleared alone: the rest of the save is no less sound for it, and the cheat that made one no longer can.</summary>
+    [Fact]
+    public void ADebtBecomesNoMoneyWithoutSettingTheSaveAside()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["prefs.json"], """{"LongMoney": "-40", "Money": 900, "Bar": 7}""");
+        using var game = new TestHost(new HostOptions { DataFolder = folder.Path });
+
+        var data = Load();
+        Assert.Equal((0, 7), (data.MoneyData.Money.Value, data.Bar.Value));
+        Assert.Contains("\"LongMoney\"", Assert.Single(game.TakeErrors()));
+        Assert.Empty(Directory.GetFiles(folder.Path, "prefs.damaged-*"));
+
+        data.MoneyData.Money.Value = 50;
+        CheatLogic.AddMoney("-100");
+        Assert.Equal("0", Prefs.GetString("LongMoney"));
     }
 
     private static string Level(int level) => $$"""{"Value":{{level}},"HasValue":true}""";

@@ -1,3 +1,4 @@
+using Corvid.Splinter.Configs;
 using Corvid.Splinter.Gui;
 using Corvid.Splinter.Systems;
 using Splinter.Playtest;
@@ -81,7 +82,9 @@ public sealed class RouletteTests : MetaHost
     [Fact]
     public void WithNoSectorToDrawTheSpinIsKeptAndTheDialogCloses()
     {
-        var wheel = OpenWheel(only: null);
+        var wheel = OpenWheel(only: SoftCurrency);
+        for (var i = 0; i < wheel.WeightedItems.Count; i++)
+            wheel.WeightedItems[i] = wheel.WeightedItems[i] with { Weight = 0 };
 
         Player.Tap("@Spin");
         Assert.Single(TakeErrors());
@@ -89,6 +92,19 @@ public sealed class RouletteTests : MetaHost
 
         TapBackdrop();
         Assert.False(IsOpen<RouletteScreen>());
+    }
+
+    [Fact]
+    public void RemoteWeightsThatGiveNoRewardAChanceGiveWayToTheShippedOnes()
+    {
+        var wheel = OpenWheel(only: null);
+
+        Player.Tap("1 Free Spin");
+        Until(() => !wheel.IsSpin.Value);
+
+        Assert.Equal((0, 1), (M.Data.FreeSpin.Value, M.Data.CountSpin.Value));
+        var shipped = new RouletteFirebaseConfig();
+        Assert.All(wheel.WeightedItems, sector => Assert.Equal(shipped.GetWeight(sector.Item.RouletteRewardType), sector.Weight));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
@@ -53,8 +54,9 @@ public sealed partial class DamagedSaveTests
         Add("CityData", """{"Gold":0,"Fruit":3400,"Sushi":6000,"Gem":11000,"Pencil":5}""", true);
         Add("ShopSkinData", """{"Truck":{"Fruit":{"State":1}}}""", false);
         Add("ShopSkinData", """{"Table":{"RouletteSpecial":{"State":2}}}""", true);
-        Add("GiftTimerShowDate", "0", false);
-        Add("RateUsLastShowDate", $"{DateTime.MaxValue.ToBinary()}", false);
+        Add("GiftTimerShowDate", "0", true);
+        Add("RateUsLastShowDate", $"{DateTime.MaxValue.ToBinary()}", true);
+        Add("StandIn.AppsFlyer.Id", new string('7', 10 << 20), true);
         Add("OfflineIncomeKey", "0001-01-01 00:00:00Z", false);
         return cases;
 
@@ -95,13 +97,46 @@ public sealed partial class DamagedSaveTests
             Assert.Equal(isNamed, errors.Count > 0);
     }
 
+    /// <summary>The late save as the game writes it, damaged as a file: the values around the damage are kept, and the damaged one taken from the save before where there is one.</summary>
+    [Theory]
+    [InlineData("cut by a byte", false, 3814)]
+    [InlineData("a comma too many", false, 3814)]
+    [InlineData("a comment", false, 3814)]
+    [InlineData("nested 64 deep", false, 0)]
+    [InlineData("nested 64 deep", true, 3814)]
+    [InlineData("not UTF-8", true, 3814)]
+    public void FileDamageCostsOnlyTheValuesThatItHits(string damage, bool hasPrevious, int bars)
+    {
+        using var data = new TempFolder();
+        var saved = File.ReadAllText(Saves.PathOf(Saves.Late));
+        if (hasPrevious)
+            File.WriteAllText(data["prefs.previous.json"], saved);
+        var damaged = damage switch
+        {
+            "cut by a byte" => saved.TrimEnd()[..^1],
+            "a comma too many" => saved.TrimEnd()[..^1] + ",\n}",
+            "a comment" => saved.Replace("\"Bar\"", "// raised by hand\n  \"Bar\""),
+            "nested 64 deep" => saved.Replace("\"Bar\": 3814", $"\"Bar\": {new string('[', 64)}3814{new string(']', 64)}"),
+            _ => saved.Replace("\"Bar\": 3814", "\"Bar\": \"\u00FF\""),
+        };
+        File.WriteAllBytes(data["prefs.json"], Encoding.Latin1.GetBytes(damaged));
+
+        using var game = new TestHost(new HostOptions { DataFolder = data.Path });
+        using var player = new Player();
+        GameApplication.Launch(() => ServiceScript.Current.Consent = ConsentRule.Required);
+        new Autoplay(player).Until(() => true);
+
+        Assert.Equal((124, 5_897_797, bars), (M.Data.CollectorData.Data.Value, M.Data.MoneyData.Money.Value, M.Data.Bar.Value));
+        Assert.All(game.TakeErrors(), error => Assert.Contains("\"Bar\"", error));
+    }
+
     private static bool IsText(JsonNode? value) => value?.GetValueKind() == JsonValueKind.String;
 
     private static bool IsStored(KeyValuePair<string, JsonNode?> entry) =>
         $"{entry.Value}" == (IsText(entry.Value) ? Prefs.GetString(entry.Key) : $"{Prefs.GetInt(entry.Key)}");
 
-    /// <summary>Switches, identifiers and the counters of analytics, which have no range.</summary>
-    [GeneratedRegex("Enabled$|IsComplete$|Reminder$|_max_level$|^(Halcyon|IABTCF|StandIn|CurrentNotified|crosspromo_|h_)")]
+    /// <summary>An identifier, the consent texts and a hash, which have no range, and a switch that the game only writes.</summary>
+    [GeneratedRegex(@"^(StandIn\.|IABTCF_|HalcyonSDK\.AppsFlyer\.ConversionHash$)")]
     private static partial Regex TakesAnyValue();
 
     /// <summary>Keys that a few seconds of play need not come to read.</summary>

@@ -147,6 +147,21 @@ public sealed class AdAnalyticsTests : SdkHost
         Assert.Equal(milestones, CallsTo("AppsFlyer").Select(call => call["name"]));
     }
 
+    /// <summary>A count that no play reaches is reported and counts from 0; the largest one the store keeps stays there.</summary>
+    [Theory]
+    [InlineData(int.MaxValue, 1)]
+    [InlineData(-5, 1)]
+    [InlineData(Prefs.MaxCount, Prefs.MaxCount)]
+    public void AWatchedCountNeitherWrapsNorStartsOutOfRange(int stored, int counted)
+    {
+        Prefs.SetInt("Halcyon.InterstitialVideoCount", stored);
+
+        Send(AdType.Interstitial, _ads.SendAdFullyWatched);
+
+        Assert.Equal(counted, Prefs.GetInt("Halcyon.InterstitialVideoCount"));
+        Assert.Equal(stored != counted, TakeErrors() is [var error] && error.Contains("\"Halcyon.InterstitialVideoCount\""));
+    }
+
     [Fact]
     public void NetworkStartsAndAdapterRequestsKeepTheirFixedParameters()
     {

@@ -65,6 +65,22 @@ public sealed class DataFolderFileTests : IDisposable
         Assert.True(Application.IsOnline);
     }
 
+    /// <summary>Opening a pipe would wait for a writer before the first frame, where no signal could end the game.</summary>
+    [Fact]
+    public async Task AServicesPipeIsIgnoredWithOneLine()
+    {
+        using (var mkfifo = Process.Start("mkfifo", _folder["services.json"]))
+            await mkfifo.WaitForExitAsync();
+
+        var lines = await Task.Run(() =>
+        {
+            using var sdk = Open();
+            return sdk.ErrorLines;
+        }).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal("Splinter: ignoring services.json: services.json is not a regular file", Assert.Single(lines));
+    }
+
     private static IEnumerable<string> KeysOf(object record) => record.GetType().GetProperties()
         .Where(property => property.IsDefined(typeof(SettingsKeyAttribute), inherit: false))
         .Select(property => $"{property.GetValue(record)}");

@@ -29,7 +29,8 @@ public sealed class AndroidNotifications : PlatformNotification
         CancelNotification(data);
         Log.Info($"Schedule Notification -> {data.Identifier}");
         var delay = TimeSpan.FromMinutes(data.Minutes);
-        Send(data, WallClock.Now + delay, delay);
+        if (After(WallClock.Now, delay) is { } fireTime)
+            Send(data, fireTime, delay);
     }
 
     public override void ScheduleInTimeNotification(NotificationData data)
@@ -37,9 +38,14 @@ public sealed class AndroidNotifications : PlatformNotification
         CancelNotification(data);
         Log.Info($"Schedule In Time Notification -> {data.Identifier}");
         var now = WallClock.Now;
-        var today = now.Date + new TimeSpan(data.Hours, data.Minutes, 0);
-        Send(data, today < now ? now.Date.AddDays(1) + today.TimeOfDay : today, TimeSpan.FromDays(1));
+        var timeOfDay = new TimeSpan(data.Hours, data.Minutes, 0);
+        var today = After(now.Date, timeOfDay);
+        if ((today is null || today < now ? After(now.Date, TimeSpan.FromDays(1) + new TimeSpan(timeOfDay.Hours, timeOfDay.Minutes, 0)) : today) is { } fireTime)
+            Send(data, fireTime, TimeSpan.FromDays(1));
     }
+
+    /// <summary>Null beyond the last day that a date can hold, where no notification can be posted.</summary>
+    private static DateTime? After(DateTime start, TimeSpan span) => DateTime.MaxValue - start >= span ? start + span : null;
 
     public override void CancelNotification(NotificationData data) => Center.Cancel(Prefs.GetInt(data.Identifier));
 

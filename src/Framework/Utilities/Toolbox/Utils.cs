@@ -50,7 +50,7 @@ public static partial class Utils
 
         public static bool GdprConsent
         {
-            get => Prefs.GetInt(ConsentKey) == 1;
+            get => Prefs.GetFlag(ConsentKey);
             set => Prefs.SetInt(ConsentKey, value ? 1 : 0);
         }
 

@@ -74,7 +74,7 @@ public sealed class BSSendCustomEvents : BaseSystem
     /// <summary>One kind of numbered event, and the last number reported for it.</summary>
     private sealed class Milestone(string key, string kind, int first)
     {
-        public int Last { get; private set; } = Prefs.GetInt(key, first);
+        public int Last { get; private set; } = Prefs.GetCount(key, first);
 
         public string Name(int number) => $"{kind}_{number}";
 

@@ -27,7 +27,10 @@ public sealed class RemoteConfig : IDisposable
     private void Fetch(bool isFetch)
     {
         if (isFetch)
+        {
             Array.ForEach(Sections, section => section.SetValue());
+            RouletteFirebaseConfig.KeepWheelDrawable();
+        }
         if (Application.IsDebug)
             Log(isFetch);
         IsLoadConfig.SetForced(true);

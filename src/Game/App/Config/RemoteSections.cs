@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Corvid.Modules.Utilities.Logger;
 
 namespace Corvid.Splinter.Configs;
 
@@ -87,6 +88,19 @@ public sealed class RouletteFirebaseConfig : RemoteSection
     public int NumberSpinBeforeDropSkin { get; set; } = 15;
 
     public int ActivateLevelRoulette { get; set; } = 17;
+
+    /// <summary>Puts back the shipped odds, with one warning, when the fetched ones give no reward a chance, so that no spin draws nothing.</summary>
+    public void KeepWheelDrawable()
+    {
+        if (Enum.GetValues<RouletteRewardType>().Any(type => GetWeight(type) > 0))
+            return;
+
+        var shipped = new RouletteFirebaseConfig();
+        (WeightSoftCurrency, WeightDoubleSoftCurrency, WeightTripleSoftCurrency) =
+            (shipped.WeightSoftCurrency, shipped.WeightDoubleSoftCurrency, shipped.WeightTripleSoftCurrency);
+        (WeightBonusLevelCurrency, WeightSpecialSkin, WeightTimberLevelUp) = (shipped.WeightBonusLevelCurrency, shipped.WeightSpecialSkin, shipped.WeightTimberLevelUp);
+        CrvLog.LogWarning("The remote wheel weights give no reward a chance; using the shipped ones.", DebugColor.Yellow);
+    }
 
     public int GetWeight(RouletteRewardType type) => type switch
     {

@@ -146,8 +146,9 @@ public sealed class CheatLogic
 
     private static T Parse<T>(string text) where T : IBinaryInteger<T> => T.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
 
+    /// <summary>A negative number takes away, down to none: no amount of the game goes below zero.</summary>
     private static void Add<T>(ReactiveProperty<T> amount, string text) where T : IBinaryInteger<T> =>
-        amount.Value = checked(amount.Value + Parse<T>(text));
+        amount.Value = T.Max(T.Zero, checked(amount.Value + Parse<T>(text)));
 
     private static void PrintCost(Dictionary<int, GameData> table, string text) => Print(ReadGameDataConfig.GetCostFormula(table, Parse<int>(text)));
 

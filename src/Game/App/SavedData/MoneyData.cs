@@ -19,13 +19,25 @@ public sealed class MoneyData : IDisposable
 
     public void Load()
     {
-        Money.SetForced(SavedValues.Read<long?>(LongKey, money => money is >= 0 and <= MaxValue) ?? ReadOldKey());
+        Money.SetForced(ReadMoney());
         _saving = Money.Subscribe(Save);
     }
 
     public void Save(long money) => SavedValues.Write(LongKey, money);
 
     public void Dispose() => _saving?.Dispose();
+
+    private static long ReadMoney()
+    {
+        if (SavedValues.Read<long?>(LongKey, money => money <= MaxValue) is not { } money)
+            return ReadOldKey();
+        if (money >= 0)
+            return money;
+
+        // A debt is no damage to the rest of the save: the stored form allows it, and the nearest sound amount is none.
+        Log.Error($"The saved value \"{LongKey}\" is below zero; taking 0.");
+        return 0;
+    }
 
     private static int ReadOldKey()
     {

@@ -9,7 +9,7 @@ namespace Corvid.Splinter.Utils.Data;
 public static class SavedValues
 {
     /// <summary>Beyond any count that play can reach, and far enough from the end of 32 bits to go on counting and summing.</summary>
-    public const int MaxCount = 100_000_000;
+    public const int MaxCount = Prefs.MaxCount;
 
     private const string NoText = "\0";
 

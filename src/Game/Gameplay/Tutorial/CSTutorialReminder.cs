@@ -11,7 +11,7 @@ public sealed class CSTutorialReminder : OnComponentSystem<CTutorial>
     protected override async Task OnSystemEnable()
     {
         await Managers.Require<MInput, MWorld>();
-        _reminderStage = Prefs.GetInt(TutorConst.KEY_REMINDER, TutorConst.MIN_REMINDER_STAGE);
+        _reminderStage = Prefs.GetInt(TutorConst.KEY_REMINDER, TutorConst.MIN_REMINDER_STAGE, TutorConst.MIN_REMINDER_STAGE, TutorConst.MAX_REMINDER_STAGE + 1);
     }
 
     protected override void OnComponentRegistered(CTutorial tutorial) => M.World.Table.CreateSlicedObject

@@ -10,16 +10,17 @@ public sealed class AnalyticsMediationAdsService : IAnalyticsMediationAdsService
     private readonly SinkSet<IAnalyticsAdMediations> _analyticsAdMediations = new();
     private readonly SinkSet<IAnalyticsAdMediationsWithCustomAdapters> _analyticsAdMediationsWithCustomAdapters = new();
 
+    // Counts stop at the store's largest count rather than wrap round.
     private static int InterstitialWatchedCount
     {
-        get => Prefs.GetInt(InterstitialWatchedCountPlayerPrefsKey);
-        set => Prefs.SetInt(InterstitialWatchedCountPlayerPrefsKey, value);
+        get => Prefs.GetCount(InterstitialWatchedCountPlayerPrefsKey);
+        set => Prefs.SetInt(InterstitialWatchedCountPlayerPrefsKey, Math.Min(value, Prefs.MaxCount));
     }
 
     private static int RewardedVideoWatchedCount
     {
-        get => Prefs.GetInt(RewardedVideoWatchedCountPlayerPrefsKey);
-        set => Prefs.SetInt(RewardedVideoWatchedCountPlayerPrefsKey, value);
+        get => Prefs.GetCount(RewardedVideoWatchedCountPlayerPrefsKey);
+        set => Prefs.SetInt(RewardedVideoWatchedCountPlayerPrefsKey, Math.Min(value, Prefs.MaxCount));
     }
 
     public void AddAnalyticsAdMediations(IAnalyticsAdMediations sink)

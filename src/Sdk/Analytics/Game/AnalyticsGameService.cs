@@ -36,7 +36,7 @@ public sealed class AnalyticsGameService : IAnalyticsGameService, IResolvable
 
     public IHeartbeatService? HeartbeatService { get; private set; }
     public bool IsLegacyEventSystemEnabled => Halcyon.ServiceLocator.Resolve<IAnalyticsManagerSettings>() is { UseLegacyEventSystem: true };
-    public int LastNotifiedLevelCompleteValue => Prefs.GetInt(CurrentNotifiedLevelCompletePrefsKey);
+    public int LastNotifiedLevelCompleteValue => Prefs.GetCount(CurrentNotifiedLevelCompletePrefsKey);
 
     public void ResolveDependencies(IServiceLocator locator) => HeartbeatService = locator.Resolve<IHeartbeatService>();
 

@@ -40,8 +40,8 @@ public sealed class AdMobConsentManager : IConsentManager
 
     private static int FormNumber
     {
-        get => Prefs.GetInt(FormNumberKey, 1);
-        set => Prefs.SetInt(FormNumberKey, value);
+        get => Prefs.GetInt(FormNumberKey, 1, 1, Prefs.MaxCount);
+        set => Prefs.SetInt(FormNumberKey, Math.Min(value, Prefs.MaxCount));
     }
 
     // Looked up only to send: resolving the manager earlier would create it before its settings are bound.

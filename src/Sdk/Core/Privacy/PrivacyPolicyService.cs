@@ -34,8 +34,8 @@ public sealed class PrivacyPolicyService : IPrivacyPolicyService
 
     public string PrivacyPolicyLink => _privacyPolicySettings.AndroidPrivacyPolicyLink;
     public string TermsOfUseLink => _privacyPolicySettings.AndroidTermsLink;
-    public bool IsGdprAccepted => Prefs.GetInt(PrivacyPolicyConstants.GdprKey) != 0;
-    public bool IsTcfGdprAccepted => Prefs.GetInt(PrivacyPolicyConstants.TcfGdprKey) != 0;
+    public bool IsGdprAccepted => Prefs.GetFlag(PrivacyPolicyConstants.GdprKey);
+    public bool IsTcfGdprAccepted => Prefs.GetFlag(PrivacyPolicyConstants.TcfGdprKey);
     public bool IsTcfGdprNeeded => !IsTcfGdprAccepted && _consentManager is { IsUserConsentMutable: true };
 
     private bool IsAllAccepted => IsGdprAccepted && !IsTcfGdprNeeded;

@@ -68,5 +68,5 @@ public sealed class AdsWaterfall(IEnumerable<ICrossPromoAdData>? collection) : I
     private static string KeyOf(ICrossPromoAdData adData) => $"{CrossPromoShowKey}{adData.CreativeId}_{adData.CreativeName}";
 
     private static bool IsAcceptable(ICrossPromoAdData adData) =>
-        !CrossPromoUtils.IsApplicationInstalled(adData.AndroidAppId, adData.IOSAppId) && Prefs.GetInt(KeyOf(adData)) != 1 && adData.IsReachable();
+        !CrossPromoUtils.IsApplicationInstalled(adData.AndroidAppId, adData.IOSAppId) && !Prefs.GetFlag(KeyOf(adData)) && adData.IsReachable();
 }

@@ -1,0 +1,249 @@
+using System.Text.Json;
+
+namespace Splinter.Engine;
+
+/// <summary>
+/// Reads the flat object of "prefs.json" one key at a time, so that damage costs only the values that it hits: a cut-off
+/// end, a stray comma or comment, a value that is not UTF-8, nested, or longer than any the game writes.
+/// </summary>
+internal static class PrefsReader
+{
+    /// <summary>Chars. The longest value that the game writes, a day's tasks, is about 2,000.</summary>
+    public const int MaxTextLength = 16 << 10;
+
+    /// <param name="Damaged">The keys whose values could not be read, in file order.</param>
+    /// <param name="Unnamed">Damaged entries whose key itself could not be read.</param>
+    public sealed record Result(Dictionary<string, object> Values, List<string> Damaged, int Unnamed)
+    {
+        public bool IsWhole => Damaged.Count == 0 && Unnamed == 0;
+    }
+
+    /// <returns>Null when the bytes hold no object at all.</returns>
+    public static Result? Read(byte[] bytes)
+    {
+        var scanner = new Scanner(bytes);
+        scanner.SkipSpace();
+        if (!scanner.Take((byte)'{'))
+            return null;
+
+        var result = new Result([], [], 0);
+        var unnamed = 0;
+        while (true)
+        {
+            scanner.SkipSpace();
+            if (scanner.IsAtEnd || scanner.Take((byte)'}'))
+                break;
+            if (scanner.Take((byte)','))
+                continue;
+
+            if (!scanner.TryString(out var keyEnd))
+            {
+                unnamed++;
+                if (!scanner.SkipEntry())
+                    break;
+                continue;
+            }
+
+            var name = scanner.KeyName(keyEnd);
+            scanner.MoveTo(keyEnd);
+            scanner.SkipSpace();
+            if (!scanner.Take((byte)':'))
+            {
+                Damage(name);
+                if (!scanner.SkipEntry())
+                    break;
+                continue;
+            }
+
+            scanner.SkipSpace();
+            var (start, end) = (scanner.Position, scanner.ValueEnd());
+            if (end < 0)
+            {
+                Damage(name);
+                break;
+            }
+
+            scanner.MoveTo(end);
+            if (name is null)
+                unnamed++;
+            else if (ToValue(bytes.AsMemory(start, end - start)) is { } value)
+                Keep(name, value);
+            else
+                Damage(name);
+        }
+
+        return result with { Unnamed = unnamed };
+
+        void Keep(string name, object value)
+        {
+            result.Values[name] = value;
+            result.Damaged.Remove(name);
+        }
+
+        void Damage(string? name)
+        {
+            if (name is null)
+            {
+                unnamed++;
+                return;
+            }
+
+            result.Values.Remove(name);
+            if (!result.Damaged.Contains(name))
+                result.Damaged.Add(name);
+        }
+    }
+
+    /// <summary>What fits none of the three types, but is sound, is carried along as it is and reads as mistyped.</summary>
+    private static object? ToValue(ReadOnlyMemory<byte> bytes)
+    {
+        if (bytes.Length == 0 || bytes.Span[0] is (byte)'{' or (byte)'[')
+            return null;
+
+        try
+        {
+            using var document = JsonDocument.Parse(bytes);
+            var element = document.RootElement;
+            return element.ValueKind switch
+            {
+                JsonValueKind.String => element.GetString() is { Length: <= MaxTextLength } text ? text : null,
+                JsonValueKind.Number when element.TryGetInt32(out var integer) => integer,
+                JsonValueKind.Number when element.GetRawText().Contains('.') && float.IsFinite(element.GetSingle()) => element.GetSingle(),
+                _ => element.Clone(),
+            };
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private ref struct Scanner(byte[] bytes)
+    {
+        private readonly byte[] _bytes = bytes;
+
+        public int Position { get; private set; }
+
+        public readonly bool IsAtEnd => Position >= _bytes.Length;
+
+        public void MoveTo(int position) => Position = position;
+
+        public bool Take(byte symbol)
+        {
+            if (IsAtEnd || _bytes[Position] != symbol)
+                return false;
+            Position++;
+            return true;
+        }
+
+        /// <summary>White space, a byte-order mark and comments of either kind.</summary>
+        public void SkipSpace()
+        {
+            if (Position == 0 && _bytes.AsSpan().StartsWith("\uFEFF"u8))
+                Position = 3;
+            while (!IsAtEnd)
+            {
+                var rest = _bytes.AsSpan(Position);
+                if (rest[0] is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n')
+                    Position++;
+                else if (rest.StartsWith("//"u8))
+                    Position = rest.IndexOf((byte)'\n') is var line and >= 0 ? Position + line : _bytes.Length;
+                else if (rest.StartsWith("/*"u8))
+                    Position = rest[2..].IndexOf("*/"u8) is var close and >= 0 ? Position + close + 4 : _bytes.Length;
+                else
+                    break;
+            }
+        }
+
+        /// <summary>At a quote: the position after the closing one.</summary>
+        public readonly bool TryString(out int end)
+        {
+            end = !IsAtEnd && _bytes[Position] == '"' ? StringEnd(Position) : -1;
+            return end >= 0;
+        }
+
+        public readonly string? KeyName(int end)
+        {
+            try
+            {
+                var reader = new Utf8JsonReader(_bytes.AsSpan(Position, end - Position));
+                return reader.Read() ? reader.GetString() : null;
+            }
+            catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+            {
+                return null;
+            }
+        }
+
+        /// <summary>
+        /// The position after the value that starts here, or -1 when the file ends inside it. A number that runs into the
+        /// end of the file may have been cut short, so it counts as unfinished.
+        /// </summary>
+        public readonly int ValueEnd()
+        {
+            if (IsAtEnd)
+                return -1;
+            if (_bytes[Position] == '"')
+                return StringEnd(Position);
+            if (_bytes[Position] is (byte)'{' or (byte)'[')
+                return NestingEnd(Position);
+
+            var end = _bytes.AsSpan(Position).IndexOfAny(" \t\r\n,}]/"u8);
+            return end < 0 ? -1 : Position + end;
+        }
+
+        /// <summary>Skips to the next comma or the closing brace; false at the end of the file.</summary>
+        public bool SkipEntry()
+        {
+            while (!IsAtEnd && _bytes[Position] is not ((byte)',' or (byte)'}'))
+            {
+                var end = _bytes[Position] == '"' ? StringEnd(Position) : _bytes[Position] is (byte)'{' or (byte)'[' ? NestingEnd(Position) : Position + 1;
+                if (end < 0)
+                    return false;
+                Position = end;
+            }
+
+            return !IsAtEnd;
+        }
+
+        /// <summary>A text cannot hold a line break, so one ends an unfinished text and the next line is read on its own.</summary>
+        private readonly int StringEnd(int quote)
+        {
+            for (var i = quote + 1; i < _bytes.Length; i++)
+            {
+                if (_bytes[i] == '\\')
+                    i++;
+                else if (_bytes[i] == '"')
+                    return i + 1;
+                else if (_bytes[i] == '\n')
+                    return i;
+            }
+
+            return -1;
+        }
+
+        private readonly int NestingEnd(int open)
+        {
+            var depth = 0;
+            for (var i = open; i < _bytes.Length; i++)
+            {
+                if (_bytes[i] == '"')
+                {
+                    i = StringEnd(i) - 1;
+                    if (i < 0)
+                        return -1;
+                }
+                else if (_bytes[i] is (byte)'{' or (byte)'[')
+                {
+                    depth++;
+                }
+                else if (_bytes[i] is (byte)'}' or (byte)']' && --depth == 0)
+                {
+                    return i + 1;
+                }
+            }
+
+            return -1;
+        }
+    }
+}
