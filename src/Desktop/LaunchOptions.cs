@@ -14,12 +14,7 @@ internal sealed record LaunchOptions(string DataFolder, bool IsDebug = false, bo
           --help      show this text
         """;
 
-    private static string DefaultDataFolder => Path.Combine(ApplicationDataFolder, Application.ProductName);
-
-    /// <summary>Where programs keep their users' data: "%APPDATA%" on Windows, "~/Library/Application Support" on macOS, "~/.config" on Linux.</summary>
-    private static string ApplicationDataFolder => OperatingSystem.IsMacOS()
-        ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Library", "Application Support")
-        : Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+    private static string DefaultDataFolder => UserFolders.Data(OperatingSystem.IsMacOS());
 
     /// <summary>
     /// The program's own file, such as "Splinter.exe", as the person started it. Through the shared host, the built
