@@ -86,8 +86,10 @@ expect_refusal() {
 }
 
 check "publishing the win-x64 folder"
+build_if_stale src/Desktop
 publish src/Desktop "$folder"
 publish tools/Playtest "$player"
+"$root/play.sh" --help >"$work/help" 2>&1 || fail "after a Windows build, the one of play.sh fails:"$'\n'"$(cat "$work/help")"
 for file in Splinter.exe raylib.dll libSkiaSharp.dll assets fonts; do
   [ -e "$folder/$file" ] || fail "the win-x64 folder lacks $file"
 done
