@@ -37,7 +37,11 @@ internal static unsafe partial class OpenGlProbe
             if (configs == 0)
                 return false;
 
-            var create = (delegate* unmanaged<nint, nint, nint, int, int*, nint>)glXGetProcAddressARB("glXCreateContextAttribsARB");
+            // The library hands out an address for any name, so the extension is looked for first.
+            var extensions = Marshal.PtrToStringUTF8(glXQueryExtensionsString(display, XDefaultScreen(display))) ?? "";
+            var create = extensions.Split(' ').Contains("GLX_ARB_create_context_profile")
+                ? (delegate* unmanaged<nint, nint, nint, int, int*, nint>)glXGetProcAddressARB("glXCreateContextAttribsARB")
+                : null;
             nint context = 0;
             fixed (int* attributes = Version33)
                 context = create is null ? 0 : create(display, *(nint*)configs, 0, 1, attributes);
@@ -60,6 +64,9 @@ internal static unsafe partial class OpenGlProbe
     public static bool HasVersion33()
     {
         var window = CreateWindowEx(0, "STATIC", "", 0, 0, 0, 1, 1, 0, 0, 0, 0);
+        if (window == 0)
+            return false;
+
         var device = GetDC(window);
         nint legacy = 0;
         try
@@ -107,6 +114,9 @@ internal static unsafe partial class OpenGlProbe
 
     [LibraryImport("libGL.so.1")]
     private static partial void glXDestroyContext(nint display, nint context);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial nint glXQueryExtensionsString(nint display, int screen);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XDefaultScreen(nint display);

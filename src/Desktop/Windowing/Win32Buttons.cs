@@ -16,7 +16,6 @@ internal static unsafe partial class Win32Buttons
     private const uint LeftButtonDown = 0x0201;
     private const uint LeftButtonUp = 0x0202;
 
-    private static nint _window;
     private static nint _original;
     private static Vector2 _lastPixel;
 
@@ -27,15 +26,13 @@ internal static unsafe partial class Win32Buttons
         if (!OperatingSystem.IsWindows() || (nint)Raylib.GetWindowHandle() is not (not 0 and var window))
             return false;
 
-        if (window != _window)
-        {
-            delegate* unmanaged[Stdcall]<nint, uint, nint, nint, nint> hear = &Hear;
-            _original = nint.Size == 8
-                ? SetWindowLongPtr(window, WindowProcedure, (nint)hear)
-                : SetWindowLong(window, WindowProcedure, (int)(nint)hear);
-            _window = window;
-        }
-
+        // A window that already has this procedure keeps the one that it had before.
+        delegate* unmanaged[Stdcall]<nint, uint, nint, nint, nint> hear = &Hear;
+        var previous = nint.Size == 8
+            ? SetWindowLongPtr(window, WindowProcedure, (nint)hear)
+            : SetWindowLong(window, WindowProcedure, (int)(nint)hear);
+        if (previous != (nint)hear)
+            _original = previous;
         return true;
     }
 
