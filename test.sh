@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
 # Checks the formatting and runs every test, those in a real window on a virtual display. Arguments go to 'dotnet test'.
+# Then it checks the builds for other systems: the macOS folder by what it holds, and on Debian the Windows one under Wine.
 set -euo pipefail
 source "$(dirname "${BASH_SOURCE[0]}")/tools/common.sh"
 cd "$root"
@@ -11,3 +12,7 @@ dotnet build -c Release -v quiet
 build_if_stale src/Desktop
 build_if_stale tools/Playtest
 with_virtual_display dotnet test -c Release --no-build "$@"
+tools/publish-check.sh
+if command -v dpkg-query >/dev/null; then
+  tools/wine-check.sh
+fi

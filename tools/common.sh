@@ -5,6 +5,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 window_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 virtual_display_packages=(xvfb xauth)
+# Wine without its recommendations, but with the X libraries that it loads at run time and the fonts of its dialogs.
+wine_packages=(wine wine64 libxrender1 libxcursor1 libxi6 libxrandr2 libxcomposite1 libxxf86vm1 libxfixes3 fonts-wine)
 
 fail() {
   echo "Splinter: $*" >&2

@@ -3,8 +3,9 @@ namespace Splinter.Desktop;
 /// <summary>What the command line asks for.</summary>
 internal sealed record LaunchOptions(string DataFolder, bool IsDebug = false, bool WantsHelp = false)
 {
-    public static string Usage => $"""
-        Usage: play.sh [--data DIR] [--debug]
+    /// <param name="command">How the program was started, as <see cref="CommandName"/> tells it.</param>
+    public static string Usage(string command) => $"""
+        Usage: {command} [--data DIR] [--debug]
 
         Starts {Application.ProductName}, an idle sawmill game.
 
@@ -13,8 +14,17 @@ internal sealed record LaunchOptions(string DataFolder, bool IsDebug = false, bo
           --help      show this text
         """;
 
-    private static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), Application.ProductName);
+    private static string DefaultDataFolder => UserFolders.Data(OperatingSystem.IsMacOS());
+
+    /// <summary>
+    /// The program's own file, such as "Splinter.exe", as the person started it. Through the shared host, the built
+    /// assembly is started by the repository's script.
+    /// </summary>
+    public static string CommandName(string? processPath)
+    {
+        var file = processPath?[(processPath.LastIndexOfAny(['/', '\\']) + 1)..];
+        return file is null or "dotnet" or "dotnet.exe" ? "play.sh" : file;
+    }
 
     /// <exception cref="FormatException">An option is unknown or lacks its value.</exception>
     public static LaunchOptions Parse(string[] arguments)

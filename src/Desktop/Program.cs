@@ -23,7 +23,7 @@ internal static class Program
 
         if (options.WantsHelp)
         {
-            Console.WriteLine(LaunchOptions.Usage);
+            Notice.Information(LaunchOptions.Usage(LaunchOptions.CommandName(Environment.ProcessPath)));
             return 0;
         }
 
@@ -39,7 +39,7 @@ internal static class Program
 
     private static int Refuse(string reason, int exitCode)
     {
-        Console.Error.WriteLine($"{Application.ProductName}: {reason}");
+        Notice.Refusal(reason);
         return exitCode;
     }
 

@@ -16,9 +16,10 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--data /dev/null/saves", null, 1, "cannot use the data folder /dev/null/saves")]
     [InlineData("", "", 1, "there is no display")]
     [InlineData("", ":7391", 1, "the display :7391 does not answer")]
-    public void WhatPreventsAStartGetsOneClearLine(string arguments, string? display, int exitCode, string reason)
+    [InlineData("", null, 1, "the graphics driver offers no OpenGL 3.3", "MESA_GL_VERSION_OVERRIDE=2.1")]
+    public void WhatPreventsAStartGetsOneClearLine(string arguments, string? display, int exitCode, string reason, string? setting = null)
     {
-        var (code, errors) = Finish(Start(arguments, display));
+        var (code, errors) = Finish(Start(arguments, display, setting));
         Assert.Equal(exitCode, code);
         Assert.Contains(reason, Assert.Single(errors));
     }
@@ -28,6 +29,16 @@ public sealed class ProgramTests : IDisposable
     {
         var game = Start("--help", display: "");
         Assert.Contains("--data DIR", game.StandardOutput.ReadToEnd());
+        Assert.Equal(0, Finish(game).Code);
+    }
+
+    [Theory]
+    [InlineData(false, "Usage: play.sh [")]
+    [InlineData(true, "Usage: Splinter [")]
+    public void HelpNamesTheProgramAsItWasStarted(bool throughItsOwnFile, string usage)
+    {
+        var game = Start("--help", throughItsOwnFile: throughItsOwnFile);
+        Assert.StartsWith(usage, game.StandardOutput.ReadToEnd());
         Assert.Equal(0, Finish(game).Code);
     }
 
@@ -67,17 +78,20 @@ public sealed class ProgramTests : IDisposable
         return (game.ExitCode, game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
-    private Process Start(string arguments, string? display = null)
+    private Process Start(string arguments, string? display = null, string? setting = null, bool throughItsOwnFile = false)
     {
         // A test run in the background inherits an ignored SIGINT, which the game would honour.
-        var start = new ProcessStartInfo(
-            "env", $"--default-signal=INT dotnet \"{typeof(GameWindow).Assembly.Location}\" --data \"{_data.Path}\" {arguments}")
+        var program = typeof(GameWindow).Assembly.Location;
+        program = throughItsOwnFile ? Path.ChangeExtension(program, null) : $"dotnet \"{program}\"";
+        var start = new ProcessStartInfo("env", $"--default-signal=INT {program} --data \"{_data.Path}\" {arguments}")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
         if (display is not null)
             start.Environment["DISPLAY"] = display;
+        if (setting?.Split('=') is [var name, var value])
+            start.Environment[name] = value;
         _started.Add(Process.Start(start) ?? throw new InvalidOperationException("The game did not start."));
         return _started[^1];
     }

@@ -2,15 +2,22 @@ using System.Runtime.InteropServices;
 
 namespace Splinter.Desktop;
 
-internal static class Display
+internal static partial class Display
 {
-    /// <summary>Makes sure that a window can be asked for: without a display, Raylib crashes instead of failing.</summary>
-    /// <exception cref="StartupException">There is no display, or a library that it takes is missing.</exception>
+    private const string NoOpenGl33 = "cannot open a window: the graphics driver offers no OpenGL 3.3";
+
+    /// <summary>Makes sure that a window can be asked for: without a display, or without OpenGL 3.3, Raylib crashes instead of failing.</summary>
+    /// <exception cref="StartupException">There is no display, a library that it takes is missing, or it cannot draw the game.</exception>
     public static void Require()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
+        if (OperatingSystem.IsWindows())
+            RequireOnWindows();
+        else if (OperatingSystem.IsLinux())
+            RequireOnX11();
+    }
 
+    private static void RequireOnX11()
+    {
         foreach (var library in (string[])["libX11.so.6", "libGL.so.1"])
         {
             if (!NativeLibrary.TryLoad(library, out _))
@@ -18,14 +25,44 @@ internal static class Display
         }
 
         // The connection stays open: a server that loses its last client resets, and refuses the next one meanwhile.
-        if (XOpenDisplay(0) != 0)
+        if (XOpenDisplay(0) is not 0 and var display)
+        {
+            if (!OpenGlProbe.HasVersion33(display))
+                throw new StartupException(NoOpenGl33);
             return;
+        }
 
         throw new StartupException(Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } name
             ? $"cannot open a window: the display {name} does not answer"
             : "cannot open a window: there is no display (DISPLAY is not set)");
     }
 
+    private static void RequireOnWindows()
+    {
+        // The window library would declare the same, but only after the probe's window, and a process's first window fixes it.
+        try
+        {
+            SetProcessDpiAwarenessContext(PerMonitorAwareV2);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            SetProcessDPIAware();
+        }
+
+        if (!OpenGlProbe.HasVersion33())
+            throw new StartupException(NoOpenGl33);
+    }
+
+    private const nint PerMonitorAwareV2 = -4;
+
     [DllImport("libX11.so.6")]
     private static extern nint XOpenDisplay(nint name);
+
+    [LibraryImport("user32.dll")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool SetProcessDpiAwarenessContext(nint context);
+
+    [LibraryImport("user32.dll")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool SetProcessDPIAware();
 }

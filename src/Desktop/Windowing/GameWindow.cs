@@ -13,8 +13,8 @@ public sealed class GameWindow : IScreenCapture, IDisposable
 {
     private const int IconSize = 128;
 
-    /// <summary>Pixels of the monitor's height left to the title bar and the desktop's panels.</summary>
-    private const int DesktopMargin = 64;
+    /// <summary>Where the system cannot tell: pixels of the monitor's height left to the title bar and the desktop's panels, half above and half below.</summary>
+    private static readonly WindowFrame GuessedFrame = new(0, 32, 0, 32);
 
     private static readonly Color BarColor = 0x1E1830;
 
@@ -112,16 +112,16 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         Raylib.CloseWindow();
     }
 
-    private static void Place(int? wantedHeight)
+    private static unsafe void Place(int? height)
     {
         var monitor = Raylib.GetCurrentMonitor();
-        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var height = wantedHeight ?? Math.Clamp((int)room.Y - DesktopMargin, Screen.Height / 6, Screen.Height) / 16 * 16;
-        var width = height * Screen.Width / Screen.Height;
-        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, (room - new Vector2(width, height)) / 2);
+        var corner = Raylib.GetMonitorPosition(monitor);
+        var (free, frame) = Win32Desktop.Measure((nint)Raylib.GetWindowHandle())
+            ?? (new PixelRect((int)corner.X, (int)corner.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)), GuessedFrame);
+        var place = WindowPlacement.Fit(free, frame, height);
         Raylib.SetWindowMinSize(Screen.Width / 6, Screen.Height / 6);
-        Raylib.SetWindowSize(width, height);
-        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.SetWindowSize(place.Width, place.Height);
+        Raylib.SetWindowPosition(place.X, place.Y);
     }
 
     private unsafe void SetIcon()

@@ -14,12 +14,12 @@ internal sealed class WindowInput
         [KeyboardKey.Escape] = Key.Escape,
     };
 
-    private readonly bool _hearsEveryClick = X11Buttons.TryListen();
+    private readonly bool _hearsEveryClick = ButtonEvents.TryListen();
     private bool _isDown;
 
     public void Feed(Viewport viewport)
     {
-        while (X11Buttons.Events.TryDequeue(out var button))
+        while (ButtonEvents.Queue.TryDequeue(out var button))
             SetButton(button.IsPress, viewport.ToScreen(button.Pixel));
 
         var pointer = viewport.ToScreen(Raylib.GetMousePosition());

@@ -2,10 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Splinter.Desktop;
 
-/// <summary>
-/// Hears every press and release of the left button as Xlib reads it from the server. Raylib keeps only the button's
-/// latest state, so on its own it loses a click that begins and ends between two frames.
-/// </summary>
+/// <summary>Hears every press and release of the left button as Xlib reads it from the server, for <see cref="ButtonEvents"/>.</summary>
 internal static unsafe class X11Buttons
 {
     private const int ButtonPress = 4;
@@ -14,13 +11,10 @@ internal static unsafe class X11Buttons
 
     private static delegate* unmanaged<nint, nint, WireEvent*, int> _convert;
 
-    public static Queue<(bool IsPress, Vector2 Pixel)> Events { get; } = new();
-
     /// <summary>Starts listening on the connection of the open window.</summary>
     /// <returns>False on other window systems.</returns>
     public static bool TryListen()
     {
-        Events.Clear();
         if (!OperatingSystem.IsLinux() || glXGetCurrentDisplay() is not (not 0 and var display))
             return false;
 
@@ -34,7 +28,7 @@ internal static unsafe class X11Buttons
     private static int Hear(nint display, nint converted, WireEvent* wire)
     {
         if (wire->Button == LeftButton)
-            Events.Enqueue(((wire->Type & 0x7F) == ButtonPress, new Vector2(wire->X, wire->Y)));
+            ButtonEvents.Queue.Enqueue(((wire->Type & 0x7F) == ButtonPress, new Vector2(wire->X, wire->Y)));
         return _convert(display, converted, wire);
     }
 

@@ -1,0 +1,147 @@
+#!/usr/bin/env bash
+# Publishes the self-contained Windows folder and plays it under Wine on a virtual display, through real X events: a quick
+# click on "Continue", a Timber bought, a hold on the sawmill, the window closed. Then it checks the save in the Windows
+# data folder, that refusals come in a message box, and that a German system gets German texts. It takes about a minute
+# after the build; on Debian it installs Wine when run as root.
+set -euo pipefail
+source "$(dirname "${BASH_SOURCE[0]}")/common.sh"
+
+if [ "${1:-}" != --on-virtual-display ]; then
+  need_dotnet
+  need_packages "${wine_packages[@]}" xdotool
+  command -v wine >/dev/null || fail "Wine is needed, and 'wine' is not on the PATH"
+  with_virtual_display "${BASH_SOURCE[0]}" --on-virtual-display
+  exit
+fi
+
+work=$(mktemp -d)
+# A prefix of its own each time, as a new user's. Wine's own prompts to install its .NET and browser stand-ins are not needed.
+export WINEPREFIX=$work/prefix WINEDEBUG=-all WINEDLLOVERRIDES='mshtml=;winedbg.exe=d'
+trap 'wineserver -k 2>/dev/null; rm -rf "$work"' EXIT
+folder=$work/Splinter
+player=$work/Playtest
+
+check() { echo "wine-check: $*" >&2; }
+refuse() { fail "under Wine, $*"; }
+
+publish() {
+  local output
+  output=$(DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1 dotnet publish "$root/$1" -c Release -r win-x64 --self-contained -o "$2" -v quiet </dev/null 2>&1) ||
+    fail "publishing $1 for win-x64 failed:"$'\n'"$output"
+}
+
+# [VARIABLE=VALUE ...] PROGRAM [ARGUMENT ...]: Wine's own limit is that .NET's write-xor-execute protection ends the
+# runtime there, so only these runs go without it.
+wine_run() {
+  local variables=()
+  while [[ $1 == *=* ]]; do
+    variables+=("$1")
+    shift
+  done
+  env "${variables[@]}" DOTNET_EnableWriteXorExecute=0 wine "$@"
+}
+
+# The game's screen is 1080 x 1920 with y up; a window shows it whole.
+pixel() { echo $(($1 * height / 1920)) $((height - $2 * height / 1920)); }
+
+saved() { grep -qE "$1" "$data/prefs.json" 2>/dev/null; }
+
+# Clicks quickly, press and release in one go and so between two frames, until the save shows the effect.
+click_until() {
+  local x y tries
+  read -r x y < <(pixel "$1" "$2")
+  for tries in {1..60}; do
+    saved "$3" && return 0
+    xdotool mousemove --window "$window" "$x" "$y" click 1
+    sleep 0.5
+  done
+  refuse "quick clicks at $1,$2 had no effect: no $3 in the save"
+}
+
+game_window() {
+  local tries
+  for tries in {1..120}; do
+    xdotool search --name '^Splinter$' 2>/dev/null | head -n 1 | grep . && return 0
+    sleep 0.5
+  done
+  refuse "no window named Splinter appeared"
+}
+
+# EXIT_CODE REASON [VARIABLE=VALUE ...] [OPTION ...]: answers the message box, then checks the line on standard error.
+expect_refusal() {
+  local code=$1 reason=$2 variables=() game box
+  shift 2
+  while [[ ${1:-} == *=* ]]; do
+    variables+=("$1")
+    shift
+  done
+  wine_run "${variables[@]}" "$folder/Splinter.exe" --data 'C:\refused' "$@" 2>"$work/refusal" &
+  game=$!
+  box=$(game_window)
+  xdotool windowfocus --sync "$box" key Return
+  wait $game && code_seen=0 || code_seen=$?
+  [ "$code_seen" -eq "$code" ] || refuse "a refusal ($reason) ended with $code_seen, not $code"
+  grep -q "^Splinter: .*$reason" "$work/refusal" || refuse "a refusal said '$(cat "$work/refusal")', not '$reason'"
+  check "refused in a message box and on standard error: $reason"
+}
+
+check "publishing the win-x64 folder"
+build_if_stale src/Desktop
+publish src/Desktop "$folder"
+publish tools/Playtest "$player"
+"$root/play.sh" --help >"$work/help" 2>&1 || fail "after a Windows build, the one of play.sh fails:"$'\n'"$(cat "$work/help")"
+for file in Splinter.exe raylib.dll libSkiaSharp.dll assets fonts; do
+  [ -e "$folder/$file" ] || fail "the win-x64 folder lacks $file"
+done
+# The PE header's subsystem: 2 is a windowed program, 3 a console one.
+subsystem=$(od -An -tu2 -j $(($(od -An -tu4 -j 60 -N 4 "$folder/Splinter.exe") + 92)) -N 2 "$folder/Splinter.exe" | tr -d ' ')
+[ "$subsystem" = 2 ] || fail "Splinter.exe is not a windowed program (PE subsystem $subsystem)"
+! grep -qiE 'Invariant|WriteXorExecute' "$folder/Splinter.runtimeconfig.json" || fail "the Windows runtime settings turn off cultures or a protection"
+
+wineboot --init >/dev/null 2>&1 || fail "Wine could not set up its prefix"
+user=$(wine cmd /c 'echo %USERNAME%' 2>/dev/null | tr -d '\r')
+data=$WINEPREFIX/drive_c/users/$user/AppData/Roaming/Splinter
+
+wine_run "$folder/Splinter.exe" --help >"$work/help" 2>&1 || refuse "--help failed: $(cat "$work/help")"
+grep -q '^Usage: Splinter.exe \[' "$work/help" || refuse "--help does not name Splinter.exe: $(head -n 1 "$work/help")"
+grep -qF "$user\\AppData\\Roaming\\Splinter)" "$work/help" || refuse "the data folder is not %APPDATA%\\Splinter: $(grep default "$work/help")"
+check "--help names Splinter.exe and %APPDATA%\\Splinter"
+
+expect_refusal 2 'unknown option --fast' --fast
+expect_refusal 1 'no OpenGL 3.3' MESA_GL_VERSION_OVERRIDE=2.1
+
+check "playing in the Windows data folder, with a German system"
+wine_run LC_ALL=de_DE.UTF-8 "$folder/Splinter.exe" >"$work/game" 2>&1 &
+game=$!
+window=$(game_window)
+height=$(xdotool getwindowgeometry --shell "$window" | sed -n 's/^HEIGHT=//p')
+click_until 540 380 '"HalcyonGDPR"'
+check "a quick click on Continue counted"
+click_until 194 276 '\\"Add\\":\{\\"Value\\":[2-9]'
+check "a quick click bought a Timber"
+# A hold speeds the saw up until it cuts the Timber and the pieces pay.
+money=$(grep -o '"LongMoney": *"[0-9]*"' "$data/prefs.json")
+read -r x y < <(pixel 480 900)
+xdotool mousemove --window "$window" "$x" "$y" mousedown 1
+for tries in {1..120}; do
+  grep -qF "$money" "$data/prefs.json" || break
+  sleep 0.5
+done
+xdotool mouseup 1
+! grep -qF "$money" "$data/prefs.json" || refuse "a hold on the sawmill earned nothing in a minute"
+xdotool windowfocus --sync "$window" key alt+F4
+wait $game && code=0 || code=$?
+[ $code -eq 0 ] || refuse "the game ended with $code on closing its window: $(cat "$work/game")"
+saved '"HalcyonGDPR"' && saved '\\"Add\\":\{\\"Value\\":[2-9]' || refuse "the save lost the purchase: $(cat "$data/prefs.json")"
+grep -q '"de-DE"' "$data/traffic.jsonl" || refuse "the game did not hear of the German system"
+! grep -qE ' (Error|Exception) ' "$data/game.log" || refuse "the game logged errors: $(grep -E ' (Error|Exception) ' "$data/game.log")"
+check "a hold earned money, closing the window saved it, and the log is clean"
+
+# The scripted player, built alike, reads what is on the screen. The save shows a cross-promotion.
+mkdir "$work/german"
+cp "$root/tools/Soak/saves/early.json" "$work/german/prefs.json"
+for locale in de_DE.UTF-8:Spielen en_US.UTF-8:Play; do
+  wine_run LC_ALL="${locale%%:*}" "$player/Splinter.Playtest.exe" --data 'Z:'"${work//\//\\}"'\german' "until \"${locale#*:}\" 30" >"$work/texts" 2>&1 ||
+    refuse "${locale%%:*} does not show \"${locale#*:}\": $(cat "$work/texts")"
+done
+check "a German system shows German texts, an American one English"
