@@ -81,11 +81,13 @@ public sealed class CSUIMediator : OnComponentSystem<CUIMediator>
         .Join(hud.ProgressCity.Hide())
         .Append(buttons.ShowGoToCityCityButton());
 
+    /// <summary>The bar fades once the last building's mark has ticked, as the camera leaves the city.</summary>
     private static async Task UnlockCity(CUIMediator hud, CUINotificationCity buttons)
     {
         var isAnnounced = M.Data.TimberSpawnLevel.Value < SlicedConst.MAX_MERGE_LEVEL;
         await LeaveCity(hud, buttons)
             .InsertCallback(0, UnlockNewTimber)
+            .Insert(CUIProgressCityStage.ActivationSeconds, hud.ProgressCity.FadeAway())
             .AppendInterval(ApplauseSeconds)
             .Append(hud.ProgressCity.Hide())
             .AppendCallback(ClearProgressCity)
