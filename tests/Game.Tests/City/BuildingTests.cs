@@ -96,6 +96,11 @@ public sealed class BuildingTests : CityTest
         Assert.False(UiQuery.CanSee(Hud.ProgressCity.Background));
         var card = Assert.IsType<TimberUpAnnouncerScreen>(M.Gui.TryGet<TimberUpAnnouncerScreen>());
         Assert.True(Hud.FlightMoneys.SceneObject.Get<Canvas>().SortingOrder > card.OwnCanvas?.SortingOrder);
+
+        // Faded, it still leaves when it always did.
+        Assert.Equal(0, Hud.ProgressCity.Background.LocalPosition.Y);
+        Player.Wait(0.45);
+        Assert.Equal(HudMotion.BarRise, Hud.ProgressCity.Background.LocalPosition.Y);
     }
 
     [Fact]

@@ -87,13 +87,13 @@ public sealed class CSUIMediator : OnComponentSystem<CUIMediator>
         var isAnnounced = M.Data.TimberSpawnLevel.Value < SlicedConst.MAX_MERGE_LEVEL;
         await LeaveCity(hud, buttons)
             .InsertCallback(0, UnlockNewTimber)
-            .Insert(CUIProgressCityStage.ActivationSeconds, hud.ProgressCity.FadeAway())
             .AppendInterval(ApplauseSeconds)
             .Append(hud.ProgressCity.Hide())
             .AppendCallback(ClearProgressCity)
             .AppendCallback(PrepareMap)
             .AppendCallback(PrepareProgressCity)
-            .Append(buttons.ShowGoToCityCityButton());
+            .Append(buttons.ShowGoToCityCityButton())
+            .Insert(CUIProgressCityStage.ActivationSeconds, hud.ProgressCity.FadeAway());
 
         // It is the announcer that leads on, and timbers at their top level have none.
         if (!isAnnounced)
