@@ -28,7 +28,7 @@ public sealed class RewardLayout
         Amounts = icon.Rect("Amounts").Band(Align.Bottom, 120);
 
         var ribbon = Ribbon(Window, tone);
-        var header = Title(ribbon, title);
+        var header = ribbon.RibbonTitle(title).RectObject;
 
         var get = Window.Rect("Get").Anchor(Align.Bottom).Offset(y: 78).Size(400, 128);
         Parts = new RewardPopUpParts
@@ -77,13 +77,6 @@ public sealed class RewardLayout
         var ribbon = window.Rect("Ribbon").Anchor(Align.Top, Align.Center).Offset(y: -10).Size(820, 152);
         ribbon.Image(tone.Sprite("ribbon"));
         return ribbon;
-    }
-
-    public static RectObject Title(RectObject ribbon, string title)
-    {
-        var rect = ribbon.Rect("Title").Stretch(left: 90, top: 8, right: 90, bottom: 44);
-        rect.Heading(title, 64);
-        return rect;
     }
 
     private static CAdvertisingPopUpButton RewardedButton(RectObject window)

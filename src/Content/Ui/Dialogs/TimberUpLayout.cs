@@ -19,7 +19,7 @@ internal static class TimberUpLayout
         var stage = window.Rect("Stage").Anchor(Align.Top).Offset(y: -140).Size(740, 420);
         stage.LocalScale = new Vector3(1.15f);
         var rays = stage.Showcase("art/timber-up");
-        RewardLayout.Title(RewardLayout.Ribbon(window, Tone.Yellow), "CITY COMPLETE!");
+        RewardLayout.Ribbon(window, Tone.Yellow).RibbonTitle("CITY COMPLETE!");
         window.Rect("Note").Band(Align.Top, 70, margin: 70).Offset(y: -680).Paragraph("New timber now starts at", 48);
 
         var view = group.Add(new CUITimberUpAnnouncer

@@ -8,7 +8,7 @@ public abstract class CUIRewardPopUp(RewardPopUpParts parts, AdvertisingButtonTy
     /// <summary>The rewarded button takes this long to appear once asked.</summary>
     private const float RewardedButtonLead = 0.5f;
 
-    /// <summary>The frame fades in this fast, to stand whole before the first step of the reveal lands on it.</summary>
+    /// <summary>The body and ribbon fade in this fast, and so stand whole before the title comes onto them.</summary>
     public const float FrameSeconds = 0.2f;
 
     private Tween? _raysTween;
