@@ -12,7 +12,12 @@ internal static class CityViews
 
     private static readonly Lighting Daylight = new() { ToSun = new(-0.5f, 1, 0.8f), Sun = new(1.05f, 1.03f, 0.99f), Shade = new(0.7f, 0.72f, 0.87f) };
 
-    public static bool IsOverview() => Camera.Main?.SceneObject.Position.Y > OverviewHeight;
+    /// <summary>
+    /// True while the map is seen from high above, and not once the camera has set off down into a city: the city's HUD
+    /// comes in during that glide and would land on the islands' names.
+    /// </summary>
+    public static bool IsOverview() =>
+        Camera.Main?.SceneObject.Position.Y > OverviewHeight && Managers.Resolve<MWorld>()?.MapService.IsShowCityEffect.Value != true;
 
     public static VirtualCamera Map(SceneObject map, SeaArt sea) => Looking(map, sea, target: new(0, 0, 20), pitch: 50, distance: 215, fieldOfView: 37);
 

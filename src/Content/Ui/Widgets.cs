@@ -74,8 +74,12 @@ public static class Widgets
     public static Label Ribbon(this RectObject rect, string title, Tone tone)
     {
         rect.Image(tone.Sprite("ribbon"));
-        return rect.Rect("Title").Stretch(left: 90, top: 8, right: 90, bottom: 44).Heading(title, 64);
+        return rect.RibbonTitle(title);
     }
+
+    /// <summary>The title of a ribbon, on the ribbon's face above its lip.</summary>
+    public static Label RibbonTitle(this RectObject ribbon, string title) =>
+        ribbon.Rect("Title").Stretch(left: 90, top: 8, right: 90, bottom: 44).Heading(title, 64);
 
     /// <summary>Adds the round close button to a dialog's upper right corner.</summary>
     public static Button CloseButton(this RectObject dialog)

@@ -93,6 +93,25 @@ public sealed class PopUpButtonTests : AdsHost
         Assert.InRange(amount.Min.Y - get.Max.Y, 0, 100);
     }
 
+    [Fact]
+    public void TheWindowStandsWholeAndAtItsSizeBeforeTheRevealFillsIt()
+    {
+        StartWithAds();
+        LevelUp();
+        var window = (RectObject)Scene.FindAll<CUIPopUp>().Single().SceneObject;
+        var body = window.Children.Single(child => child.Name == "Panel").Get<CanvasGroup>();
+        List<(Rect Rect, float Body, bool IsTitled)> frames = [];
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Frames(1);
+            frames.Add((window.WorldRect, body.Alpha, Player.Texts.Contains("LEVEL UP!")));
+        }
+
+        Assert.Single(frames.Where(frame => frame.Body > 0).Select(frame => frame.Rect).Distinct());
+        Assert.Contains(frames, frame => frame.IsTitled);
+        Assert.All(frames.Where(frame => frame.IsTitled), frame => Assert.Equal(1, frame.Body));
+    }
+
     private void Open()
     {
         StartWithAds();

@@ -1,4 +1,6 @@
+using Corvid.Splinter.Gui;
 using Splinter.Content;
+using Splinter.Engine.Ui;
 
 namespace Splinter.Game.Tests;
 
@@ -81,6 +83,24 @@ public sealed class BuildingTests : CityTest
         Assert.Equal(new bool[City.CityBuildings.Length], Ticks);
         Player.Tap("@Build");
         Assert.Equal(Balance[City.CityType].BuildSpeed, BuiltBars[0]);
+    }
+
+    [Fact]
+    public void AFinishedCityTakesItsBarAwayBeforeItsCardAndItsCoinsFlyOverTheCard()
+    {
+        Start(CityType.Gold, built: -1, bars: 50);
+        EnterCity();
+
+        Player.Tap("@Build");
+        Player.Wait(1.1);
+        Assert.False(UiQuery.CanSee(Hud.ProgressCity.Background));
+        var card = Assert.IsType<TimberUpAnnouncerScreen>(M.Gui.TryGet<TimberUpAnnouncerScreen>());
+        Assert.True(Hud.FlightMoneys.SceneObject.Get<Canvas>().SortingOrder > card.OwnCanvas?.SortingOrder);
+
+        // Faded, it still leaves when it always did.
+        Assert.Equal(0, Hud.ProgressCity.Background.LocalPosition.Y);
+        Player.Wait(0.45);
+        Assert.Equal(HudMotion.BarRise, Hud.ProgressCity.Background.LocalPosition.Y);
     }
 
     [Fact]

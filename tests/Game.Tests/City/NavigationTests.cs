@@ -66,6 +66,31 @@ public sealed class NavigationTests : CityTest
         Assert.DoesNotContain(Game.Calls, call => call.Service == "Browser");
     }
 
+    [Fact]
+    public void WhatMovesOnTheWayIntoACityKeepsOffTheCountersAndTheIslandsNames()
+    {
+        Start(CityType.Fruit, built: 5, bars: 10);
+
+        // On its way up the level bar passes behind the counters, and no piece of it shows between them.
+        var bar = Scene.FindAll<CUIProgressLevel>().Single().SceneObject;
+        var foot = ((RectObject)Scene.FindAll<CUIMoneyUpdate>().Single().SceneObject).WorldRect.Min.Y;
+        Player.Tap("@Map");
+        List<float> seen = [];
+        for (var step = 0; step < 20; step++)
+        {
+            if (UiQuery.CanSee(bar))
+                seen.Add(((RectObject)bar).WorldRect.Center.Y);
+            Player.Wait(0.02);
+        }
+
+        Assert.NotEmpty(seen);
+        Assert.All(seen, y => Assert.True(y < foot));
+
+        // The camera has just set off down to the city, and the build button is coming in.
+        Player.Wait(1.95);
+        Assert.Empty(Player.Texts.Intersect(["Gold", "Fruit", "Sushi", "Gem"]));
+    }
+
     [Theory]
     [InlineData("Map", 2.65)]
     [InlineData("BackToMap", 0.03)]

@@ -9,7 +9,7 @@ internal static class BonusRewardLayout
     public static RectObject Build()
     {
         var layout = new RewardLayout(nameof(PopUpBonusScreen), "BONUS COMPLETE!", Tone.Purple);
-        var scenery = layout.Panel.Rect("Scenery").Anchor(Align.Top).Offset(y: -100).Size(740, 420);
+        var scenery = layout.Backdrop.Rect("Scenery").Anchor(Align.Top).Offset(y: -100).Size(740, 420);
         var money = layout.Amounts.Rect("Money").Anchor(Align.Left).Size(400, 120);
         var pieces = layout.Amounts.Rect("Pieces").Anchor(Align.Right).Size(300, 120);
         layout.Screen.Confetti();

@@ -12,28 +12,30 @@ public sealed class RewardLayout
     /// <summary>Seconds between the steps of the reveal. A player sees it after every level, so it is brisk.</summary>
     public const float RevealInterval = 0.35f;
 
+    /// <summary>With the room for the rewarded button, which the city's announcer also takes.</summary>
+    public static readonly Vector2 WindowSize = new(880, 1230);
+
     private static readonly Color[] SegmentColors = [Theme.Yellow, Theme.Orange, Theme.Green, Theme.Orange, Theme.Yellow];
 
     public RewardLayout(string screenName, string title, Tone tone)
     {
         Screen = new RectObject(screenName).Stretch();
-        Window = Screen.Rect("Window").Offset(y: 10).Size(880, 1230);
-        Panel = Window.Rect("Panel").Stretch();
-        Panel.Image("ui/panel").Catching();
-        Panel.Rect("Glow").Anchor(Align.Top, Align.Center).Offset(y: -390).Size(800, 700).Image("ui/glow", Theme.Yellow.WithAlpha(0.55f));
+        Window = Screen.Rect("Window").Offset(y: 10).Size(WindowSize.X, WindowSize.Y);
+        (Panel, Backdrop) = Frame(Window);
 
         var icon = Window.Rect("Prize").Anchor(Align.Top, Align.Center).Offset(y: -380).Size(740, 560);
         Stage = icon.Rect("Stage").Anchor(Align.Top).Size(740, 420);
         Amounts = icon.Rect("Amounts").Band(Align.Bottom, 120);
 
-        var header = Window.Rect("Header").Anchor(Align.Top, Align.Center).Offset(y: -10).Size(820, 152);
-        header.Ribbon(title, tone);
+        var ribbon = Ribbon(Window, tone);
+        var header = ribbon.RibbonTitle(title).RectObject;
 
         var get = Window.Rect("Get").Anchor(Align.Bottom).Offset(y: 78).Size(400, 128);
         Parts = new RewardPopUpParts
         {
             CanvasGroup = Window.Add(new CanvasGroup()),
-            Background = Panel.Add(new CanvasGroup()),
+            Frame = [Panel.Add(new CanvasGroup()), ribbon.Add(new CanvasGroup())],
+            Background = Backdrop.Add(new CanvasGroup()),
             Header = header.Add(new CanvasGroup()),
             Icon = icon.Add(new CanvasGroup()),
             AdvertisingPopUpButton = RewardedButton(Window),
@@ -45,8 +47,11 @@ public sealed class RewardLayout
     public RectObject Screen { get; }
     public RectObject Window { get; }
 
-    /// <summary>The cream body, which is there before anything else.</summary>
+    /// <summary>The cream body, which arrives with the ribbon before anything else.</summary>
     public RectObject Panel { get; }
+
+    /// <summary>What lies on the body behind the prize and fades in first: the glow, and a pop-up's scenery.</summary>
+    public RectObject Backdrop { get; }
 
     /// <summary>The place of the picture, 740 by 420.</summary>
     public RectObject Stage { get; }
@@ -55,6 +60,24 @@ public sealed class RewardLayout
     public RectObject Amounts { get; }
 
     public RewardPopUpParts Parts { get; }
+
+    /// <summary>The cream body of a window of this size, with the glow behind its prize. Put the prize over it, then the <see cref="Ribbon"/>.</summary>
+    public static (RectObject Panel, RectObject Backdrop) Frame(RectObject window)
+    {
+        var panel = window.Rect("Panel").Stretch();
+        panel.Image("ui/panel").Catching();
+        var backdrop = panel.Rect(nameof(Backdrop)).Stretch();
+        backdrop.Rect("Glow").Anchor(Align.Top, Align.Center).Offset(y: -390).Size(800, 700).Image("ui/glow", Theme.Yellow.WithAlpha(0.55f));
+        return (panel, backdrop);
+    }
+
+    /// <summary>The empty ribbon over the window's top edge, in front of the prize's rays.</summary>
+    public static RectObject Ribbon(RectObject window, Tone tone)
+    {
+        var ribbon = window.Rect("Ribbon").Anchor(Align.Top, Align.Center).Offset(y: -10).Size(820, 152);
+        ribbon.Image(tone.Sprite("ribbon"));
+        return ribbon;
+    }
 
     private static CAdvertisingPopUpButton RewardedButton(RectObject window)
     {

@@ -21,8 +21,9 @@ internal static class MoneyLayout
 
     public static CUIFlightMoneys CoinBurst(RectObject screen)
     {
-        // Sorted above the top panel, so that the coins land on the counter and not under it.
-        var burst = screen.Rect("CoinBurst", new Canvas { OverrideSorting = true, SortingOrder = CanvasOrder.Game + 1 });
+        // Above the top panel, so that the coins land on the counter and not under it, and above every dialog: a finished
+        // city's card dims the screen while its coins are still in the air.
+        var burst = screen.Rect("CoinBurst", new Canvas { OverrideSorting = true, SortingOrder = CanvasOrder.Banner - 3 });
         var coins = Enumerable.Range(0, Coins).Select(_ => burst.Rect("Coin").Size(92).Icon("icons/coin").SceneObject);
         return burst.Add(new CUIFlightMoneys([.. coins]));
     }

@@ -5,6 +5,9 @@ namespace Splinter.Content.Ui;
 /// <summary>The bars under the top panel. They share one place and take turns.</summary>
 internal static class ProgressLayout
 {
+    /// <summary>From the bars' centre up to the foot of the counters, which stand 134 below the top of the screen.</summary>
+    private const float SlotReach = 226 - 136;
+
     public static CUIProgressLevel Level(RectObject screen)
     {
         var bar = Slot(screen, "LevelBar");
@@ -21,9 +24,12 @@ internal static class ProgressLayout
         return bar.Add(new CUIProgressBonus { Background = bar, Scale = scale, FillImage = fill, ProgressText = caption });
     }
 
-    /// <summary>An empty bar at its shown position, which is the origin of a parent of its own.</summary>
+    /// <summary>
+    /// An empty bar at its shown position, which is the centre of a parent of its own. The parent clips at the foot of the
+    /// top panel's counters, so that a bar rising out of sight passes behind them and not between them.
+    /// </summary>
     public static RectObject Slot(RectObject screen, string name) =>
-        screen.Rect(name + "Slot").Anchor(Align.Top, Align.Center).Offset(y: -226).Rect(name).Size(500, 76);
+        screen.Rect(name + "Slot", new ClipMask()).Anchor(Align.Top, Align.Center).Offset(y: -226).Size(Screen.Width, 2 * SlotReach).Rect(name).Size(500, 76);
 
     private static (Image Fill, Label Caption) Bar(RectObject bar, Color color, string icon)
     {

@@ -7,6 +7,9 @@ public sealed class CUIProgressCity : EntityComponent<CUIProgressCity>
 {
     public required SceneObject Background { get; init; }
 
+    /// <summary>The bar's alpha, which a finished city fades out.</summary>
+    public required CanvasGroup Group { get; init; }
+
     /// <summary>The parent of the markers.</summary>
     public required SceneObject Root { get; init; }
 
@@ -18,7 +21,14 @@ public sealed class CUIProgressCity : EntityComponent<CUIProgressCity>
     public Command<ICity> UpdateProgress { get; } = new();
     public Command ClearProgress { get; } = new();
 
-    public Tween Show() => Background.DropIn();
+    public Tween Show()
+    {
+        Group.Alpha = 1;
+        return Background.DropIn();
+    }
+
+    /// <summary>Fades the bar out while it is still in its place, so that it does not linger over the map.</summary>
+    public Tween FadeAway() => Group.TweenFade(0, HudMotion.SlideSeconds);
 
     public Tween Hide() => Background.LiftOut();
 
@@ -29,6 +39,9 @@ public sealed class CUIProgressCity : EntityComponent<CUIProgressCity>
 public sealed class CUIProgressCityStage : EntityComponent<CUIProgressCityStage>
 {
     private const float StepSeconds = 0.25f;
+
+    /// <summary>From the start of <see cref="Activate"/> to the check mark.</summary>
+    public const float ActivationSeconds = 3 * StepSeconds;
 
     public required Image Background { get; init; }
 

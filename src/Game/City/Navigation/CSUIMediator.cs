@@ -81,6 +81,7 @@ public sealed class CSUIMediator : OnComponentSystem<CUIMediator>
         .Join(hud.ProgressCity.Hide())
         .Append(buttons.ShowGoToCityCityButton());
 
+    /// <summary>The bar fades once the last building's mark has ticked, as the camera leaves the city.</summary>
     private static async Task UnlockCity(CUIMediator hud, CUINotificationCity buttons)
     {
         var isAnnounced = M.Data.TimberSpawnLevel.Value < SlicedConst.MAX_MERGE_LEVEL;
@@ -91,7 +92,8 @@ public sealed class CSUIMediator : OnComponentSystem<CUIMediator>
             .AppendCallback(ClearProgressCity)
             .AppendCallback(PrepareMap)
             .AppendCallback(PrepareProgressCity)
-            .Append(buttons.ShowGoToCityCityButton());
+            .Append(buttons.ShowGoToCityCityButton())
+            .Insert(CUIProgressCityStage.ActivationSeconds, hud.ProgressCity.FadeAway());
 
         // It is the announcer that leads on, and timbers at their top level have none.
         if (!isAnnounced)

@@ -72,9 +72,11 @@ public sealed class CSAdvertisingPopUpButton : RewardedButtonSystem<CAdvertising
         bar.PunchTransform();
     }
 
+    /// <summary>Hidden until the reveal asks for it, but with its room already made, so that the window does not grow then.</summary>
     private static void HideButton(CAdvertisingPopUpButton button)
     {
         button.TurnOff();
         button.Button.SceneObject.SetActive(false);
+        button.Room.Keep();
     }
 }

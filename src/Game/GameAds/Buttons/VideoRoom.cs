@@ -14,6 +14,14 @@ public sealed class VideoRoom(RectObject window, float height)
 
     public void Open() => _opening ??= window.TweenSizeDelta(_fullSize, OpenSeconds).SetEase(Ease.OutCubic);
 
+    /// <summary>Makes the room at once, for a button that will come: the window then keeps its size while it fills.</summary>
+    public void Keep()
+    {
+        _opening?.Kill();
+        _opening = null;
+        window.SizeDelta = _fullSize;
+    }
+
     public void Close()
     {
         _opening?.Kill();
