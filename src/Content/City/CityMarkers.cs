@@ -6,6 +6,10 @@ namespace Splinter.Content;
 /// <summary>The signs that hang in the world: a building's progress, and the name and state of each island.</summary>
 internal static class CityMarkers
 {
+    private const float PinWidth = 340;
+    private const float PinTextLeft = 64;
+    private const float PinTextRight = 16;
+
     public static CCityBuildingProgress Progress(SceneObject place)
     {
         var marker = place.Rect("Progress", new WorldCanvas { UnitSize = 0.03f / place.WorldScale.Y }).Size(300, 68);
@@ -26,9 +30,14 @@ internal static class CityMarkers
     private static RectObject Pin(SceneObject parent, CityType city, Tone tone, string icon)
     {
         var holder = Motion.ShownWhile(parent, "Overview", CityViews.IsOverview);
-        var pin = holder.Rect("Pin", new WorldCanvas { UnitSize = 0.064f }).At(0, -1, 18.8f).Rect("Plate").Size(340, 92);
+        var pin = holder.Rect("Pin", new WorldCanvas { UnitSize = 0.064f }).At(0, -1, 18.8f).Rect("Plate").Size(PinWidth, 92);
         pin.Image(tone.Sprite("button"));
-        pin.Rect("Name").Stretch(left: 64, right: 16, bottom: 14).Heading(Theme.CityName(city), 44);
+        var name = pin.Rect("Name").Stretch(left: PinTextLeft, right: PinTextRight, bottom: 14).Heading(Theme.CityName(city), 44);
+
+        // A long name widens its plate, so that every island's name is set in one size.
+        name.ShrinksToFit = false;
+        pin.Size(MathF.Max(PinWidth, PinTextLeft + name.TextSize.X + PinTextRight), 92);
+        name.ShrinksToFit = true;
         pin.Rect("Icon").Anchor(Align.Left, Align.Center).Offset(14, 8).Size(104).Icon(icon);
         return pin;
     }

@@ -91,6 +91,19 @@ public sealed class NavigationTests : CityTest
         Assert.Empty(Player.Texts.Intersect(["Gold", "Fruit", "Sushi", "Gem"]));
     }
 
+    [Fact]
+    public void EveryIslandsNameIsSetInOneSize()
+    {
+        Start(CityType.Candy);
+        EnterCity();
+        Go("@BackToMap", 1);
+
+        string[] names = ["Pencil", "Blocks", "Marshmallow", "Candy"];
+        var labels = UiQuery.VisibleLabels().Where(label => names.Contains(label.Text)).ToList();
+        Assert.Equal(names.Length, labels.Count);
+        Assert.Single(labels.Select(label => MathF.Round(label.TextSize.Y, 1)).Distinct());
+    }
+
     [Theory]
     [InlineData("Map", 2.65)]
     [InlineData("BackToMap", 0.03)]

@@ -92,6 +92,28 @@ public sealed class ShopTests : HudHost
         Assert.True(UiQuery.CanSee(Shop(type).MaxGO));
     }
 
+    [Theory]
+    [InlineData("max", false)]
+    [InlineData("short", true)]
+    [InlineData("max, short", true)]
+    [InlineData("enough", false)]
+    public void OnlyAnUpgradeOutOfReachIsDrawnGrey(string states, bool isGrey)
+    {
+        Save(level: 50);
+        StartIdle();
+        var shop = Shop(ShopType.Income);
+
+        foreach (var state in states.Split(", "))
+        {
+            if (state == "max")
+                shop.DisableButton();
+            else
+                shop.EnableButton(state == "short" ? shop.Cost - 1 : shop.Cost);
+        }
+
+        Assert.Equal(isGrey, shop.Button is { Interactable: false, GreysOut: true });
+    }
+
     [Fact]
     public void TheIncomeEffectLastsTwoSecondsFromTheLatestPurchase()
     {

@@ -43,6 +43,23 @@ public sealed class TutorialTests : HudHost
         }
     }
 
+    [Theory]
+    [InlineData(1, ShopType.Add)]
+    [InlineData(5, ShopType.Upgrade)]
+    public void TheSpotlightTakesTheShapeOfTheButtonItPointsAt(int stage, ShopType type)
+    {
+        AsNewPlayer();
+        Prefs.SetInt(TutorConst.KEY_STAGE, stage);
+        Save(money: 1000);
+        Start();
+        Seconds(1.5);
+
+        var (hole, face) = (Hud.Fader.RectTutorial.WorldRect, Shop(type).Button.Image);
+        Assert.Same(face.Sprite, Hud.Fader.Shade.Shape);
+        Assert.Equal(face.RectObject.WorldRect.Center, hole.Center);
+        Assert.Equal(face.RectObject.WorldRect.Size + new Vector2(TutorConst.FADER_OFFSET), hole.Size);
+    }
+
     [Fact]
     public void TheMergeStageBlocksNothingUntilThereIsAPair()
     {

@@ -80,6 +80,29 @@ public sealed class FullScreenAdTests : AdsHost
     }
 
     [Theory]
+    [InlineData(AdType.RewardedVideo)]
+    [InlineData(AdType.Interstitial)]
+    public void ASampleAdIsNeverSeenWithoutItsPicture(AdType type)
+    {
+        StartAndLoad();
+
+        Show(type);
+        var framesSeen = 0;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Frames(1);
+            if (!Player.Texts.Contains("Sample ad"))
+                continue;
+
+            framesSeen++;
+            var picture = Scene.Objects.Single(item => item is { Name: "Video", Parent.Name: "SampleAd" });
+            Assert.True(UiQuery.CanSee(picture), $"The ad shows without its picture in its frame {framesSeen}.");
+        }
+
+        Assert.InRange(framesSeen, 8, 10);
+    }
+
+    [Theory]
     [InlineData(false, AdsOutcome.Fill, false, "result NoInternet")]
     [InlineData(true, AdsOutcome.NoFill, false, "result NotAvailable")]
     [InlineData(true, AdsOutcome.Fill, true, "result NotAvailable")]

@@ -18,7 +18,7 @@ public static class HudTemplates
         new(nameof(TimberUpAnnouncerScreen), TimberUpLayout.Build),
     ];
 
-    public static Template Money { get; } = new(nameof(Money), () => MoneyLayout.FloatingAmount(nameof(Money), 76, Color.White));
+    public static Template Money { get; } = new(nameof(Money), () => MoneyLayout.FloatingAmount(nameof(Money), 80, Theme.Yellow));
     public static Template GoldMoney { get; } = new(nameof(GoldMoney), () => MoneyLayout.FloatingAmount(nameof(GoldMoney), 92, Theme.Yellow));
     public static Template Bar { get; } = new(nameof(Bar), CityHudLayout.FlyingBar);
     public static Template StartStage { get; } = new(nameof(StartStage), () => CityHudLayout.Stage(nameof(StartStage), "icons/coin", hasLine: false));

@@ -16,7 +16,11 @@ internal static class MoneyLayout
     public static RectObject FloatingAmount(string name, float size, Color color)
     {
         var amount = new RectObject(name).Size(420, 110);
-        return amount.With(new CUIMoney { Text = amount.Heading("", size, color), CanvasGroup = amount.Add(new CanvasGroup()), RectTransform = amount });
+        var text = amount.Heading("", size, color);
+
+        // The amounts fade as they rise over pale logs, where letters without their outline are lost.
+        text.OutlineFadesFirst = false;
+        return amount.With(new CUIMoney { Text = text, CanvasGroup = amount.Add(new CanvasGroup()), RectTransform = amount });
     }
 
     public static CUIFlightMoneys CoinBurst(RectObject screen)

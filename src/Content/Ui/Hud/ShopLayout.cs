@@ -51,10 +51,13 @@ internal static class ShopLayout
 
     private static CUIShop Shop(ShopType type, Button button, Label level, RectObject price)
     {
-        price.Image("ui/pill").Alpha = 0.75f;
         var cost = price.Rect("Cost").Stretch();
-        var max = price.Rect("Max").Stretch(bottom: 4);
-        max.Heading("MAX", 44);
+        cost.Image("ui/pill").Alpha = 0.75f;
+
+        // The button keeps its colours at the maximum, and the gold mark tells it from one that is out of reach.
+        var max = price.Rect("Max").Stretch();
+        max.Image("ui/pill-gold");
+        max.Rect("Mark").Stretch(bottom: 6).Amount("icons/star", 44).Text = "MAX";
         return new CUIShop { Type = type, Button = button, LevelText = level, CostText = cost.Amount("icons/coin", 44), CostGO = cost, MaxGO = max };
     }
 

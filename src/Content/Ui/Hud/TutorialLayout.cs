@@ -11,7 +11,7 @@ internal static class TutorialLayout
 
         var shade = fader.Rect("Spotlight").Stretch();
         var spot = shade.Rect("Hole");
-        shade.Add(new CutOutLayer { Hole = spot, Shape = Sprite.Load("ui/spotlight"), Color = Theme.Backdrop.WithAlpha(0.45f) });
+        var cutOut = shade.Add(new CutOutLayer { Hole = spot, Shape = Sprite.Load("ui/spotlight"), Color = Theme.Backdrop.WithAlpha(0.45f) });
 
         // Fully open, at 25 times this size, the blade's solid middle just clears the corners of the screen.
         var iris = fader.Rect("Iris").Stretch();
@@ -26,6 +26,7 @@ internal static class TutorialLayout
             ChangeStage = iris,
             UnmaskChangeStage = blade,
             CanvasGroupMain = fader.Add(new CanvasGroup()),
+            Shade = cutOut,
         });
     }
 

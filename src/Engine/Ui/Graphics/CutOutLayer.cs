@@ -7,7 +7,7 @@ public sealed class CutOutLayer : Graphic
     public required RectObject Hole { get; init; }
 
     /// <summary>The hole is where this sprite is opaque; without one, it is the whole rectangle.</summary>
-    public Sprite? Shape { get; init; }
+    public Sprite? Shape { get; set; }
 
     internal override bool Covers(Matrix3x2 toScreen, Vector2 point) =>
         base.Covers(toScreen, point) && !(Hole.ActiveInHierarchy && Hole.Rect.Covers(Hole.WorldMatrix.Flattened(), point));

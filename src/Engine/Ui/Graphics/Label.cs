@@ -68,6 +68,12 @@ public sealed class Label(string text = "") : Graphic
 
     public Color OutlineColor { get; set; } = Color.Black;
 
+    /// <summary>
+    /// Whether a fading outline fades ahead of the letters, so that it neither shows through them nor darkens where it
+    /// overlaps itself. Off for a text that must stay legible on a light ground until it is gone.
+    /// </summary>
+    public bool OutlineFadesFirst { get; set; } = true;
+
     /// <summary>Where the drop shadow lies; zero for none.</summary>
     public Vector2 ShadowOffset { get; set; }
 
@@ -89,7 +95,7 @@ public sealed class Label(string text = "") : Graphic
     internal override void Draw(UiMesh mesh)
     {
         // A fading outline would show through the letters and darken where it overlaps itself, so it fades ahead of them.
-        var lead = Alpha * mesh.GroupAlpha;
+        var lead = OutlineFadesFirst ? Alpha * mesh.GroupAlpha : 1;
         if (ShadowColor is { } shadow && ShadowOffset != Vector2.Zero)
             DrawLetters(mesh, OutlineWidth, ShadowOffset, shadow.WithAlpha(shadow.A * lead));
         if (OutlineWidth > 0 || (ShadowColor is null && ShadowOffset != Vector2.Zero))

@@ -16,6 +16,9 @@ public sealed class CFader : EntityComponent<CFader>
     public required SceneObject UnmaskChangeStage { get; init; }
     public required CanvasGroup CanvasGroupMain { get; init; }
 
+    /// <summary>The darkened layer that the spotlight is cut out of.</summary>
+    public required CutOutLayer Shade { get; init; }
+
     public Sequence ActivateFader(Vector3 position, float width, float height)
     {
         _sequence?.Kill();
@@ -27,9 +30,11 @@ public sealed class CFader : EntityComponent<CFader>
             .Append(UnmaskTutorial.TweenScale(1, 0.5f).SetEase(Ease.OutCirc));
     }
 
-    /// <summary>Puts a spotlight of a button's size on a position.</summary>
+    /// <summary>Puts a spotlight of a button's size and shape on a position.</summary>
     public Sequence ActivateFader(Vector3 position, Button button)
     {
+        // A plain rounded hole would light the corners and the shadow around the button as well.
+        Shade.Shape = button.Image.Sprite;
         var size = button.Image.RectObject.Rect.Size;
         return ActivateFader(position, size.X, size.Y);
     }

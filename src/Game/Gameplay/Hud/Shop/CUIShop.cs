@@ -43,6 +43,8 @@ public sealed class CUIShop : EntityComponent<CUIShop>
 
     private void SetOnSale(bool onSale)
     {
+        // A maximum is an achievement, not a price out of reach, so it is not drawn grey.
+        Button.GreysOut = onSale;
         IsCanClick = onSale;
         CostGO.SetActive(onSale);
         MaxGO.SetActive(!onSale);
