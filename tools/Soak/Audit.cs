@@ -98,7 +98,8 @@ public sealed class Audit
         }
 
         var hasBought = now.Purchases > _books.Purchases;
-        return _wasCharged && !hasBought ? "money was taken for nothing"
+        return _unclaimed > HeldAsDue() ? "an earned reward is not held as due, and an end of the game would lose it"
+            : _wasCharged && !hasBought ? "money was taken for nothing"
             : hasBought && !_wasCharged && !TakeVideoCredit() ? "an upgrade was not paid for"
             : null;
     }
@@ -113,6 +114,10 @@ public sealed class Audit
             _tableAgreedAt = Time.Elapsed;
         return Time.Elapsed - _tableAgreedAt > RebuildSeconds ? $"the table holds [{string.Join(' ', real.Order())}], unlike the stored one" : null;
     }
+
+    /// <summary>The rewards that the save holds as due; a bonus level that is played again is earned once more as it starts.</summary>
+    private static int HeldAsDue() =>
+        (M.Data.LevelRewardDue.Value == M.Data.CollectorData.Data.Value ? 1 : 0) + (M.Data.BonusLevelData.Due is null ? 0 : 1);
 
     private bool TakeVideoCredit() => Interlocked.Exchange(ref _hasVideoCredit, false);
 
