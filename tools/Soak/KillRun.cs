@@ -24,6 +24,13 @@ public static class KillRun
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
+    /// <summary>
+    /// The moments aimed at in turn. Each end leads into the next: one in a bonus level plays it again, one in a pop-up offers it
+    /// again, so that only one aim in seven waits for the levels up to a bonus level.
+    /// </summary>
+    private static readonly string[] Aims =
+        ["in a bonus level", "in the bonus pop-up", "claiming a reward", "with a full truck", "with the truck away", "levelling up", "in the level's pop-up"];
+
     /// <summary>What an end can fall into, the narrowest first, and how long it lasts at most, in seconds, for aiming within it.</summary>
     internal static readonly (string Name, double Seconds, Func<bool> Holds)[] Moments =
     [
@@ -55,7 +62,7 @@ public static class KillRun
             {
                 // Seven moments and three endings: every pair comes once in 21 ends, from the seed's turn on.
                 var turn = seed + ends.Count;
-                var (aim, ending) = isAimed ? (Moments[turn % (Moments.Length - 1)].Name, (Ending)(turn % 3)) : (null, Ending.Kill);
+                var (aim, ending) = isAimed ? (Aims[turn % Aims.Length], (Ending)(turn % 3)) : (null, Ending.Kill);
                 var moment = aim is null ? game.Play(random) : game.Aim(aim, random);
                 var killed = game;
                 var killedAt = killed.End(ending);
@@ -156,7 +163,8 @@ public static class KillRun
             _aim = moment;
             for (var watch = Stopwatch.StartNew(); Interlocked.Read(ref _sighted) == 0;)
             {
-                if (watch.Elapsed > Patience || _process.HasExited)
+                // Five levels to a bonus level take minutes on a busy machine.
+                if (watch.Elapsed > 2 * Patience || _process.HasExited)
                     throw new SoakException($"the game was never {moment}: {string.Join('\n', _complaints)}");
                 if (_moment == "playing")
                     _process.StandardInput.WriteLine("fill");
