@@ -9,10 +9,11 @@ soak=(dotnet "$root/artifacts/bin/Soak/release/Splinter.Soak.dll")
 if [ $# -eq 0 ]; then
   {
     printf 'kills %s\n' '1 34' '2 33' '3 33'
+    printf 'aimed %s 42\n' 1 2 3
     printf 'monkey %s 7200\n' {1..12}
     printf 'restarts %s 100\n' {1..8}
   } | xargs -L 1 -P "${JOBS:-$(nproc)}" "${BASH_SOURCE[0]}"
-elif [ "$1" = kills ]; then
+elif [ "$1" = kills ] || [ "$1" = aimed ]; then
   need_packages xdotool
   with_virtual_display "${soak[@]}" "$@"
 else

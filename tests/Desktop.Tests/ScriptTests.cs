@@ -54,6 +54,11 @@ public sealed class ScriptTests : IDisposable
     [Fact]
     public void AGameKilledInItsWindowStartsAgainFromTheEndOfAFrame() => KillRun.Run(_data.Path, seed: 2, kills: 2, allowedLag: Patience);
 
+    /// <summary>The seed's turn closes the window in a claim, kills the game with the truck full, and terminates it as the truck leaves.</summary>
+    [Fact]
+    public void AGameEndedAsItsLevelEndsLosesNeitherTheLevelNorTheLoadNorTheRewardAndPaysNothingTwice() =>
+        KillRun.Run(_data.Path, seed: 2, kills: 3, allowedLag: TimeSpan.FromSeconds(1), isAimed: true);
+
     [Fact]
     public void NoLocaleChangesTheSaveAndNoneNeedsTheSystemsLocaleLibrary()
     {

@@ -1,4 +1,5 @@
 using Corvid.Splinter.AppCore;
+using Corvid.Splinter.Gui;
 using Corvid.Splinter.Systems;
 using HalcyonSDK;
 
@@ -9,7 +10,8 @@ public sealed class SoakException(string message) : Exception(message);
 
 /// <summary>
 /// Checks the books at the end of every frame, which is the only state that a save can hold. The first breach is logged as an
-/// exception. What was earned before this launch entitles to nothing, so a reward that a restart pays again is a breach too.
+/// exception. What was earned before this launch entitles to nothing unless the save holds it as due, so a reward that a restart
+/// pays again is a breach too.
 /// </summary>
 public sealed class Audit
 {
@@ -33,6 +35,8 @@ public sealed class Audit
 
     private Audit()
     {
+        // What the last launch left unclaimed is owed once more, and no more than once.
+        _unclaimed = (M.Data.LevelRewardDue.Value == M.Data.CollectorData.Data.Value ? 1 : 0) + (M.Data.BonusLevelData.Due is { Pieces: not null } ? 1 : 0);
         M.Data.MoneyData.Money.Pairwise().Subscribe(money =>
         {
             _payouts += money.Current > money.Previous ? 1 : 0;
@@ -82,7 +86,9 @@ public sealed class Audit
             return "the money is negative";
 
         _unclaimed += now.Level - _books.Level;
-        var receipts = Math.Max(now.Receipts - _books.Receipts, 0) + (now.SettledAt == _books.SettledAt ? 0 : 1);
+        // The running game moves the settlement time along too, which pays nothing.
+        var isSettled = now.SettledAt != _books.SettledAt && M.Gui.TryGet<OfflineIncomeScreen>() is not null;
+        var receipts = Math.Max(now.Receipts - _books.Receipts, 0) + (isSettled ? 1 : 0);
         for (; _payouts > receipts; _payouts--)
         {
             if (_unclaimed > 0)
@@ -92,7 +98,8 @@ public sealed class Audit
         }
 
         var hasBought = now.Purchases > _books.Purchases;
-        return _wasCharged && !hasBought ? "money was taken for nothing"
+        return _unclaimed > HeldAsDue() ? "an earned reward is not held as due, and an end of the game would lose it"
+            : _wasCharged && !hasBought ? "money was taken for nothing"
             : hasBought && !_wasCharged && !TakeVideoCredit() ? "an upgrade was not paid for"
             : null;
     }
@@ -107,6 +114,10 @@ public sealed class Audit
             _tableAgreedAt = Time.Elapsed;
         return Time.Elapsed - _tableAgreedAt > RebuildSeconds ? $"the table holds [{string.Join(' ', real.Order())}], unlike the stored one" : null;
     }
+
+    /// <summary>The rewards that the save holds as due; a bonus level that is played again is earned once more as it starts.</summary>
+    private static int HeldAsDue() =>
+        (M.Data.LevelRewardDue.Value == M.Data.CollectorData.Data.Value ? 1 : 0) + (M.Data.BonusLevelData.Due is null ? 0 : 1);
 
     private bool TakeVideoCredit() => Interlocked.Exchange(ref _hasVideoCredit, false);
 

@@ -2,7 +2,10 @@ namespace Splinter.Soak;
 
 public static class Holdings
 {
-    /// <summary>All that the player of the running game owns, in one line. It is read from the game's memory and not from the store.</summary>
+    /// <summary>
+    /// All that the player of the running game owns, in one line, with the truck's load and the rewards still due. It is read from
+    /// the game's memory and not from the store.
+    /// </summary>
     public static string Describe()
     {
         var data = M.Data;
@@ -18,6 +21,9 @@ public static class Holdings
             Cities = data.CityData.Data.ToDictionary(),
             Currencies = data.BonusLevelData.Data.Value,
             Skins = data.ShopSkinData.Data.Value,
+            Load = M.World.Truck.Progress.Value,
+            LevelRewardDue = data.LevelRewardDue.Value,
+            BonusLevelDue = data.BonusLevelData.Due,
         }.ToSerialize();
     }
 

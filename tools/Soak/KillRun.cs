@@ -1,9 +1,22 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Corvid.Splinter.Gui;
 
 namespace Splinter.Soak;
 
-/// <summary>Kills the game in its window while a real mouse plays it, and compares what each launch finds with what the last one held.</summary>
+/// <summary>How the game is ended.</summary>
+public enum Ending
+{
+    Kill,
+    Terminate,
+    Close,
+}
+
+/// <summary>
+/// Ends the game in its window while a real mouse plays it, and compares what each launch finds with what the last one held: money,
+/// bars, timbers, the level, the truck's load and the rewards still due. The audit in each launch sees that nothing is paid twice.
+/// </summary>
 public static class KillRun
 {
     /// <summary>A small window keeps the frames coming on a software renderer.</summary>
@@ -11,29 +24,58 @@ public static class KillRun
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
+    /// <summary>
+    /// The moments aimed at in turn. Each end leads into the next: one in a bonus level plays it again, one in a pop-up offers it
+    /// again, so that only one aim in seven waits for the levels up to a bonus level.
+    /// </summary>
+    private static readonly string[] Aims =
+        ["in a bonus level", "in the bonus pop-up", "claiming a reward", "with a full truck", "with the truck away", "levelling up", "in the level's pop-up"];
+
+    /// <summary>What an end can fall into, the narrowest first, and how long it lasts at most, in seconds, for aiming within it.</summary>
+    internal static readonly (string Name, double Seconds, Func<bool> Holds)[] Moments =
+    [
+        ("claiming a reward", 0.5, () => M.Gui.GetAll<RewardPopUpScreen>()
+            .Any(screen => screen.SceneObject.FindInChildren<CUIRewardPopUp>(includeInactive: true) is { GetButton.Image.CatchesPointer: false })),
+        ("in the bonus pop-up", 5, () => M.Gui.TryGet<PopUpBonusScreen>() is not null),
+        ("in the level's pop-up", 5, () => M.Gui.TryGet<PopUpMainScreen>() is not null),
+        ("levelling up", 0.3, () => M.Data.LevelRewardDue.Value == M.Data.CollectorData.Data.Value),
+        ("in a bonus level", 20, () => M.World.BonusLevel.IsStartBonus),
+        ("with the truck away", 1, () => M.World.Truck is CTruck { IsDriving: true, IsReplacement: false }),
+        ("with a full truck", 1.5, () => M.World.Truck.IsCanMove),
+        ("playing", 2, () => true),
+    ];
+
     /// <summary>Needs a display with no other game on it.</summary>
     /// <param name="allowedLag">How long a change may stay off the disk.</param>
+    /// <param name="isAimed">Ends the game within the moments of a level in turn, in each way in turn; otherwise with a kill, anywhere.</param>
     /// <returns>One line on what was played.</returns>
-    public static string Run(string folder, int seed, int kills, TimeSpan allowedLag)
+    public static string Run(string folder, int seed, int kills, TimeSpan allowedLag, bool isAimed = false)
     {
         var random = new Random(seed);
-        Saves.Install(Saves.For(seed), folder);
-        List<TimeSpan> lags = [];
-        var (game, changes) = (new WatchedGame(folder), 0);
+        var save = isAimed ? Saves.ForAiming(seed) : Saves.For(seed);
+        Saves.Install(save, folder);
+        List<(string Moment, Ending Ending, TimeSpan Lag)> ends = [];
+        var (game, changes, owed) = (new WatchedGame(folder), 0, 0);
         try
         {
-            while (lags.Count < kills)
+            while (ends.Count < kills)
             {
-                game.Play(random);
+                // Seven moments and three endings: every pair comes once in 21 ends, from the seed's turn on.
+                var turn = seed + ends.Count;
+                var (aim, ending) = isAimed ? (Aims[turn % Aims.Length], (Ending)(turn % 3)) : (null, Ending.Kill);
+                var moment = aim is null ? game.Play(random) : game.Aim(aim, random);
                 var killed = game;
-                var killedAt = killed.Kill();
+                var killedAt = killed.End(ending);
                 changes += killed.History.Count - 1;
                 killed.Dispose();
 
                 game = new WatchedGame(folder);
-                lags.Add(Lag([.. killed.History], killedAt, game.AwaitFirstHoldings()));
-                if (lags[^1] > allowedLag)
-                    throw new SoakException($"kill {lags.Count} lost {lags[^1].TotalSeconds:F2} s of play");
+                var found = game.AwaitFirstHoldings();
+                ends.Add((moment, ending, Lag([.. killed.History], killedAt, found)));
+                owed += JsonNode.Parse(found) is { } holdings
+                    && ((int?)holdings["LevelRewardDue"] == (int?)holdings["Level"] || holdings["BonusLevelDue"] is not null) ? 1 : 0;
+                if (ends[^1].Lag > allowedLag)
+                    throw new SoakException($"end {ends.Count} ({ending} {moment}) lost {ends[^1].Lag.TotalSeconds:F2} s of play");
             }
         }
         finally
@@ -41,8 +83,9 @@ public static class KillRun
             game.Dispose();
         }
 
-        return $"{Saves.For(seed)} save, {kills} kills over {changes} changes: {lags.Count(lag => lag > TimeSpan.Zero)} lost the last change, "
-            + $"which was at most {lags.Max().TotalMilliseconds:F0} ms old";
+        var tally = ends.CountBy(end => $"{end.Ending} {end.Moment}").Select(entry => $"{entry.Value} {entry.Key}");
+        return $"{save} save, {kills} ends over {changes} changes ({string.Join(", ", tally)}): {owed} found a reward due, "
+            + $"{ends.Count(end => end.Lag > TimeSpan.Zero)} lost the last change, which was at most {ends.Max(end => end.Lag).TotalMilliseconds:F0} ms old";
     }
 
     /// <summary>The age of the oldest change that was lost. The audit has passed each state of the history, so none holds half a purchase.</summary>
@@ -58,11 +101,17 @@ public static class KillRun
         private readonly Process _process = new();
         private readonly ConcurrentQueue<string> _complaints = [];
         private volatile int[][] _controls = [];
+        private volatile string _moment = "";
+        private volatile string? _aim;
+
+        /// <summary>When the moment aimed at first held, on the stopwatch's clock; 0 until then.</summary>
+        private long _sighted;
 
         public WatchedGame(string folder)
         {
             _process.StartInfo = new ProcessStartInfo("dotnet", [typeof(Witness).Assembly.Location, "witness", folder])
             {
+                RedirectStandardInput = true,
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             };
@@ -83,7 +132,8 @@ public static class KillRun
         }
 
         /// <summary>Clicks until the holdings have changed. Half of the time it stops right there, with the change on its way to the disk.</summary>
-        public void Play(Random random)
+        /// <returns>The moment that it stopped in.</returns>
+        public string Play(Random random)
         {
             AwaitFirstHoldings();
             Xdotool.OnWindow($"windowsize %1 {WindowHeight * Screen.Width / Screen.Height} {WindowHeight}");
@@ -92,26 +142,59 @@ public static class KillRun
             {
                 if (watch.Elapsed > Patience || _process.HasExited)
                     throw new SoakException($"the play came to a stop: {string.Join('\n', _complaints)}");
-                Click(TimeSpan.FromSeconds(0.3), wanted);
+                Click(random, TimeSpan.FromSeconds(0.3), wanted);
             }
 
             var extraSeconds = random.Next(2) * random.NextDouble() * 2;
             for (watch.Restart(); watch.Elapsed.TotalSeconds < extraSeconds;)
-                Click(TimeSpan.FromSeconds(0.2), int.MaxValue);
-
-            void Click(TimeSpan pause, int changes)
-            {
-                // Some dialogs close only on a click beside them.
-                var point = random.Next(4) > 0 && _controls is [_, ..] controls && controls[random.Next(controls.Length)] is [var x, var y]
-                    ? new Vector2(x, y)
-                    : new Vector2(random.Next(Screen.Width), random.Next(Screen.Height));
-                Xdotool.Click(point, WindowHeight);
-                SpinWait.SpinUntil(() => History.Count > changes, pause);
-            }
+                Click(random, TimeSpan.FromSeconds(0.2), int.MaxValue);
+            return _moment;
         }
 
-        /// <returns>When it died, on the stopwatch's clock, which all processes share.</returns>
-        public long Kill()
+        /// <summary>Plays, and fills the truck whenever it is loading, until the moment comes; then goes on for a part of its length.</summary>
+        /// <returns>The moment aimed at, which may have passed by the end.</returns>
+        public string Aim(string moment, Random random)
+        {
+            AwaitFirstHoldings();
+            Xdotool.OnWindow($"windowsize %1 {WindowHeight * Screen.Width / Screen.Height} {WindowHeight}");
+
+            // Some moments last a frame, between two clicks of a slow mouse.
+            Interlocked.Exchange(ref _sighted, 0);
+            _aim = moment;
+            for (var watch = Stopwatch.StartNew(); Interlocked.Read(ref _sighted) == 0;)
+            {
+                // Five levels to a bonus level take minutes on a busy machine.
+                if (watch.Elapsed > 2 * Patience || _process.HasExited)
+                    throw new SoakException($"the game was never {moment}: {string.Join('\n', _complaints)}");
+                if (_moment == "playing")
+                    _process.StandardInput.WriteLine("fill");
+                Click(random, TimeSpan.FromSeconds(0.3), int.MaxValue);
+            }
+
+            var delay = TimeSpan.FromSeconds(Array.Find(Moments, entry => entry.Name == moment).Seconds * random.NextDouble());
+            var sighted = Interlocked.Read(ref _sighted);
+            SpinWait.SpinUntil(() => _process.HasExited || Stopwatch.GetElapsedTime(sighted) >= delay);
+            return moment;
+        }
+
+        /// <returns>When it was told to end, on the stopwatch's clock, which all processes share.</returns>
+        public long End(Ending ending)
+        {
+            if (ending == Ending.Kill)
+                return Kill();
+
+            var hadEnded = _process.HasExited;
+            var endedAt = Stopwatch.GetTimestamp();
+            var isAsked = ending == Ending.Close ? Xdotool.Close() : Signal("TERM");
+            if (hadEnded || !isAsked || !_process.WaitForExit(Patience) || _process.ExitCode != 0)
+                throw new SoakException($"the game did not end in order on {ending}: {string.Join('\n', _complaints)}");
+
+            _process.WaitForExit();
+            var complaints = string.Join('\n', _complaints).Trim();
+            return complaints != "" ? throw new SoakException($"the game failed before it ended: {complaints}") : endedAt;
+        }
+
+        private long Kill()
         {
             var hadEnded = _process.HasExited;
             _process.Kill();
@@ -128,13 +211,32 @@ public static class KillRun
             _process.Dispose();
         }
 
+        private bool Signal(string name)
+        {
+            using var signal = Process.Start("kill", $"-{name} {_process.Id}");
+            signal.WaitForExit();
+            return signal.ExitCode == 0;
+        }
+
+        private void Click(Random random, TimeSpan pause, int changes)
+        {
+            // Some dialogs close only on a click beside them.
+            var point = random.Next(4) > 0 && _controls is [_, ..] controls && controls[random.Next(controls.Length)] is [var x, var y]
+                ? new Vector2(x, y)
+                : new Vector2(random.Next(Screen.Width), random.Next(Screen.Height));
+            Xdotool.Click(point, WindowHeight);
+            SpinWait.SpinUntil(() => History.Count > changes, pause);
+        }
+
         private void Hear(string? line)
         {
             // The kill may cut the last line short.
             if (line is not [.., '}'] || line.ToDeserialize<Testimony>() is not { } testimony)
                 return;
 
-            _controls = testimony.Controls;
+            (_controls, _moment) = (testimony.Controls, testimony.Moment);
+            if (testimony.Moment == _aim)
+                Interlocked.CompareExchange(ref _sighted, testimony.Timestamp, 0);
             if (testimony.Holdings != History.LastOrDefault()?.Holdings)
                 History.Enqueue(testimony);
         }

@@ -27,6 +27,9 @@ public static class Saves
 
     internal static string For(int seed) => ((string[])[New, Early, Middle, Late])[seed % 4];
 
+    /// <summary>A save with a city, so that its levels lead to bonus levels.</summary>
+    internal static string ForAiming(int seed) => seed % 2 == 0 ? Middle : Late;
+
     /// <summary>Plays a new game in an empty data folder, and writes the saves to <paramref name="destination"/>.</summary>
     internal static string Make(string folder, string destination)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Corvid.Splinter.Systems;
 using Splinter.Desktop;
 using Splinter.Engine.Ui;
 
@@ -6,9 +7,13 @@ namespace Splinter.Soak;
 
 /// <summary>What a frame ended with.</summary>
 /// <param name="Controls">The x and y of each control that would take a press.</param>
-internal sealed record Testimony(long Timestamp, string Holdings, int[][] Controls);
+/// <param name="Moment">The first of <see cref="KillRun.Moments"/> that holds.</param>
+internal sealed record Testimony(long Timestamp, string Holdings, int[][] Controls, string Moment);
 
-/// <summary>Runs the desktop program as it is, under <see cref="Audit"/>, and prints a <see cref="Testimony"/> for each of its frames.</summary>
+/// <summary>
+/// Runs the desktop program as it is, under <see cref="Audit"/>, and prints a <see cref="Testimony"/> for each of its frames. A line
+/// "fill" on its standard input brings the truck to one piece short of full, so that the moments of a level come sooner.
+/// </summary>
 internal static class Witness
 {
     public static int Run(string folder)
@@ -27,7 +32,26 @@ internal static class Witness
             Log.Written += Complain;
             Audit.Start();
             Loop.Every(Phase.Present, Testify);
+            new Thread(Listen) { IsBackground = true }.Start();
         }
+    }
+
+    private static void Listen()
+    {
+        while (Console.ReadLine() is { } line)
+        {
+            if (line == "fill")
+                MainThread.Post(Fill);
+        }
+    }
+
+    private static void Fill()
+    {
+        if (!Audit.HasLevel || M.World.BonusLevel.IsStartBonus || M.World.Truck.IsCanMove)
+            return;
+
+        var progress = M.World.Truck.Progress;
+        progress.Value = Math.Max(progress.Value, TruckRules.Target(M.Config, M.Data) - 1);
     }
 
     private static void Complain(LogEntry entry)
@@ -42,6 +66,7 @@ internal static class Witness
             return;
 
         var controls = Target.LiveControls().Select(control => UiQuery.CenterOf(control.SceneObject)).Select(point => (int[])[(int)point.X, (int)point.Y]);
-        Console.WriteLine(new Testimony(Stopwatch.GetTimestamp(), Holdings.Describe(), [.. controls]).ToSerialize());
+        var moment = Array.Find(KillRun.Moments, moment => moment.Holds()).Name;
+        Console.WriteLine(new Testimony(Stopwatch.GetTimestamp(), Holdings.Describe(), [.. controls], moment).ToSerialize());
     }
 }

@@ -1,10 +1,13 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Splinter.Soak;
 
 /// <summary>Real X events for the game's window. Each call answers whether there was such a window.</summary>
 public static class Xdotool
 {
+    private const int ClientMessage = 33;
+
     /// <summary>Clicks a point of the game's screen.</summary>
     public static bool Click(Vector2 point, int windowHeight)
     {
@@ -17,5 +20,67 @@ public static class Xdotool
         using var process = Process.Start("xdotool", $"search --name ^Splinter$ {commands}");
         process.WaitForExit();
         return process.ExitCode == 0;
+    }
+
+    /// <summary>Asks the window to close, as a window manager does for its close button.</summary>
+    public static bool Close()
+    {
+        using var search = Process.Start(new ProcessStartInfo("xdotool", "search --name ^Splinter$") { RedirectStandardOutput = true })
+            ?? throw new InvalidOperationException("xdotool did not start.");
+        var found = search.StandardOutput.ReadLine();
+        search.WaitForExit();
+        if (!ulong.TryParse(found, out var window))
+            return false;
+
+        var display = XOpenDisplay(null);
+        if (display == 0)
+            return false;
+
+        try
+        {
+            var message = new CloseMessage
+            {
+                Type = ClientMessage,
+                Window = window,
+                MessageType = XInternAtom(display, "WM_PROTOCOLS", false),
+                Format = 32,
+                Protocol = XInternAtom(display, "WM_DELETE_WINDOW", false),
+            };
+            var isSent = XSendEvent(display, window, false, 0, ref message) != 0;
+            XFlush(display);
+            return isSent;
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string? name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern ulong XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSendEvent(nint display, ulong window, bool propagate, long mask, ref CloseMessage message);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFlush(nint display);
+
+    /// <summary>A client message of 64-bit Xlib, in the space of a whole event.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 192)]
+    private struct CloseMessage
+    {
+        [FieldOffset(0)] public int Type;
+        [FieldOffset(32)] public ulong Window;
+        [FieldOffset(40)] public ulong MessageType;
+        [FieldOffset(48)] public int Format;
+
+        /// <summary>The first word of the data; the second, the time, stays 0 for "now".</summary>
+        [FieldOffset(56)] public ulong Protocol;
     }
 }

@@ -3,14 +3,33 @@ using Corvid.Splinter.Gui;
 
 namespace Corvid.Splinter.Systems;
 
-/// <summary>Stops the saw at each new level, and opens the level's pop-up once the sawmill is in view with no dialog over it.</summary>
+/// <summary>
+/// Stops the saw at each new level, and opens the level's pop-up once the sawmill is in view with no dialog over it. A reward
+/// that the last launch left unclaimed is offered again as soon as the first screens are up.
+/// </summary>
 [RegisterAutomatically]
 public sealed class BSLevelUp : BaseSystem
 {
     protected override async Task OnSystemEnable()
     {
         await Managers.Require<MData, MWorld, MGui>();
-        M.Data.CollectorData.Data.Skip(1).Subscribe(_ => LevelUp().Forget()).AddTo(LifetimeDisposables);
+        var level = M.Data.CollectorData.Data;
+        if (M.Data.LevelRewardDue.Value == level.Value)
+            OfferAgain().Forget();
+
+        // Stored in the frame that stores the level, so that no end of the game can come between them.
+        level.Skip(1).Subscribe(_ =>
+        {
+            M.Data.LevelRewardDue.Value = level.Value;
+            LevelUp().Forget();
+        }).AddTo(LifetimeDisposables);
+    }
+
+    private static async Task OfferAgain()
+    {
+        await Wait.Until(() => M.World.HasUIMediator);
+        await Wait.While(() => M.Gui.TryGet<OfflineIncomeScreen>() is not null);
+        await LevelUp();
     }
 
     private static async Task LevelUp()

@@ -30,6 +30,22 @@ public sealed class OfflineIncomeTests : HudHost
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TimeInTheGameCountsAsNoTimeAwayUnlessTheIncomeIsLeftUnclaimed(bool isClaimed)
+    {
+        StartAfter(422);
+        if (isClaimed)
+            Player.Tap("Get X1");
+        Seconds(600);
+
+        if (isClaimed)
+            Assert.InRange(SinceSettlement.TotalSeconds, 0, 15);
+        else
+            Assert.InRange(SinceSettlement.TotalMinutes, 422, 433);
+    }
+
+    [Theory]
     [InlineData(false, 6720)]
     [InlineData(true, 20160)]
     public void TheFirstSettlementWins(bool videoFirst, long paid)

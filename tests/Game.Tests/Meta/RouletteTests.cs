@@ -37,6 +37,21 @@ public sealed class RouletteTests : MetaHost
     }
 
     [Fact]
+    public void AFreeSpinIsSpentInTheFrameThatPaysItsPrizeSoThatAnEndWhileTheWheelTurnsKeepsIt()
+    {
+        var wheel = OpenWheel(only: SoftCurrency);
+        var before = Money;
+        Player.Tap("1 Free Spin");
+        Seconds(1);
+        Assert.True(wheel.IsSpin.Value);
+        Assert.Equal((1, before), (Prefs.GetInt("FreeSpin"), Money));
+
+        M.World.RouletteService.ReceivedReward.Take(1).Subscribe(_ => Assert.Equal((0, true), (Prefs.GetInt("FreeSpin"), Money > before)));
+        Until(() => !wheel.IsSpin.Value);
+        Assert.Equal(0, M.Data.FreeSpin.Value);
+    }
+
+    [Fact]
     public void TheTimberPrizeEndsItsSpinAtTheTopLevelToo()
     {
         Prefs.SetInt("TimberSpawnLevel", SlicedConst.MAX_MERGE_LEVEL);
@@ -111,13 +126,20 @@ public sealed class RouletteTests : MetaHost
     public void ASpinCannotBeLeftOrDoubledAndOneThatIsCutShortDoesNotBlockTheNextVisit()
     {
         Prefs.SetInt("FreeSpin", 3);
-        OpenWheel(only: SoftCurrency);
+        var spins = 0;
+        OpenWheel(only: SoftCurrency).Spin.Subscribe(_ => spins++);
         DoubleClick(M.Gui.GetAll<RouletteScreen>().Single().AdvertisingRouletteButton.Button);
         TapBackdrop();
         M.Gui.OnAndroidBackButtonPressed();
-        Assert.Equal((true, 2), (IsOpen<RouletteScreen>(), M.Data.FreeSpin.Value));
 
+        // The free spin is spent only with the prize.
+        Assert.Equal((true, 1, 3), (IsOpen<RouletteScreen>(), spins, M.Data.FreeSpin.Value));
+
+        // Cut short, the spin neither pays nor costs.
+        var money = Money;
         M.Gui.CloseAllDialogs();
+        Seconds(15);
+        Assert.Equal((0, 3, money), (M.Data.CountSpin.Value, M.Data.FreeSpin.Value, Money));
         Open<RouletteScreen>("@Roulette");
         TapBackdrop();
         Assert.False(IsOpen<RouletteScreen>());

@@ -97,7 +97,16 @@ public sealed class BonusLevelTests : SawmillTest
         StartFromDisk();
         Assert.Equal(table, SavedTimbers);
         Assert.Equal([2, 1, 1, 1], Levels);
+
+        // A bonus level that was not paid is played or offered again first.
+        if (stage <= AwaitingTheClaim)
+        {
+            Game.Player.Until("@Get", 90);
+            Game.Player.Tap("@Get");
+        }
+
         Game.Until(() => Truck.ObjectsInTruck.Count > 0, seconds: 60);
+        Assert.Equal(table, SavedTimbers);
     }
 
     [Fact]

@@ -43,10 +43,11 @@ public abstract class SawmillTest : IDisposable
     }
 
     /// <summary>Quits, and starts a game that keeps its save for the next such start.</summary>
-    protected void StartFromDisk()
+    /// <param name="timbers">Replaces the saved table, as in <see cref="Start"/>.</param>
+    protected void StartFromDisk(string? timbers = null)
     {
         _folder ??= new TempFolder();
-        Start();
+        Start(timbers);
     }
 
     protected void FinishCycle()

@@ -1,3 +1,4 @@
+using Corvid.Splinter.Systems;
 using Splinter.Engine.Physics;
 
 namespace Splinter.Game.Tests;
@@ -29,7 +30,7 @@ public sealed class TruckTests : SawmillTest
         var completions = 0;
         M.Data.CollectorData.LevelComplete.Subscribe(_ => completions++);
         Game.Until(() => Truck.IsCanMove);
-        Assert.Equal((0, 0), (completions, Prefs.GetInt(TruckConst.TRUCK_PROGRESS)));
+        Assert.Equal((0, Truck.Progress.Value), (completions, Prefs.GetInt(TruckConst.TRUCK_PROGRESS)));
 
         FinishCycle();
         var piece = Truck.ObjectsInTruck[0];
@@ -41,6 +42,28 @@ public sealed class TruckTests : SawmillTest
         Assert.False(piece.SceneObject.IsAlive);
         Assert.Equal((Vector3.Zero, false, 0), (Truck.BaseTransform.LocalPosition, Truck.IsCanMove, Truck.Progress.Value));
         Assert.Equal((2, 2), (Prefs.GetInt(CollectorData.Key), M.Data.Bar.Value));
+    }
+
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.6)]
+    public void AGameEndedWhileAFullTruckWaitsOrIsAwaySendsItOffAgainAndCompletesTheLevelOnce(double awaySeconds)
+    {
+        StartFromDisk();
+        var target = TruckRules.Target(M.Config, M.Data);
+        Truck.Progress.Value = target - 1;
+        Load(1);
+        if (awaySeconds > 0)
+        {
+            FinishCycle();
+            Game.Seconds(awaySeconds);
+        }
+
+        StartFromDisk();
+        Assert.Equal((1, target, true), (M.Data.CollectorData.Data.Value, Truck.Progress.Value, Truck.IsCanMove));
+        FinishCycle();
+        Game.Seconds(1.1);
+        Assert.Equal((2, target, 0), (M.Data.CollectorData.Data.Value, M.Data.Bar.Value, Prefs.GetInt(TruckConst.TRUCK_PROGRESS)));
     }
 
     [Theory]

@@ -31,6 +31,7 @@ public sealed class SoakTests
     [InlineData("bar", "-1 bars came")]
     [InlineData("stored timber", "do not follow the purchases")]
     [InlineData("real timber", "unlike the stored one")]
+    [InlineData("reward", "not held as due")]
     public void TheAuditNoticesTampering(string what, string complaint)
     {
         using var game = new GameHost();
@@ -47,6 +48,12 @@ public sealed class SoakTests
             "upgrade" => () => M.Data.ButtonBuy.Data[ShopType.Income].Value++,
             "bar" => () => M.Data.CityData.Data[CityType.Gold] = -1,
             "stored timber" => () => M.World.Table.CreateSlicedObject.Execute(1),
+            "reward" => () =>
+            {
+                M.World.BonusLevel.ActivateBonusLevel.Execute();
+                M.Data.BonusLevelData.Settle();
+            }
+            ,
             _ => () => M.World.Table.SetTimbersAside.Execute(),
         };
         tamper();

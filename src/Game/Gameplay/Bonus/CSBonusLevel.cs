@@ -50,6 +50,8 @@ public sealed class CSBonusLevel : OnComponentSystem<CBonusLevel>
         SubscribeOnActivateBonus(bonus);
         SubscribeOnUnlockNewBonus(bonus);
         ChooseFirstBonus(bonus);
+        if (M.Data.BonusLevelData.Due is { } due)
+            OfferAgain(bonus, due).Forget();
     }
 
     protected override void OnComponentUnregistered(CBonusLevel bonus) => bonus.Disposable?.Dispose();
@@ -64,6 +66,22 @@ public sealed class CSBonusLevel : OnComponentSystem<CBonusLevel>
     {
         var cities = Enum.GetValues<CityType>();
         return cities[Rng.Range(0, cities.Length - 1)];
+    }
+
+    /// <summary>Plays again a bonus level that the last launch ended in, or offers its money, once the first screens are up.</summary>
+    private static async Task OfferAgain(CBonusLevel bonus, BonusLevelDue due)
+    {
+        await Wait.Until(() => M.World.HasUIMediator, bonus.DestroyToken);
+        await Wait.While(() => M.Gui.TryGet<OfflineIncomeScreen>() is not null || M.Gui.HasOpenWindows(), bonus.DestroyToken);
+        M.World.Saw.IsPaused = true;
+        if (due.Pieces is { } pieces)
+        {
+            M.Gui.Show<PopUpBonusScreen>(DisplayMode.DialogAddFront)?.OfferAgain(due.City, pieces);
+            return;
+        }
+
+        bonus.CityType = due.City;
+        bonus.ActivateBonusLevel.Execute();
     }
 
     private static void FinishBonusLevel(CBonusLevel bonus)
@@ -96,6 +114,7 @@ public sealed class CSBonusLevel : OnComponentSystem<CBonusLevel>
         if (bonus.CityType == CityType.None)
             bonus.CityType = DrawCity();
         bonus.IsStartBonus = true;
+        M.Data.BonusLevelData.Begin(bonus.CityType);
     }
 
     private CityType DrawCity()

@@ -11,6 +11,9 @@ public sealed class CSTruckMove : OnComponentSystem<CTruck>
     protected override void OnComponentRegistered(CTruck truck)
     {
         truck.UpdateProgress.Subscribe(piece => Load(truck, piece)).AddTo(truck.LifetimeDisposables);
+
+        // A truck restored full leaves at the end of the next cycle, as it would have before the game ended.
+        truck.Progress.Where(progress => progress >= Target).Subscribe(_ => CheckCanMoveTruck(truck)).AddTo(truck.LifetimeDisposables);
         M.World.Saw.CycleCompleted
             .Where(_ => truck is { IsCanMove: true, IsDriving: false } && !M.World.BonusLevel.IsStartBonus)
             .Subscribe(_ => MoveTruck(truck).Forget())

@@ -1,6 +1,9 @@
 namespace Corvid.Splinter.Systems;
 
-/// <summary>Remembers how full the truck is from one launch to the next; the pieces themselves are not saved.</summary>
+/// <summary>
+/// Remembers how full the truck is from one launch to the next; the pieces themselves are not saved. A full truck is stored
+/// full until its level is stored, so that a game ended during the departure sends it off again.
+/// </summary>
 [RegisterAutomatically]
 public sealed class CSTruckProgress : OnComponentSystem<CTruck>
 {
@@ -10,8 +13,6 @@ public sealed class CSTruckProgress : OnComponentSystem<CTruck>
     {
         SavedValues.DiscardOutside(TruckConst.TRUCK_PROGRESS, 0);
         truck.Progress.SetForced(Prefs.GetInt(TruckConst.TRUCK_PROGRESS));
-        truck.Progress.Subscribe(SaveProgress).AddTo(truck.LifetimeDisposables);
+        truck.Progress.Subscribe(progress => Prefs.SetInt(TruckConst.TRUCK_PROGRESS, progress)).AddTo(truck.LifetimeDisposables);
     }
-
-    private void SaveProgress(int progress) => Prefs.SetInt(TruckConst.TRUCK_PROGRESS, progress < TruckRules.Target(M.Config, M.Data) ? progress : 0);
 }

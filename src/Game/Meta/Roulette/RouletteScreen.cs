@@ -10,6 +10,9 @@ public sealed class RouletteScreen : GuiController
 {
     private readonly WeightedRandom<CUIWeightedItem> _weightedRandom = new();
 
+    /// <summary>The turning wheel is paid for with a free spin, which is spent in the frame that pays the prize.</summary>
+    private bool _isFreeSpin;
+
     /// <summary>Covers the screen, and keeps clicks from the backdrop during a spin.</summary>
     public required Image Background { get; init; }
 
@@ -40,7 +43,7 @@ public sealed class RouletteScreen : GuiController
 
     protected override async Task Init()
     {
-        await Managers.Require<MConfig, MData>();
+        await Managers.Require<MConfig, MData, MWorld>();
 
         // The button's own system hears the same click. Were the last free spin gone by then, it would start a video as well.
         AdvertisingRouletteButton.Button.Clicks.Where(_ => HasFreeSpin).ThrottleLastFrame(1, Streams.EndOfFrame)
@@ -48,13 +51,17 @@ public sealed class RouletteScreen : GuiController
             .Subscribe(_ => SpinRoulette())
             .AddTo(LifetimeDisposables);
         Roulette.IsSpin.Subscribe(SetInteractableScreenWhenSpinRoulette).AddTo(LifetimeDisposables);
+
+        // A game that ends while the wheel turns keeps the spin for the next launch.
+        M.World.RouletteService.ReceivedReward.Subscribe(_ => SpendFreeSpin()).AddTo(LifetimeDisposables);
         M.Data.ShopSkinData.Data.Subscribe(_ => CreateRouletteDependingOnStage()).AddTo(LifetimeDisposables);
     }
 
-    private static void SpendFreeSpin()
+    private void SpendFreeSpin()
     {
-        if (HasFreeSpin)
+        if (_isFreeSpin && HasFreeSpin)
             M.Data.FreeSpin.Value--;
+        _isFreeSpin = false;
     }
 
     private static bool IsSpecialSkin(CUIWeightedItem sector) => sector.RouletteRewardType == RouletteRewardType.SpecialSkin;
@@ -64,7 +71,7 @@ public sealed class RouletteScreen : GuiController
         if (IsClosing || Roulette.IsSpin.Value || GetWeightedItem() is not { } sector)
             return;
 
-        SpendFreeSpin();
+        _isFreeSpin = HasFreeSpin;
         Roulette.Spin.Execute(sector);
     }
 

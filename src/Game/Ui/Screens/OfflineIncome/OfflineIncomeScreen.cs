@@ -39,7 +39,8 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
         return WallClock.UtcNow;
     }
 
-    private static void SaveTime() => Prefs.SetString(OfflineIncomeConst.Key, Format(WallClock.UtcNow));
+    /// <summary>Counts the next offline income from now.</summary>
+    public static void SaveTime() => Prefs.SetString(OfflineIncomeConst.Key, Format(WallClock.UtcNow));
 
     private static string Format(DateTime time) => time.ToString(OfflineIncomeConst.Format, CultureInfo.InvariantCulture);
 

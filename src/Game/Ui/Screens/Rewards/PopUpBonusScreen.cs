@@ -8,9 +8,14 @@ public sealed class PopUpBonusScreen(CUIBonusPopUp popUp) : RewardPopUpScreen(po
     /// <param name="pieces">How many bonus pieces reached the truck. The truck may have been emptied since.</param>
     public void ShowPopUp(CityType city, int pieces)
     {
-        SetActiveCityTypeObject(city);
-        M.Data.BonusLevelData.AddCurrency(city, pieces);
+        M.Data.BonusLevelData.Credit(city, pieces);
+        OfferAgain(city, pieces);
+    }
 
+    /// <summary>Offers the money of a bonus level whose pieces were credited before the game ended.</summary>
+    public void OfferAgain(CityType city, int pieces)
+    {
+        SetActiveCityTypeObject(city);
         var reward = GetReward(pieces);
         popUp.TextCountBonusTimber.Text = $"{pieces}";
         popUp.TextCountMoney.Text = FormatNumbers.Trim(reward);
@@ -23,7 +28,16 @@ public sealed class PopUpBonusScreen(CUIBonusPopUp popUp) : RewardPopUpScreen(po
         M.World.DailyTaskService.Update.Execute((DailyTaskType.CompleteBonusLevel, 1));
     }
 
-    protected override void OnPaid() => M.World.BonusLevel.Next.Execute();
+    protected override void OnPaid()
+    {
+        M.Data.BonusLevelData.Settle();
+
+        // Offered again after a restart, the pop-up has no bonus level behind it to hand the game back.
+        var isAfterRestart = !M.World.BonusLevel.IsStartBonus;
+        M.World.BonusLevel.Next.Execute();
+        if (isAfterRestart)
+            M.World.Saw.IsPaused = false;
+    }
 
     private static long GetReward(int pieces) => BonusLevelConst.RewardMultiplier * UpgradeShop.AddPrice + (long)M.Data.CollectorData.Data.Value * pieces;
 

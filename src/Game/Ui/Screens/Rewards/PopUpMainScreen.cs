@@ -20,7 +20,11 @@ public sealed class PopUpMainScreen(CUIPopUp popUp) : RewardPopUpScreen(popUp)
         M.World.DailyTaskService.Update.Execute((DailyTaskType.UpLevel, 1));
     }
 
-    protected override void OnPaid() => SetNextLevel().Forget();
+    protected override void OnPaid()
+    {
+        M.Data.LevelRewardDue.Value = 0;
+        SetNextLevel().Forget();
+    }
 
     private static async Task SetNextLevel()
     {
