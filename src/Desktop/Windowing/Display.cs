@@ -24,10 +24,13 @@ internal static partial class Display
                 throw new StartupException($"cannot open a window: the system library {library} is missing");
         }
 
-        // The connection stays open: a server that loses its last client resets, and refuses the next one meanwhile.
-        if (XOpenDisplay(0) is not 0 and var display)
+        // The first connection stays open: a server that loses its last client resets, and refuses the next one meanwhile.
+        // The probe has one of its own, closed after it, which lets the driver free what it set up for the probe's context.
+        if (XOpenDisplay(0) is not 0 && XOpenDisplay(0) is not 0 and var probe)
         {
-            if (!OpenGlProbe.HasVersion33(display))
+            var hasVersion33 = OpenGlProbe.HasVersion33(probe);
+            XCloseDisplay(probe);
+            if (!hasVersion33)
                 throw new StartupException(NoOpenGl33);
             return;
         }
@@ -57,6 +60,9 @@ internal static partial class Display
 
     [DllImport("libX11.so.6")]
     private static extern nint XOpenDisplay(nint name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
 
     [LibraryImport("user32.dll")]
     [return: MarshalAs(UnmanagedType.Bool)]
