@@ -93,6 +93,10 @@ publish tools/Playtest "$player"
 for file in Splinter.exe raylib.dll libSkiaSharp.dll assets fonts; do
   [ -e "$folder/$file" ] || fail "the win-x64 folder lacks $file"
 done
+# The game's own symbol files give line numbers in a logged fault; those of the native libraries only double the folder.
+symbols=$(cd "$folder" && find . -name '*.pdb' ! -name 'Splinter.*' | sort)
+[ -z "$symbols" ] || fail "the win-x64 folder holds native debug symbols: $symbols"
+check "the win-x64 folder takes $(du -sm "$folder" | cut -f1) MB in $(find "$folder" -type f | wc -l) files, with no native debug symbols"
 # The PE header's subsystem: 2 is a windowed program, 3 a console one.
 subsystem=$(od -An -tu2 -j $(($(od -An -tu4 -j 60 -N 4 "$folder/Splinter.exe") + 92)) -N 2 "$folder/Splinter.exe" | tr -d ' ')
 [ "$subsystem" = 2 ] || fail "Splinter.exe is not a windowed program (PE subsystem $subsystem)"
