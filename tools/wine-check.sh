@@ -100,6 +100,16 @@ check "the win-x64 folder takes $(du -sm "$folder" | cut -f1) MB in $(find "$fol
 # The PE header's subsystem: 2 is a windowed program, 3 a console one.
 subsystem=$(od -An -tu2 -j $(($(od -An -tu4 -j 60 -N 4 "$folder/Splinter.exe") + 92)) -N 2 "$folder/Splinter.exe" | tr -d ' ')
 [ "$subsystem" = 2 ] || fail "Splinter.exe is not a windowed program (PE subsystem $subsystem)"
+# The icon file's largest picture is among the program's resources, as Explorer and the taskbar read it.
+icon=$root/src/Desktop/Icons/Splinter.ico
+read -r length offset < <(od -An -tu4 -j $((6 + 16 * ($(od -An -tu2 -j 4 -N 2 "$icon") - 1) + 8)) -N 8 "$icon")
+od -An -tx1 -v "$folder/Splinter.exe" | tr -d ' \n' | grep -qF "$(od -An -tx1 -v -j "$offset" -N "$length" "$icon" | tr -d ' \n')" ||
+  fail "Splinter.exe does not carry the game's icon"
+# Windows fixes a process's DPI awareness at its first window, so only the manifest can declare it in time.
+manifest=$(tr -d '\r\n' <"$folder/Splinter.exe" | grep -ao '<assembly .*</assembly>') || fail "Splinter.exe has no manifest"
+grep -q '<dpiAwareness [^>]*>PerMonitorV2, PerMonitor</dpiAwareness>' <<<"$manifest" && grep -q '<dpiAware [^>]*>true/pm</dpiAware>' <<<"$manifest" ||
+  fail "the manifest of Splinter.exe does not declare per-monitor DPI awareness: $manifest"
+check "Splinter.exe is a windowed program with the game's icon and a manifest aware of each monitor's scale"
 ! grep -qiE 'Invariant|WriteXorExecute' "$folder/Splinter.runtimeconfig.json" || fail "the Windows runtime settings turn off cultures or a protection"
 
 wineboot --init >/dev/null 2>&1 || fail "Wine could not set up its prefix"

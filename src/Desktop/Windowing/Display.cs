@@ -42,33 +42,13 @@ internal static partial class Display
 
     private static void RequireOnWindows()
     {
-        // The window library would declare the same, but only after the probe's window, and a process's first window fixes it.
-        try
-        {
-            SetProcessDpiAwarenessContext(PerMonitorAwareV2);
-        }
-        catch (EntryPointNotFoundException)
-        {
-            SetProcessDPIAware();
-        }
-
         if (!OpenGlProbe.HasVersion33())
             throw new StartupException(NoOpenGl33);
     }
-
-    private const nint PerMonitorAwareV2 = -4;
 
     [DllImport("libX11.so.6")]
     private static extern nint XOpenDisplay(nint name);
 
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(nint display);
-
-    [LibraryImport("user32.dll")]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool SetProcessDpiAwarenessContext(nint context);
-
-    [LibraryImport("user32.dll")]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool SetProcessDPIAware();
 }
