@@ -47,12 +47,22 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         Gl.ClearTo(BarColor);
         Raylib.EndDrawing();
 
-        _input = new WindowInput();
+        _input = new WindowInput(ButtonEvents.TryListen());
         _world = new WorldPicture();
         _ui = new UiRenderer();
     }
 
     public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>
+    /// Raised, while the window collects its events, when the player signs out of Windows or shuts it down. The process is
+    /// ended as soon as the handler returns, so it saves before that.
+    /// </summary>
+    public event Action? SessionEnding
+    {
+        add => Win32Messages.SessionEnding += value;
+        remove => Win32Messages.SessionEnding -= value;
+    }
     public Viewport Viewport => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>How many meshes the graphics card holds.</summary>
