@@ -41,6 +41,18 @@ wine_run() {
   env "${variables[@]}" DOTNET_EnableWriteXorExecute=0 wine "$@"
 }
 
+# LOG: whether a run ended by a fault of Wine's own: its xinput1_4 can go on running a thread of its own after the
+# window library has released it on closing, and that thread then faults on the code that is gone ("execute access" to
+# where the library was). It comes after the closing save, which the game writes before it lets the window go, and only
+# under Wine, in about one close of fifteen. The run's log must list the libraries loaded and unloaded (+loaddll).
+wine_fault_on_release() {
+  local base address
+  base=$(grep -o 'Loaded L"[^"]*xinput1_4.dll" at [0-9A-F]*' "$1" | grep -o '[0-9A-F]*$') || return 1
+  grep -q 'Unloaded module L"[^"]*xinput1_4.dll"' "$1" || return 1
+  address=$(grep -o 'Unhandled page fault on execute access to [0-9A-F]*' "$1" | grep -o '[0-9A-F]*$') || return 1
+  ((16#$address >= 16#$base && 16#$address - 16#$base < 16#100000))
+}
+
 # The game's screen is 1080 x 1920 with y up; a window shows it whole.
 pixel() { echo $(($1 * height / 1920)) $((height - $2 * height / 1920)); }
 
@@ -125,7 +137,7 @@ expect_refusal 2 'unknown option --fast' --fast
 expect_refusal 1 'no OpenGL 3.3' MESA_GL_VERSION_OVERRIDE=2.1
 
 check "playing in the Windows data folder, with a German system"
-wine_run LC_ALL=de_DE.UTF-8 "$folder/Splinter.exe" >"$work/game" 2>&1 &
+wine_run WINEDEBUG=+loaddll LC_ALL=de_DE.UTF-8 "$folder/Splinter.exe" >"$work/game" 2>&1 &
 game=$!
 window=$(game_window)
 height=$(xdotool getwindowgeometry --shell "$window" | sed -n 's/^HEIGHT=//p')
@@ -145,11 +157,33 @@ xdotool mouseup 1
 ! grep -qF "$money" "$data/prefs.json" || refuse "a hold on the sawmill earned nothing in a minute"
 xdotool windowfocus --sync "$window" key alt+F4
 wait $game && code=0 || code=$?
-[ $code -eq 0 ] || refuse "the game ended with $code on closing its window: $(cat "$work/game")"
 saved '"HalcyonGDPR"' && saved '\\"Add\\":\{\\"Value\\":[2-9]' || refuse "the save lost the purchase: $(cat "$data/prefs.json")"
+if [ $code -ne 0 ] && wine_fault_on_release "$work/game"; then
+  check "after the closing save, Wine's xinput1_4 faulted once it was released (exit $code), which is Wine's and not the game's"
+elif [ $code -ne 0 ]; then
+  refuse "the game ended with $code on closing its window: $(grep -v ':trace:loaddll:' "$work/game" | tail -n 20)"
+fi
 grep -q '"de-DE"' "$data/traffic.jsonl" || refuse "the game did not hear of the German system"
 ! grep -qE ' (Error|Exception) ' "$data/game.log" || refuse "the game logged errors: $(grep -E ' (Error|Exception) ' "$data/game.log")"
 check "a hold earned money, closing the window saved it, and the log is clean"
+
+# Signing out or shutting down: Windows ends the process once the game has answered, so it saves first. A new player's
+# game, held by the consent window, has saved nothing since its start but the closing save's own keys, such as the
+# stand-ins' identifiers.
+check "ending the session while a game runs"
+wine_run "$folder/Splinter.exe" --data 'C:\session' >"$work/session" 2>&1 &
+game=$!
+game_window >/dev/null
+for tries in {1..60}; do
+  [ -f "$WINEPREFIX/drive_c/session/prefs.json" ] && break
+  sleep 0.5
+done
+wineboot --end-session >/dev/null 2>&1
+wait $game && code=0 || code=$?
+[ $code -eq 0 ] || refuse "the game ended with $code when the session ended: $(tail -n 20 "$work/session")"
+grep -q '"StandIn.AppsFlyer.Id"' "$WINEPREFIX/drive_c/session/prefs.json" ||
+  refuse "the game ended with the session before its closing save: $(cat "$WINEPREFIX/drive_c/session/prefs.json")"
+check "the end of the session ended the game after its closing save"
 
 # The scripted player, built alike, reads what is on the screen. The save shows a cross-promotion.
 mkdir "$work/german"
