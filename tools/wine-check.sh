@@ -1,8 +1,10 @@
 #!/usr/bin/env bash
-# Publishes the self-contained Windows folder and plays it under Wine on a virtual display, through real X events: a quick
-# click on "Continue", a Timber bought, a hold on the sawmill, the window closed. Then it checks the save in the Windows
-# data folder, that refusals come in a message box, and that a German system gets German texts. It takes about a minute
-# after the build; on Debian it installs Wine when run as root.
+# Publishes the self-contained Windows folder, checks that it holds no native debug symbols and that Splinter.exe carries
+# the icon and a manifest with per-monitor DPI awareness, and plays it under Wine on a virtual display, through real X
+# events: a quick click on "Continue", a Timber bought, a hold on the sawmill, the window closed. Then it checks the save
+# in the Windows data folder, the closing save when the session ends, that refusals come in a message box, and that a
+# German system gets German texts. A fault of Wine's own after the closing save is told apart from the game's. It takes
+# about a minute after the build; on Debian it installs Wine when run as root.
 set -euo pipefail
 source "$(dirname "${BASH_SOURCE[0]}")/common.sh"
 
