@@ -64,6 +64,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         add => Win32Messages.SessionEnding += value;
         remove => Win32Messages.SessionEnding -= value;
     }
+
     public Viewport Viewport => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>How many meshes the graphics card holds.</summary>
