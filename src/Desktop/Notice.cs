@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Splinter.Engine.Native;
 
 namespace Splinter.Desktop;
 
@@ -6,7 +6,7 @@ namespace Splinter.Desktop;
 /// Tells the person something before the game's window is up. On Windows the game is a windowed program, which
 /// started from the desktop has no console, so the text also comes in a message box there.
 /// </summary>
-internal static partial class Notice
+internal static class Notice
 {
     private const uint ErrorIcon = 0x10;
     private const uint InformationIcon = 0x40;
@@ -17,20 +17,14 @@ internal static partial class Notice
     {
         Console.Error.WriteLine($"{Application.ProductName}: {reason}");
         if (OperatingSystem.IsWindows())
-            MessageBox(0, $"{Application.ProductName} cannot start: {reason}", Application.ProductName, ErrorIcon);
+            Win32.MessageBox(0, $"{Application.ProductName} cannot start: {reason}", Application.ProductName, ErrorIcon);
     }
 
     /// <summary>Text that was asked for, on the standard output; in a message box where that leads nowhere.</summary>
     public static void Information(string text)
     {
         Console.WriteLine(text);
-        if (OperatingSystem.IsWindows() && GetStdHandle(StandardOutput) is 0 or -1)
-            MessageBox(0, text, Application.ProductName, InformationIcon);
+        if (OperatingSystem.IsWindows() && Win32.GetStdHandle(StandardOutput) is 0 or -1)
+            Win32.MessageBox(0, text, Application.ProductName, InformationIcon);
     }
-
-    [LibraryImport("user32.dll", EntryPoint = "MessageBoxW", StringMarshalling = StringMarshalling.Utf16)]
-    private static partial int MessageBox(nint owner, string text, string caption, uint type);
-
-    [LibraryImport("kernel32.dll")]
-    private static partial nint GetStdHandle(int which);
 }

@@ -69,6 +69,7 @@ internal static class Program
         CompileAhead(options.DataFolder);
         using var window = new GameWindow();
         using var audio = new AudioOutput();
+        window.SessionEnding += EndWithSession;
         Services.Provide<IScreenCapture>(window);
         GameApplication.Launch();
 
@@ -82,7 +83,16 @@ internal static class Program
             window.Draw();
         }
 
+        // The closing save comes before the window and its libraries are let go, so that no fault in their release can cost it.
+        host.Dispose();
         return host.ExitCode ?? 0;
+
+        // Windows would end the process without the closing save once the message is answered.
+        void EndWithSession()
+        {
+            host.Dispose();
+            Environment.Exit(host.ExitCode ?? 0);
+        }
 
         void QuitInOrder(PosixSignalContext signal)
         {

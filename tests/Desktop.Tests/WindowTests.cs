@@ -69,6 +69,33 @@ public sealed class WindowTests : TestHost
     }
 
     [Fact]
+    public void AWindowWhoseProcedureWindowsWillNotReplaceHasItsButtonReadAtEachFrame()
+    {
+        // Windows answers 0 where it keeps the window's procedure as it was, and then no listener fills the queue.
+        var input = new WindowInput(hearsEveryClick: Win32Messages.TryListen(_ => 0));
+        bool IsHeldAfterAFrame()
+        {
+            _window.Draw();
+            ButtonEvents.Queue.Clear();
+            input.Feed(_window.Viewport);
+            Frames();
+            return Input.Touch is not null;
+        }
+
+        try
+        {
+            Assert.True(Xdotool.OnWindow("mousemove --window %1 180 320 mousedown 1"));
+            Assert.True(SpinWait.SpinUntil(IsHeldAfterAFrame, TimeSpan.FromSeconds(5)));
+        }
+        finally
+        {
+            Xdotool.OnWindow("mouseup 1");
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => !IsHeldAfterAFrame(), TimeSpan.FromSeconds(5)));
+    }
+
+    [Fact]
     public void RepaintingOnlyWhatChangedLeavesNoTraces()
     {
         var crate = _scene.Child("Crate", new MeshRenderer(Shapes.Box(1, 1, 1, 0xEE5A43).ToMesh()) { IsStatic = true }).At(-4, 3, 6);

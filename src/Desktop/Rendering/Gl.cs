@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Splinter.Desktop.Rendering;
 
 /// <summary>The few OpenGL 1.1 calls that Raylib does not pass on. Every system's GL library exports them.</summary>
-internal static unsafe class Gl
+internal static unsafe partial class Gl
 {
     public const int Triangles = 0x0004;
     public const int DepthBufferBit = 0x0100;
@@ -37,8 +37,8 @@ internal static unsafe class Gl
         Raylib_cs.Raylib.ClearBackground(new Raylib_cs.Color(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B)));
 
     // The binding declares this one without its parameters.
-    [DllImport(Raylib_cs.Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    public static extern void BlitFramebuffer(int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, int mask);
+    [LibraryImport(Raylib_cs.Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    public static partial void BlitFramebuffer(int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, int mask);
 
     private static nint Find(string name) => NativeLibrary.GetExport(Library, name);
 }

@@ -14,6 +14,6 @@ internal static class ButtonEvents
     public static bool TryListen()
     {
         Queue.Clear();
-        return X11Buttons.TryListen() || Win32Buttons.TryListen() || CocoaButtons.TryListen();
+        return X11Buttons.TryListen() || Win32Messages.TryListen() || CocoaButtons.TryListen();
     }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Splinter.Engine.Native;
 
 namespace Splinter.Desktop;
 
@@ -9,7 +10,6 @@ namespace Splinter.Desktop;
 /// </summary>
 internal static unsafe class CocoaButtons
 {
-    private const string ObjectiveC = "/usr/lib/libobjc.A.dylib";
     private const nuint LeftMouseDown = 1;
     private const nuint LeftMouseUp = 2;
 
@@ -28,7 +28,7 @@ internal static unsafe class CocoaButtons
         if (_isListening)
             return true;
 
-        var pool = objc_autoreleasePoolPush();
+        var pool = Apple.objc_autoreleasePoolPush();
         try
         {
             // The monitor keeps the block for the life of the process, so it lives in memory that is never freed.
@@ -36,31 +36,29 @@ internal static unsafe class CocoaButtons
             descriptor->Size = (nuint)sizeof(BlockLiteral);
             descriptor->Signature = (byte*)Marshal.StringToCoTaskMemUTF8("@16@?0@8");
             var block = (BlockLiteral*)NativeMemory.AllocZeroed((nuint)sizeof(BlockLiteral));
-            block->Isa = NativeLibrary.GetExport(NativeLibrary.Load("/usr/lib/libSystem.B.dylib"), "_NSConcreteGlobalBlock");
+            block->Isa = Apple.GlobalBlockClass;
             block->Flags = BlockIsGlobal | BlockHasSignature;
             block->Invoke = &Hear;
             block->Descriptor = descriptor;
 
             // The masks are 1 shifted by the event types.
-            var monitor = ((delegate* unmanaged<nint, nint, ulong, BlockLiteral*, nint>)MessageSend)(
-                objc_getClass("NSEvent"), sel_registerName("addLocalMonitorForEventsMatchingMask:handler:"),
+            var monitor = ((delegate* unmanaged<nint, nint, ulong, BlockLiteral*, nint>)Apple.MessageSend)(
+                Apple.objc_getClass("NSEvent"), Apple.sel_registerName("addLocalMonitorForEventsMatchingMask:handler:"),
                 (1UL << (int)LeftMouseDown) | (1UL << (int)LeftMouseUp), block);
             _isListening = monitor != 0;
             return _isListening;
         }
         finally
         {
-            objc_autoreleasePoolPop(pool);
+            Apple.objc_autoreleasePoolPop(pool);
         }
     }
-
-    private static nint MessageSend { get; } = OperatingSystem.IsMacOS() ? NativeLibrary.GetExport(NativeLibrary.Load(ObjectiveC), "objc_msgSend") : 0;
 
     /// <summary>Notes the event and hands it on unchanged.</summary>
     [UnmanagedCallersOnly]
     private static nint Hear(BlockLiteral* block, nint nsEvent)
     {
-        var send = MessageSend;
+        var send = Apple.MessageSend;
         var type = ((delegate* unmanaged<nint, nint, nuint>)send)(nsEvent, Selectors.Type);
         var window = ((delegate* unmanaged<nint, nint, nint>)send)(nsEvent, Selectors.Window);
         if (window != 0 && type is LeftMouseDown or LeftMouseUp)
@@ -73,23 +71,11 @@ internal static unsafe class CocoaButtons
         return nsEvent;
     }
 
-    [DllImport(ObjectiveC)]
-    private static extern nint objc_getClass(string name);
-
-    [DllImport(ObjectiveC)]
-    private static extern nint sel_registerName(string name);
-
-    [DllImport(ObjectiveC)]
-    private static extern nint objc_autoreleasePoolPush();
-
-    [DllImport(ObjectiveC)]
-    private static extern void objc_autoreleasePoolPop(nint pool);
-
     private static class Selectors
     {
-        public static readonly nint Type = sel_registerName("type");
-        public static readonly nint Window = sel_registerName("window");
-        public static readonly nint LocationInWindow = sel_registerName("locationInWindow");
+        public static readonly nint Type = Apple.sel_registerName("type");
+        public static readonly nint Window = Apple.sel_registerName("window");
+        public static readonly nint LocationInWindow = Apple.sel_registerName("locationInWindow");
     }
 
     private readonly record struct Point(double X, double Y);

@@ -1,8 +1,9 @@
 using System.Runtime.InteropServices;
+using Splinter.Engine.Native;
 
 namespace Splinter.Desktop;
 
-internal static partial class Display
+internal static class Display
 {
     private const string NoOpenGl33 = "cannot open a window: the graphics driver offers no OpenGL 3.3";
 
@@ -18,7 +19,7 @@ internal static partial class Display
 
     private static void RequireOnX11()
     {
-        foreach (var library in (string[])["libX11.so.6", "libGL.so.1"])
+        foreach (var library in (string[])[X11.Xlib, X11.Gl])
         {
             if (!NativeLibrary.TryLoad(library, out _))
                 throw new StartupException($"cannot open a window: the system library {library} is missing");
@@ -26,10 +27,10 @@ internal static partial class Display
 
         // The first connection stays open: a server that loses its last client resets, and refuses the next one meanwhile.
         // The probe has one of its own, closed after it, which lets the driver free what it set up for the probe's context.
-        if (XOpenDisplay(0) is not 0 && XOpenDisplay(0) is not 0 and var probe)
+        if (X11.XOpenDisplay(0) is not 0 && X11.XOpenDisplay(0) is not 0 and var probe)
         {
-            var hasVersion33 = OpenGlProbe.HasVersion33(probe);
-            XCloseDisplay(probe);
+            var hasVersion33 = OpenGlProbe.HasVersion33OnX11(probe);
+            X11.XCloseDisplay(probe);
             if (!hasVersion33)
                 throw new StartupException(NoOpenGl33);
             return;
@@ -42,33 +43,7 @@ internal static partial class Display
 
     private static void RequireOnWindows()
     {
-        // The window library would declare the same, but only after the probe's window, and a process's first window fixes it.
-        try
-        {
-            SetProcessDpiAwarenessContext(PerMonitorAwareV2);
-        }
-        catch (EntryPointNotFoundException)
-        {
-            SetProcessDPIAware();
-        }
-
-        if (!OpenGlProbe.HasVersion33())
+        if (!OpenGlProbe.HasVersion33OnWindows())
             throw new StartupException(NoOpenGl33);
     }
-
-    private const nint PerMonitorAwareV2 = -4;
-
-    [DllImport("libX11.so.6")]
-    private static extern nint XOpenDisplay(nint name);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XCloseDisplay(nint display);
-
-    [LibraryImport("user32.dll")]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool SetProcessDpiAwarenessContext(nint context);
-
-    [LibraryImport("user32.dll")]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool SetProcessDPIAware();
 }

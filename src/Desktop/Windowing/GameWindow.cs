@@ -11,7 +11,8 @@ namespace Splinter.Desktop;
 /// <summary>The native window of the running <see cref="Host"/>. A process has one at a time, used from one thread.</summary>
 public sealed class GameWindow : IScreenCapture, IDisposable
 {
-    private const int IconSize = 128;
+    /// <summary>In pixels: the system picks the nearest for the title bar, the taskbar and the switcher, at each scale.</summary>
+    private static readonly int[] IconSizes = [16, 32, 64, 128, 256];
 
     /// <summary>Where the system cannot tell: pixels of the monitor's height left to the title bar and the desktop's panels, half above and half below.</summary>
     private static readonly WindowFrame GuessedFrame = new(0, 32, 0, 32);
@@ -47,12 +48,23 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         Gl.ClearTo(BarColor);
         Raylib.EndDrawing();
 
-        _input = new WindowInput();
+        _input = new WindowInput(ButtonEvents.TryListen());
         _world = new WorldPicture();
         _ui = new UiRenderer();
     }
 
     public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>
+    /// Raised, while the window collects its events, when the player signs out of Windows or shuts it down. The process is
+    /// ended as soon as the handler returns, so it saves before that.
+    /// </summary>
+    public event Action? SessionEnding
+    {
+        add => Win32Messages.SessionEnding += value;
+        remove => Win32Messages.SessionEnding -= value;
+    }
+
     public Viewport Viewport => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>How many meshes the graphics card holds.</summary>
@@ -130,13 +142,32 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         if (Sprite.Find("icon") is not { } icon)
             return;
 
-        using var bitmap = new Texture(IconSize, canvas =>
+        var bitmaps = IconSizes.Select(size => new Texture(size, canvas =>
         {
             canvas.Scale(1 / icon.Width, 1 / icon.Height);
             icon.Paint(canvas);
-        }).Paint();
-        Raylib.SetWindowIcon(
-            new Image { Data = (void*)bitmap.GetPixels(), Width = IconSize, Height = IconSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        }).Paint()).ToList();
+        try
+        {
+            var images = stackalloc Image[bitmaps.Count];
+            for (var i = 0; i < bitmaps.Count; i++)
+            {
+                images[i] = new Image
+                {
+                    Data = (void*)bitmaps[i].GetPixels(),
+                    Width = bitmaps[i].Width,
+                    Height = bitmaps[i].Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+            }
+
+            Raylib.SetWindowIcons(images, bitmaps.Count);
+        }
+        finally
+        {
+            bitmaps.ForEach(bitmap => bitmap.Dispose());
+        }
     }
 
     private void Compose()

@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using static Splinter.Engine.Native.Win32;
+using static Splinter.Engine.Native.X11;
 
 namespace Splinter.Desktop;
 
@@ -7,7 +9,7 @@ namespace Splinter.Desktop;
 /// go again. The window library crashes instead of failing where there is none: on virtual machines, remote desktops and
 /// old drivers, which may offer only OpenGL 1.1 or 2.1.
 /// </summary>
-internal static unsafe partial class OpenGlProbe
+internal static unsafe class OpenGlProbe
 {
     private const int MajorVersion = 0x2091;
     private const int MinorVersion = 0x2092;
@@ -26,7 +28,7 @@ internal static unsafe partial class OpenGlProbe
     private static readonly int[] Version33 = [MajorVersion, 3, MinorVersion, 3, ProfileMask, CoreProfile, 0];
 
     /// <summary>On an X display, through GLX.</summary>
-    public static bool HasVersion33(nint display)
+    public static bool HasVersion33OnX11(nint display)
     {
         // A refused context is an X error, which would end the process by default.
         var previous = XSetErrorHandler(&IgnoreError);
@@ -61,7 +63,7 @@ internal static unsafe partial class OpenGlProbe
     }
 
     /// <summary>On Windows, through WGL on a window of its own that is never shown.</summary>
-    public static bool HasVersion33()
+    public static bool HasVersion33OnWindows()
     {
         var window = CreateWindowEx(0, "STATIC", "", 0, 0, 0, 1, 1, 0, 0, 0, 0);
         if (window == 0)
@@ -105,74 +107,4 @@ internal static unsafe partial class OpenGlProbe
 
     [UnmanagedCallersOnly]
     private static int IgnoreError(nint display, nint error) => 0;
-
-    [LibraryImport("libGL.so.1")]
-    private static partial nint glXChooseFBConfig(nint display, int screen, int[] attributes, out int count);
-
-    [LibraryImport("libGL.so.1", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint glXGetProcAddressARB(string name);
-
-    [LibraryImport("libGL.so.1")]
-    private static partial void glXDestroyContext(nint display, nint context);
-
-    [LibraryImport("libGL.so.1")]
-    private static partial nint glXQueryExtensionsString(nint display, int screen);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XDefaultScreen(nint display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial delegate* unmanaged<nint, nint, int> XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XSync(nint display, int discard);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XFree(nint data);
-
-    /// <summary>The layout of a PIXELFORMATDESCRIPTOR, 40 bytes.</summary>
-    [StructLayout(LayoutKind.Explicit, Size = 40)]
-    private struct PixelFormat
-    {
-        [FieldOffset(0)] public ushort Size;
-        [FieldOffset(2)] public ushort Version;
-        [FieldOffset(4)] public uint Flags;
-        [FieldOffset(9)] public byte ColorBits;
-        [FieldOffset(23)] public byte DepthBits;
-    }
-
-    [LibraryImport("user32.dll", EntryPoint = "CreateWindowExW", StringMarshalling = StringMarshalling.Utf16)]
-    private static partial nint CreateWindowEx(
-        uint extendedStyle, string className, string title, uint style, int x, int y, int width, int height, nint parent, nint menu, nint instance, nint parameter);
-
-    [LibraryImport("user32.dll")]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool DestroyWindow(nint window);
-
-    [LibraryImport("user32.dll")]
-    private static partial nint GetDC(nint window);
-
-    [LibraryImport("user32.dll")]
-    private static partial int ReleaseDC(nint window, nint device);
-
-    [LibraryImport("gdi32.dll")]
-    private static partial int ChoosePixelFormat(nint device, PixelFormat* format);
-
-    [LibraryImport("gdi32.dll")]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool SetPixelFormat(nint device, int format, PixelFormat* descriptor);
-
-    [LibraryImport("opengl32.dll")]
-    private static partial nint wglCreateContext(nint device);
-
-    [LibraryImport("opengl32.dll")]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool wglMakeCurrent(nint device, nint context);
-
-    [LibraryImport("opengl32.dll")]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool wglDeleteContext(nint context);
-
-    [LibraryImport("opengl32.dll", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint wglGetProcAddress(string name);
 }

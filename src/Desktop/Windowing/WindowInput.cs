@@ -3,7 +3,10 @@ using Raylib_cs;
 namespace Splinter.Desktop;
 
 /// <summary>Passes the window's mouse and keyboard on to <see cref="Input"/>.</summary>
-internal sealed class WindowInput
+/// <param name="hearsEveryClick">
+/// Whether <see cref="ButtonEvents"/> hears the window; if not, the button's state is read at each frame.
+/// </param>
+internal sealed class WindowInput(bool hearsEveryClick)
 {
     private static readonly Dictionary<KeyboardKey, Key> Keys = new()
     {
@@ -14,7 +17,6 @@ internal sealed class WindowInput
         [KeyboardKey.Escape] = Key.Escape,
     };
 
-    private readonly bool _hearsEveryClick = ButtonEvents.TryListen();
     private bool _isDown;
 
     public void Feed(Viewport viewport)
@@ -23,7 +25,7 @@ internal sealed class WindowInput
             SetButton(button.IsPress, viewport.ToScreen(button.Pixel));
 
         var pointer = viewport.ToScreen(Raylib.GetMousePosition());
-        if (!_hearsEveryClick)
+        if (!hearsEveryClick)
             SetButton(Raylib.IsMouseButtonDown(MouseButton.Left), pointer);
         Input.Move(pointer);
 

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Splinter.Engine.Native;
 
 namespace Splinter.Desktop;
 
@@ -9,43 +9,26 @@ internal static unsafe class X11Buttons
     private const int ButtonRelease = 5;
     private const int LeftButton = 1;
 
-    private static delegate* unmanaged<nint, nint, WireEvent*, int> _convert;
+    private static delegate* unmanaged<nint, nint, X11.WireEvent*, int> _convert;
 
     /// <summary>Starts listening on the connection of the open window.</summary>
     /// <returns>False on other window systems.</returns>
     public static bool TryListen()
     {
-        if (!OperatingSystem.IsLinux() || glXGetCurrentDisplay() is not (not 0 and var display))
+        if (!OperatingSystem.IsLinux() || X11.glXGetCurrentDisplay() is not (not 0 and var display))
             return false;
 
         // Xlib converts both kinds with the same function.
-        _convert = XESetWireToEvent(display, ButtonPress, &Hear);
-        XESetWireToEvent(display, ButtonRelease, &Hear);
+        _convert = X11.XESetWireToEvent(display, ButtonPress, &Hear);
+        X11.XESetWireToEvent(display, ButtonRelease, &Hear);
         return true;
     }
 
-    [UnmanagedCallersOnly]
-    private static int Hear(nint display, nint converted, WireEvent* wire)
+    [System.Runtime.InteropServices.UnmanagedCallersOnly]
+    private static int Hear(nint display, nint converted, X11.WireEvent* wire)
     {
         if (wire->Button == LeftButton)
             ButtonEvents.Queue.Enqueue(((wire->Type & 0x7F) == ButtonPress, new Vector2(wire->X, wire->Y)));
         return _convert(display, converted, wire);
-    }
-
-    [DllImport("libGL.so.1")]
-    private static extern nint glXGetCurrentDisplay();
-
-    [DllImport("libX11.so.6")]
-    private static extern delegate* unmanaged<nint, nint, WireEvent*, int> XESetWireToEvent(
-        nint display, int type, delegate* unmanaged<nint, nint, WireEvent*, int> convert);
-
-    /// <summary>A button event as the X protocol lays it out.</summary>
-    [StructLayout(LayoutKind.Explicit)]
-    private readonly struct WireEvent
-    {
-        [FieldOffset(0)] public readonly byte Type;
-        [FieldOffset(1)] public readonly byte Button;
-        [FieldOffset(24)] public readonly short X;
-        [FieldOffset(26)] public readonly short Y;
     }
 }

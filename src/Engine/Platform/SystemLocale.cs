@@ -1,11 +1,10 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
+using Splinter.Engine.Native;
 
 namespace Splinter.Engine;
 
 public static class SystemLocale
 {
-    private const string CoreFoundation = "/System/Library/Frameworks/CoreFoundation.framework/CoreFoundation";
     private const uint Utf8 = 0x08000100;
 
     private static readonly string[] Variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
@@ -30,36 +29,20 @@ public static class SystemLocale
     /// </summary>
     private static string? PreferredAppleLanguage()
     {
-        var languages = CFLocaleCopyPreferredLanguages();
+        var languages = Apple.CFLocaleCopyPreferredLanguages();
         if (languages == 0)
             return null;
 
         try
         {
             var buffer = new byte[128];
-            return CFArrayGetCount(languages) > 0 && CFStringGetCString(CFArrayGetValueAtIndex(languages, 0), buffer, buffer.Length, Utf8)
+            return Apple.CFArrayGetCount(languages) > 0 && Apple.CFStringGetCString(Apple.CFArrayGetValueAtIndex(languages, 0), buffer, buffer.Length, Utf8)
                 ? System.Text.Encoding.UTF8.GetString(buffer, 0, Array.IndexOf(buffer, (byte)0))
                 : null;
         }
         finally
         {
-            CFRelease(languages);
+            Apple.CFRelease(languages);
         }
     }
-
-    [DllImport(CoreFoundation)]
-    private static extern nint CFLocaleCopyPreferredLanguages();
-
-    [DllImport(CoreFoundation)]
-    private static extern nint CFArrayGetCount(nint array);
-
-    [DllImport(CoreFoundation)]
-    private static extern nint CFArrayGetValueAtIndex(nint array, nint index);
-
-    [DllImport(CoreFoundation)]
-    [return: MarshalAs(UnmanagedType.U1)]
-    private static extern bool CFStringGetCString(nint text, byte[] buffer, nint size, uint encoding);
-
-    [DllImport(CoreFoundation)]
-    private static extern void CFRelease(nint item);
 }

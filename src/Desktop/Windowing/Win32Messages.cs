@@ -1,36 +1,49 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Splinter.Engine.Native;
 
 namespace Splinter.Desktop;
 
 /// <summary>
-/// Hears every press and release of the left button in the window's own message procedure, which sees them one by one
-/// before Raylib keeps only the latest state, for <see cref="ButtonEvents"/>. Windows turns taps on a touch screen or a
-/// touchpad into the same messages.
+/// Hears, in the window's own message procedure, what Raylib does not pass on: every press and release of the left
+/// button, which it sees one by one before Raylib keeps only the latest state, for <see cref="ButtonEvents"/>, and the end
+/// of the session. Windows turns taps on a touch screen or a touchpad into the same button messages.
 /// </summary>
-internal static unsafe partial class Win32Buttons
+internal static unsafe class Win32Messages
 {
-    private const int WindowProcedure = -4;
     private const uint KillFocus = 0x0008;
+    private const uint EndSession = 0x0016;
     private const uint LeftButtonDown = 0x0201;
     private const uint LeftButtonUp = 0x0202;
 
     private static nint _original;
     private static Vector2 _lastPixel;
 
+    /// <summary>
+    /// Raised when the player signs out or Windows shuts down, which ends the process as soon as the message is answered.
+    /// </summary>
+    public static event Action? SessionEnding;
+
     /// <summary>Puts itself in front of the procedure of the open window.</summary>
-    /// <returns>False on other systems.</returns>
+    /// <returns>False on other systems, or where Windows refuses.</returns>
     public static bool TryListen()
     {
         if (!OperatingSystem.IsWindows() || (nint)Raylib.GetWindowHandle() is not (not 0 and var window))
             return false;
 
-        // A window that already has this procedure keeps the one that it had before.
+        return TryListen(procedure => Win32.SetWindowProcedure(window, procedure));
+    }
+
+    /// <param name="replace">Puts a procedure in place and answers the one that it replaced, or 0 where it failed.</param>
+    internal static bool TryListen(Func<nint, nint> replace)
+    {
         delegate* unmanaged[Stdcall]<nint, uint, nint, nint, nint> hear = &Hear;
-        var previous = nint.Size == 8
-            ? SetWindowLongPtr(window, WindowProcedure, (nint)hear)
-            : SetWindowLong(window, WindowProcedure, (int)(nint)hear);
+        var previous = replace((nint)hear);
+        if (previous == 0)
+            return false;
+
+        // A window that already has this procedure keeps the one that it had before.
         if (previous != (nint)hear)
             _original = previous;
         return true;
@@ -50,16 +63,11 @@ internal static unsafe partial class Win32Buttons
             // A button held while another window takes over is never released here; the window library lets go of it too.
             ButtonEvents.Queue.Enqueue((false, _lastPixel));
         }
+        else if (message == EndSession && wParam != 0)
+        {
+            SessionEnding?.Invoke();
+        }
 
-        return CallWindowProc(_original, window, message, wParam, lParam);
+        return Win32.CallWindowProc(_original, window, message, wParam, lParam);
     }
-
-    [LibraryImport("user32.dll", EntryPoint = "SetWindowLongPtrW")]
-    private static partial nint SetWindowLongPtr(nint window, int index, nint value);
-
-    [LibraryImport("user32.dll", EntryPoint = "SetWindowLongW")]
-    private static partial int SetWindowLong(nint window, int index, int value);
-
-    [LibraryImport("user32.dll", EntryPoint = "CallWindowProcW")]
-    private static partial nint CallWindowProc(nint procedure, nint window, uint message, nint wParam, nint lParam);
 }
