@@ -67,7 +67,7 @@ public static class Loop
         Run(Phase.Input);
         Scene.RunStartSteps();
 
-        for (; _physicsTime + Time.PhysicsDelta <= Time.Elapsed + Time.Tolerance; _physicsTime += Time.PhysicsDelta)
+        for (; Time.HasPassed(Time.Elapsed - _physicsTime, Time.PhysicsDelta); _physicsTime += Time.PhysicsDelta)
         {
             Scene.PhysicsSteps.Run();
             Run(Phase.Physics);
