@@ -92,7 +92,8 @@ public sealed class NewPlayerTests
     {
         using var game = new TestHost();
         var names = GuiTemplates.Screens.Select(screen => screen.Build()).SelectMany(Tree).Select(node => node.Name).ToHashSet();
-        string[] fixedNames = ["Add", "Merge", "Upgrade", "Income", "Settings", "Roulette", "DailyTasks", "Gift", "SkinShop", "Map", "World", "City", "BackToMap", "Build", "Spin", "Get", "Video"];
+        string[] fixedNames =
+            ["Add", "Merge", "Upgrade", "Income", "Settings", "Roulette", "DailyTasks", "Gift", "SkinShop", "Map", "World", "City", "BackToMap", "Build", "Spin", "Get", "Video"];
 
         var promised = Regex.Matches(Script.Commands, @"@(\w+)").Select(match => match.Groups[1].Value).Where(name => name != "ObjectName").ToHashSet();
 
