@@ -25,7 +25,7 @@ public static class EngineRoutinesUtility
 
     /// <summary>
     /// Counts only frames in the foreground, and passes the length of each to <paramref name="onTick"/>. A caller that adds
-    /// them up across waits keeps the sum in double: in float, 240 frames fall short of 4 s by more than the tolerance.
+    /// them up across waits keeps the sum in double: in float, 240 frames come to 3.999997 s, and each showing adds to the error.
     /// </summary>
     public static IEnumerator WaitWithoutBackgroundTime(double time, Action<double>? onTick = null)
     {
