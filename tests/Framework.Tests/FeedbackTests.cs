@@ -78,6 +78,28 @@ public sealed class FeedbackTests : TestHost
         Assert.Equal(Enumerable.Repeat(call, count).Prepend("Init"), _calls.Select(made => made.Call));
     }
 
+    /// <param name="startFrame">Of the first call: the game time between two calls three frames apart is a hair either side of the gap.</param>
+    [Theory]
+    [InlineData(13)]
+    [InlineData(40)]
+    [InlineData(240)]
+    public void TheDefaultVibrationThreeFramesLaterIsNoMoreThanTheGapAndIsHeldBack(int startFrame)
+    {
+        Services.Provide<IHaptics>(new HapticsStandIn { SupportsPresets = false });
+        var table = new Dictionary<string, VibrationParameters> { ["tap"] = new(HapticPreset.LightImpact, UseCustom: false) };
+        var vibrations = _root.Add(new MVibrations(new VibrationsConfig(table)));
+        vibrations.VibrationsEnabled.Value = true;
+        Frames(startFrame);
+
+        vibrations.PlayVibration("tap");
+        Frames(3);
+        vibrations.PlayVibration("tap");
+        Frames(4);
+        vibrations.PlayVibration("tap");
+
+        Assert.Equal(["Init", "PlayConstant", "PlayConstant"], _calls.Select(made => made.Call));
+    }
+
     [Theory]
     [InlineData(10, 1, "2027-01-04T10:01:00")]
     [InlineData(10, 0, "2027-01-04T10:00:00")]

@@ -22,6 +22,9 @@ public static class KillRun
     /// <summary>A small window keeps the frames coming on a software renderer.</summary>
     private const int WindowHeight = 320;
 
+    /// <summary>Of play: a lag is counted in the game's frames, so that a machine too busy to run the game adds none.</summary>
+    private const double FramesPerSecond = 60;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     /// <summary>
@@ -46,7 +49,7 @@ public static class KillRun
     ];
 
     /// <summary>Needs a display with no other game on it.</summary>
-    /// <param name="allowedLag">How long a change may stay off the disk.</param>
+    /// <param name="allowedLag">How much play a change may stay off the disk for.</param>
     /// <param name="isAimed">Ends the game within the moments of a level in turn, in each way in turn; otherwise with a kill, anywhere.</param>
     /// <returns>One line on what was played.</returns>
     public static string Run(string folder, int seed, int kills, TimeSpan allowedLag, bool isAimed = false)
@@ -65,13 +68,13 @@ public static class KillRun
                 var (aim, ending) = isAimed ? (Aims[turn % Aims.Length], (Ending)(turn % 3)) : (null, Ending.Kill);
                 var moment = aim is null ? game.Play(random) : game.Aim(aim, random);
                 var killed = game;
-                var killedAt = killed.End(ending);
+                killed.End(ending);
                 changes += killed.History.Count - 1;
                 killed.Dispose();
 
                 game = new WatchedGame(folder);
                 var found = game.AwaitFirstHoldings();
-                ends.Add((moment, ending, Lag([.. killed.History], killedAt, found)));
+                ends.Add((moment, ending, Lag([.. killed.History], killed.LastFrame, found)));
                 owed += JsonNode.Parse(found) is { } holdings
                     && ((int?)holdings["LevelRewardDue"] == (int?)holdings["Level"] || holdings["BonusLevelDue"] is not null) ? 1 : 0;
                 if (ends[^1].Lag > allowedLag)
@@ -85,15 +88,18 @@ public static class KillRun
 
         var tally = ends.CountBy(end => $"{end.Ending} {end.Moment}").Select(entry => $"{entry.Value} {entry.Key}");
         return $"{save} save, {kills} ends over {changes} changes ({string.Join(", ", tally)}): {owed} found a reward due, "
-            + $"{ends.Count(end => end.Lag > TimeSpan.Zero)} lost the last change, which was at most {ends.Max(end => end.Lag).TotalMilliseconds:F0} ms old";
+            + $"{ends.Count(end => end.Lag > TimeSpan.Zero)} lost the last change, which was at most {ends.Max(end => end.Lag).TotalMilliseconds:F0} ms of play old";
     }
 
-    /// <summary>The age of the oldest change that was lost. The audit has passed each state of the history, so none holds half a purchase.</summary>
-    private static TimeSpan Lag(List<Testimony> history, long killedAt, string found) => history.FindLastIndex(entry => entry.Holdings == found) switch
+    /// <summary>
+    /// The play since the oldest change that was lost, its own frame included. The audit has passed each state of the history, so
+    /// none holds half a purchase.
+    /// </summary>
+    private static TimeSpan Lag(List<Testimony> history, int lastFrame, string found) => history.FindLastIndex(entry => entry.Holdings == found) switch
     {
         < 0 => throw new SoakException($"found {found}, which no frame of the killed game ended with"),
         var index when index == history.Count - 1 => TimeSpan.Zero,
-        var index => Stopwatch.GetElapsedTime(history[index + 1].Timestamp, killedAt),
+        var index => TimeSpan.FromSeconds((lastFrame - history[index + 1].Frame + 1) / FramesPerSecond),
     };
 
     private sealed class WatchedGame : IDisposable
@@ -106,6 +112,8 @@ public static class KillRun
 
         /// <summary>When the moment aimed at first held, on the stopwatch's clock; 0 until then.</summary>
         private long _sighted;
+
+        private int _lastFrame;
 
         public WatchedGame(string folder)
         {
@@ -124,6 +132,9 @@ public static class KillRun
 
         /// <summary>Each change of the holdings so far.</summary>
         public ConcurrentQueue<Testimony> History { get; } = [];
+
+        /// <summary>The last frame that the game told of; final once it has ended.</summary>
+        public int LastFrame => Volatile.Read(ref _lastFrame);
 
         public string AwaitFirstHoldings()
         {
@@ -177,31 +188,32 @@ public static class KillRun
             return moment;
         }
 
-        /// <returns>When it was told to end, on the stopwatch's clock, which all processes share.</returns>
-        public long End(Ending ending)
+        /// <summary>Ends the game and waits until all that it printed has been heard.</summary>
+        public void End(Ending ending)
         {
             if (ending == Ending.Kill)
-                return Kill();
+            {
+                Kill();
+                return;
+            }
 
             var hadEnded = _process.HasExited;
-            var endedAt = Stopwatch.GetTimestamp();
             var isAsked = ending == Ending.Close ? Xdotool.Close() : Signal("TERM");
             if (hadEnded || !isAsked || !_process.WaitForExit(Patience) || _process.ExitCode != 0)
                 throw new SoakException($"the game did not end in order on {ending}: {string.Join('\n', _complaints)}");
 
             _process.WaitForExit();
-            var complaints = string.Join('\n', _complaints).Trim();
-            return complaints != "" ? throw new SoakException($"the game failed before it ended: {complaints}") : endedAt;
+            if (string.Join('\n', _complaints).Trim() is [_, ..] complaints)
+                throw new SoakException($"the game failed before it ended: {complaints}");
         }
 
-        private long Kill()
+        private void Kill()
         {
             var hadEnded = _process.HasExited;
             _process.Kill();
-            var killedAt = Stopwatch.GetTimestamp();
             _process.WaitForExit();
-            var complaints = string.Join('\n', _complaints).Trim();
-            return hadEnded || complaints != "" ? throw new SoakException($"the game failed before it was killed: {complaints}") : killedAt;
+            if (string.Join('\n', _complaints).Trim() is var complaints && (hadEnded || complaints != ""))
+                throw new SoakException($"the game failed before it was killed: {complaints}");
         }
 
         public void Dispose()
@@ -235,6 +247,7 @@ public static class KillRun
                 return;
 
             (_controls, _moment) = (testimony.Controls, testimony.Moment);
+            Volatile.Write(ref _lastFrame, testimony.Frame);
             if (testimony.Moment == _aim)
                 Interlocked.CompareExchange(ref _sighted, testimony.Timestamp, 0);
             if (testimony.Holdings != History.LastOrDefault()?.Holdings)

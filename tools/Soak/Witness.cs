@@ -6,9 +6,10 @@ using Splinter.Engine.Ui;
 namespace Splinter.Soak;
 
 /// <summary>What a frame ended with.</summary>
+/// <param name="Frame">The game's count of frames, a clock that slows down with a busy machine as the game does.</param>
 /// <param name="Controls">The x and y of each control that would take a press.</param>
 /// <param name="Moment">The first of <see cref="KillRun.Moments"/> that holds.</param>
-internal sealed record Testimony(long Timestamp, string Holdings, int[][] Controls, string Moment);
+internal sealed record Testimony(long Timestamp, int Frame, string Holdings, int[][] Controls, string Moment);
 
 /// <summary>
 /// Runs the desktop program as it is, under <see cref="Audit"/>, and prints a <see cref="Testimony"/> for each of its frames. A line
@@ -67,6 +68,6 @@ internal static class Witness
 
         var controls = Target.LiveControls().Select(control => UiQuery.CenterOf(control.SceneObject)).Select(point => (int[])[(int)point.X, (int)point.Y]);
         var moment = Array.Find(KillRun.Moments, moment => moment.Holds()).Name;
-        Console.WriteLine(new Testimony(Stopwatch.GetTimestamp(), Holdings.Describe(), [.. controls], moment).ToSerialize());
+        Console.WriteLine(new Testimony(Stopwatch.GetTimestamp(), Time.Frame, Holdings.Describe(), [.. controls], moment).ToSerialize());
     }
 }

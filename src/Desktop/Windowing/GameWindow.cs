@@ -15,7 +15,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
     private static readonly int[] IconSizes = [16, 32, 64, 128, 256];
 
     /// <summary>Where the system cannot tell: pixels of the monitor's height left to the title bar and the desktop's panels, half above and half below.</summary>
-    private static readonly WindowFrame GuessedFrame = new(0, 32, 0, 32);
+    public static readonly WindowFrame GuessedFrame = new(0, 32, 0, 32);
 
     private static readonly Color BarColor = 0x1E1830;
 

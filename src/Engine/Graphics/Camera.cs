@@ -8,7 +8,7 @@ public sealed class Camera : Component
 
     private (Vector3 Position, Quaternion Rotation, float FieldOfView) _blendStart;
     private float _blendSeconds;
-    private float _blendElapsed;
+    private double _blendElapsed;
 
     static Camera() => StaticState.OnReset(() => Main = null);
 
@@ -78,9 +78,9 @@ public sealed class Camera : Component
 
         var (position, rotation, fieldOfView) = (leader.SceneObject.Position, leader.SceneObject.Rotation, leader.FieldOfView);
         _blendElapsed += Time.Delta;
-        if (_blendElapsed < _blendSeconds)
+        if (!Time.HasPassed(_blendElapsed, _blendSeconds))
         {
-            var t = _blendElapsed / _blendSeconds;
+            var t = (float)(_blendElapsed / _blendSeconds);
             t = t * t * (3 - 2 * t);
             position = Vector3.Lerp(_blendStart.Position, position, t);
             rotation = Quaternion.Slerp(_blendStart.Rotation, rotation, t);

@@ -7,7 +7,7 @@ namespace Splinter.Engine.Graphics;
 public sealed class ParticleSystem : Component
 {
     private readonly List<Seed> _seeds = [];
-    private float _emittingFor;
+    private double _emittingFor;
     private float _owed;
     private bool _isBurstDue;
 
@@ -97,7 +97,7 @@ public sealed class ParticleSystem : Component
 
     protected override void OnLateUpdate()
     {
-        _seeds.RemoveAll(static seed => Time.Elapsed >= seed.Born + seed.Lifetime);
+        _seeds.RemoveAll(static seed => Time.HasPassed(Time.Elapsed - seed.Born, seed.Lifetime));
         if (!IsEmitting)
             return;
 
@@ -106,7 +106,7 @@ public sealed class ParticleSystem : Component
             _seeds.Add(NewSeed());
         _isBurstDue = false;
         _emittingFor += Time.Delta;
-        IsEmitting = Rate > 0 && _emittingFor < Duration;
+        IsEmitting = Rate > 0 && !Time.HasPassed(_emittingFor, Duration);
     }
 
     protected override void OnDisable()

@@ -4,10 +4,11 @@ namespace Splinter.Engine;
 public enum Phase
 {
     /// <summary>
-    /// The clock has moved on: the timers of the streams that are due fire, before input or an update can send those
-    /// streams the frame's items. So a throttle that reopens at a moment lets through an item of that very moment.
+    /// The clock has moved on: the timers of the reactive streams (throttles, delays, intervals) that are due fire, before
+    /// input or an update can send those streams the frame's items. So a throttle that reopens at a moment lets through an
+    /// item of that very moment.
     /// </summary>
-    Timed,
+    StreamTimers,
 
     /// <summary>The interface receives the pointer. Start steps follow.</summary>
     Input,
@@ -18,8 +19,11 @@ public enum Phase
     /// <summary>After the components' update.</summary>
     Update,
 
-    /// <summary>Routines, awaited frames and timers resume.</summary>
-    Timers,
+    /// <summary>
+    /// What waits on the loop resumes: routines and the awaited waits of <see cref="Wait"/>, frames, seconds and conditions
+    /// alike. Unlike <see cref="StreamTimers"/>, after the update, so that a wait sees what this frame did.
+    /// </summary>
+    Waits,
 
     Tweens,
 
@@ -62,12 +66,12 @@ public static class Loop
     internal static void RunFrame(double seconds)
     {
         Time.Advance(seconds);
-        Run(Phase.Timed);
+        Run(Phase.StreamTimers);
         Input.BeginFrame();
         Run(Phase.Input);
         Scene.RunStartSteps();
 
-        for (; _physicsTime + Time.PhysicsDelta <= Time.Elapsed + Time.Tolerance; _physicsTime += Time.PhysicsDelta)
+        for (; Time.HasPassed(Time.Elapsed - _physicsTime, Time.PhysicsDelta); _physicsTime += Time.PhysicsDelta)
         {
             Scene.PhysicsSteps.Run();
             Run(Phase.Physics);
@@ -76,7 +80,7 @@ public static class Loop
         Scene.Updates.Run();
         Run(Phase.Update);
         MainThread.Drain();
-        Run(Phase.Timers);
+        Run(Phase.Waits);
         Run(Phase.Tweens);
         Scene.LateUpdates.Run();
         Run(Phase.LateUpdate);

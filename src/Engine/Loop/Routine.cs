@@ -36,7 +36,7 @@ public sealed class Routine : IFrameWork
     {
         Resume();
         if (IsRunning)
-            Loop.Add(Phase.Timers, this);
+            Loop.Add(Phase.Waits, this);
     }
 
     private bool IsWaitOver()

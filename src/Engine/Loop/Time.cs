@@ -8,8 +8,12 @@ public static class Time
     /// <summary>Longer frames slow the game down, so that nothing jumps past what it should hit.</summary>
     public const float MaxDelta = 0.1f;
 
-    /// <summary>Keeps a sum of frame lengths from missing its deadline by a rounding error.</summary>
-    internal const double Tolerance = 1e-6;
+    /// <summary>
+    /// Seconds. A sum of frame lengths misses a span of the same length by a rounding error, either way: this much short of
+    /// it counts as reached. Frame lengths in single precision are off by up to a nanosecond each, so a tenth of a
+    /// millisecond covers a sum of minutes of them and is still far less than a frame.
+    /// </summary>
+    public const double Tolerance = 1e-4;
 
     private static double _skipped;
 
@@ -36,6 +40,13 @@ public static class Time
     /// <summary>Real time since launch, time in the background included.</summary>
     public static double Real { get; private set; }
 
+    /// <summary>
+    /// Whether <paramref name="passed"/> seconds, a sum or a difference of frame times, come to <paramref name="seconds"/>.
+    /// Every "has this much time passed" goes through here, so that no wait runs a frame late by a rounding error; a "more
+    /// than this much" compares with the span plus <see cref="Tolerance"/>.
+    /// </summary>
+    public static bool HasPassed(double passed, double seconds) => passed + Tolerance >= seconds;
+
     internal static void Advance(double seconds)
     {
         var scaled = Math.Min(seconds, MaxDelta) * Scale;
@@ -57,8 +68,10 @@ public static class Time
 /// <summary>A moment on one of the two clocks. It is never reached in the frame that set it.</summary>
 internal readonly struct Deadline(double seconds, bool realTime)
 {
-    private readonly double _at = (realTime ? Time.Real : Time.Elapsed) + seconds;
+    private readonly double _start = Now(realTime);
     private readonly int _frame = Time.Frame;
 
-    public bool IsReached => Time.Frame > _frame && (realTime ? Time.Real : Time.Elapsed) + Time.Tolerance >= _at;
+    public bool IsReached => Time.Frame > _frame && Time.HasPassed(Now(realTime) - _start, seconds);
+
+    private static double Now(bool realTime) => realTime ? Time.Real : Time.Elapsed;
 }

@@ -25,7 +25,7 @@ public static class Wait
     public static Task RealSeconds(double seconds, CancellationToken token = default) => Until(new Deadline(seconds, realTime: true), token);
 
     /// <summary>Tests the condition once a frame, the first time after the next update.</summary>
-    public static Task Until(Func<bool> condition, CancellationToken token = default) => Start(Phase.Timers, condition, token);
+    public static Task Until(Func<bool> condition, CancellationToken token = default) => Start(Phase.Waits, condition, token);
 
     public static Task While(Func<bool> condition, CancellationToken token = default) => Until(() => !condition(), token);
 

@@ -79,7 +79,7 @@ public static class Streams
             if (_due is not null && !_isOnLoop)
             {
                 _isOnLoop = true;
-                Loop.Add(Phase.Timed, this);
+                Loop.Add(Phase.StreamTimers, this);
             }
 
             return true;

@@ -63,7 +63,7 @@ public sealed class Sequence : Tween
 
     private void PlayForward()
     {
-        for (var i = 0; i < _steps.Count && IsActive && _steps[i].At <= _position + Time.Tolerance; i++)
+        for (var i = 0; i < _steps.Count && IsActive && Time.HasPassed(_position, _steps[i].At); i++)
         {
             var step = _steps[i];
             if (step.IsDone)

@@ -145,7 +145,7 @@ public abstract class Tween : IFrameWork
 
         try
         {
-            if (time + Time.Tolerance >= Delay)
+            if (Time.HasPassed(time, Delay))
                 MoveTo(Math.Max(time - Delay, 0));
             else if (_isAdopted)
                 Rewind();
@@ -185,9 +185,7 @@ public abstract class Tween : IFrameWork
             Log.Guard(Started);
         }
 
-        // Frame lengths are single-precision, so their sum falls a little short of a round duration.
-        const double slack = 1e-4;
-        var isAtEnd = Loops >= 0 && position + slack >= (double)Duration * Loops;
+        var isAtEnd = Loops >= 0 && Time.HasPassed(position, (double)Duration * Loops);
         var loop = isAtEnd ? Loops - 1 : Duration > 0 ? (int)(position / Duration) : 0;
         for (_loop = Math.Min(_loop, loop); _loop < loop && IsActive; _loop++)
         {

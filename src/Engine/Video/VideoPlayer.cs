@@ -72,7 +72,7 @@ public sealed class VideoPlayer : Component
     {
         // Capped, so that time spent in the background does not count as watched.
         _position += Math.Min(Time.RealDelta, Time.MaxDelta) * VideoClip.FrameRate;
-        var isAtEnd = _position >= FrameCount;
+        var isAtEnd = Time.HasPassed(_position / VideoClip.FrameRate, (double)FrameCount / VideoClip.FrameRate);
         if (isAtEnd)
             (IsPlaying, _position) = (IsLooping, IsLooping ? _position % FrameCount : FrameCount - 1);
 

@@ -10,7 +10,7 @@ public sealed partial class AdvertisingManager
     private string? _requestedBannerPlacement;
     private bool _wasCrossPromoBannerShown;
     private bool _skipBannerVisibilityEvent;
-    private float _firstBannerShowingTime;
+    private double _firstBannerShowingTime;
     private Routine? _handOverTimer;
 
     public bool IsBannerShowing => BannerOf(BannerSource)?.IsBannerShowing ?? false;

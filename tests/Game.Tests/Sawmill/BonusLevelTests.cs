@@ -6,9 +6,6 @@ namespace Splinter.Game.Tests;
 
 public sealed class BonusLevelTests : SawmillTest
 {
-    private const int AwaitingTheClaim = 15;
-    private const int Ended = 22;
-
     private static CBonusLevel Bonus => (CBonusLevel)M.World.BonusLevel;
 
     [Theory]
@@ -25,7 +22,7 @@ public sealed class BonusLevelTests : SawmillTest
         Assert.Equal(Enumerable.Repeat(timberLevel, timbers), Levels);
         Assert.False(Saw.IsPaused || TimberPairs.Exists(M.World.Sliced));
 
-        Game.Until(() => Bonus.Stage == AwaitingTheClaim, seconds: 90);
+        Game.Until(() => Bonus.Stage == BonusStage.AwaitPressButton, seconds: 90);
         Game.Seconds(2);
         Assert.InRange(pieces, timbers, 99);
         Assert.Equal((pieces, money), (M.Data.BonusLevelData.Data.Value[city], M.Data.MoneyData.Money.Value));
@@ -47,12 +44,12 @@ public sealed class BonusLevelTests : SawmillTest
         Truck.UpdateBonusProgress.Subscribe(_ => pieces++);
         Activate(CityType.Fruit);
         var dialog = M.Gui.Show<InfoPopup>(DisplayMode.DialogAddFront);
-        Game.Until(() => Bonus.Stage > 11, seconds: 60);
+        Game.Until(() => Bonus.Stage > BonusStage.AwaitSawCycleComplete, seconds: 60);
         Game.Seconds(2);
         Assert.Null(M.Gui.TryGet<PopUpBonusScreen>());
 
         dialog?.Close();
-        Game.Until(() => Bonus.Stage == AwaitingTheClaim);
+        Game.Until(() => Bonus.Stage == BonusStage.AwaitPressButton);
         Assert.NotEqual(0, pieces);
         Assert.Equal(pieces, M.Data.BonusLevelData.Data.Value[CityType.Fruit]);
     }
@@ -77,12 +74,12 @@ public sealed class BonusLevelTests : SawmillTest
     }
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(8)]
-    [InlineData(11)]
-    [InlineData(AwaitingTheClaim)]
-    [InlineData(18)]
-    public void QuittingAtAnyStageLosesNoTimberNotEvenOfAMergeBoughtAsItStarts(int stage)
+    [InlineData(BonusStage.HideInterface)]
+    [InlineData(BonusStage.HideAnnouncer)]
+    [InlineData(BonusStage.AwaitSawCycleComplete)]
+    [InlineData(BonusStage.AwaitPressButton)]
+    [InlineData(BonusStage.HideBonusProgress)]
+    public void QuittingAtAnyStageLosesNoTimberNotEvenOfAMergeBoughtAsItStarts(BonusStage stage)
     {
         const string table = """{"1":3,"2":1}""";
         StartFromDisk();
@@ -90,7 +87,7 @@ public sealed class BonusLevelTests : SawmillTest
             Bought(ShopType.Add).Value++;
         Activate(CityType.Sushi);
         Bought(ShopType.Merge).Value++;
-        if (stage > AwaitingTheClaim)
+        if (stage > BonusStage.AwaitPressButton)
             Claim(untilStage: stage);
         Game.Until(() => Bonus.Stage == stage || SavedTimbers != table, seconds: 90);
 
@@ -99,7 +96,7 @@ public sealed class BonusLevelTests : SawmillTest
         Assert.Equal([2, 1, 1, 1], Levels);
 
         // A bonus level that was not paid is played or offered again first.
-        if (stage <= AwaitingTheClaim)
+        if (stage <= BonusStage.AwaitPressButton)
         {
             Game.Player.Until("@Get", 90);
             Game.Player.Tap("@Get");
@@ -170,9 +167,9 @@ public sealed class BonusLevelTests : SawmillTest
         Bonus.ActivateBonusLevel.Execute();
     }
 
-    private void Claim(int untilStage = Ended)
+    private void Claim(BonusStage untilStage = BonusStage.Ended)
     {
-        Game.Until(() => Bonus.Stage == AwaitingTheClaim, seconds: 90);
+        Game.Until(() => Bonus.Stage == BonusStage.AwaitPressButton, seconds: 90);
         Game.Seconds(5);
         Game.Player.Tap("@Get");
         Game.Until(() => Bonus.Stage >= untilStage);

@@ -88,14 +88,16 @@ public sealed class NewPlayerTests
     }
 
     [Fact]
-    public void EveryNameThatTheHelpPromisesIsAnObjectOfTheScreens()
+    public void TheHelpPromisesEveryNameThatScriptsRelyOnAndEachNameItPromisesIsAnObjectOfTheScreens()
     {
         using var game = new TestHost();
         var names = GuiTemplates.Screens.Select(screen => screen.Build()).SelectMany(Tree).Select(node => node.Name).ToHashSet();
+        string[] fixedNames =
+            ["Add", "Merge", "Upgrade", "Income", "Settings", "Roulette", "DailyTasks", "Gift", "SkinShop", "Map", "World", "City", "BackToMap", "Build", "Spin", "Get", "Video"];
 
-        var promised = Regex.Matches(Script.Commands, @"@(\w+)").Select(match => match.Groups[1].Value).Where(name => name != "ObjectName").ToList();
+        var promised = Regex.Matches(Script.Commands, @"@(\w+)").Select(match => match.Groups[1].Value).Where(name => name != "ObjectName").ToHashSet();
 
-        Assert.Equal(17, promised.Count);
+        Assert.Superset(fixedNames.ToHashSet(), promised);
         Assert.All(promised, name => Assert.Contains(name, names));
 
         static IEnumerable<SceneObject> Tree(SceneObject node) => node.Children.SelectMany(Tree).Prepend(node);

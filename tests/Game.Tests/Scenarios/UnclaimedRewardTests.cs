@@ -6,8 +6,6 @@ namespace Splinter.Game.Tests;
 /// <summary>A reward that the game ended over is offered again at the next launch, or was paid; never both.</summary>
 public sealed class UnclaimedRewardTests : SawmillTest
 {
-    private const int AwaitingTheClaim = 15;
-
     private static long Money => M.Data.MoneyData.Money.Value;
     private static CBonusLevel Bonus => (CBonusLevel)M.World.BonusLevel;
 
@@ -47,20 +45,20 @@ public sealed class UnclaimedRewardTests : SawmillTest
         Assert.Equal((reward, false), (Money - before, M.Gui.HasOpenWindows()));
     }
 
-    /// <param name="stage">Of the bonus level, when the game ends: 10 cuts the bonus timbers, 15 waits for the claim, 22 is over.</param>
+    /// <param name="stage">Of the bonus level, when the game ends.</param>
     /// <param name="claimedFor">Seconds between the press of Get and the end of the game; negative for no press.</param>
     [Theory]
-    [InlineData(10, -1, true)]
-    [InlineData(AwaitingTheClaim, -1, true)]
-    [InlineData(AwaitingTheClaim, 0.2, true)]
-    [InlineData(22, 0, false)]
-    public void ABonusLevelIsPaidOnceWhateverMomentOfItTheGameEndsIn(int stage, double claimedFor, bool isOfferedAgain)
+    [InlineData(BonusStage.StartTimer, -1, true)]
+    [InlineData(BonusStage.AwaitPressButton, -1, true)]
+    [InlineData(BonusStage.AwaitPressButton, 0.2, true)]
+    [InlineData(BonusStage.Ended, 0, false)]
+    public void ABonusLevelIsPaidOnceWhateverMomentOfItTheGameEndsIn(BonusStage stage, double claimedFor, bool isOfferedAgain)
     {
         StartFromDisk(timbers: "{}");
         var before = Money;
         Bonus.CityType = CityType.Sushi;
         Bonus.ActivateBonusLevel.Execute();
-        Game.Until(() => Bonus.Stage == Math.Min(stage, AwaitingTheClaim), seconds: 90);
+        Game.Until(() => Bonus.Stage == (stage < BonusStage.AwaitPressButton ? stage : BonusStage.AwaitPressButton), seconds: 90);
         if (claimedFor >= 0)
         {
             Game.Player.Until("@Get");
@@ -81,7 +79,7 @@ public sealed class UnclaimedRewardTests : SawmillTest
         }
 
         var pieces = M.Data.BonusLevelData.GetCurrency(CityType.Sushi);
-        Assert.True(stage < AwaitingTheClaim || pieces == credited);
+        Assert.True(stage < BonusStage.AwaitPressButton || pieces == credited);
         Assert.Equal((BonusLevelConst.RewardMultiplier * UpgradeShop.AddPrice) + pieces, Money - before);
         StartFromDisk();
         Game.Seconds(2);

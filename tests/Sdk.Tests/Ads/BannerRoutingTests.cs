@@ -40,6 +40,26 @@ public sealed class BannerRoutingTests : AdsHost
         Assert.Equal(2, Events("Metrion", "ad_banner_visible").Count);
     }
 
+    /// <param name="shownSeconds">Of the promo before the lock: after these, a sum of frame lengths in float fell short by a frame.</param>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(12)]
+    public void TheHandOverIsDueToTheFrameAfterTheRestOfThePromosTimeOnScreen(int shownSeconds)
+    {
+        StartAndLoad();
+        Display();
+        Seconds(shownSeconds);
+        HalcyonAdvertising.LockAd(AdType.Banner, "a");
+        Seconds(3);
+        HalcyonAdvertising.UnlockAd(AdType.Banner, "a");
+        var back = Time.Frame;
+
+        Until(() => CallsTo(Max, "ShowBanner").Count > 0);
+
+        Assert.Equal((Settings.AdvertisingSettings.TimeBeforeLoadMediationBannerAfterCrossPromoShow - shownSeconds) * 60, Time.Frame - back);
+    }
+
     [Fact]
     public void TheMediationBannerIsCreatedOnceAndOpensOncePerShowing()
     {

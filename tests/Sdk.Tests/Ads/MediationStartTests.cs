@@ -73,6 +73,23 @@ public sealed class MediationStartTests : AdsHost
         Assert.DoesNotContain("type", Assert.Single(Events("Metrion", $"custom_ad_reward_{report}")));
     }
 
+    /// <param name="idleFrames">Before the start, which moves the frames that the waits begin in.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(25)]
+    public void ASilentInterstitialPreBidTimesOutTwiceToTheFrame(int idleFrames)
+    {
+        Script.PreBid = PreBidOutcome.Silence;
+        Frames(idleFrames);
+        Start();
+        Until(() => CallsTo(Max, "LoadInterstitial").Count > 0, 31);
+
+        var kinds = Events("Metrion", "custom_ad_inter_response_timeout").Select(json => JsonElement.Parse(json));
+        Assert.Equal(["Video 15.000", "Static 15.000"], kinds.Select(report => $"{report.GetProperty("type")} {report.GetProperty("time")}"));
+        var request = CallsTo("Amazon", "LoadAd").Find(call => call["slot"] is "placeholder-interstitial-video-slot")!.Time;
+        Assert.Equal(30 * 60, Math.Round((CallsTo(Max, "LoadInterstitial")[0].Time - request) * 60));
+    }
+
     [Fact]
     public void ATypeWithoutAnAdUnitFailsToLoadAndLeavesTheOthersWorking()
     {

@@ -100,11 +100,28 @@ public sealed class WaitingTests : SdkHost
         Assert.Equal(seconds, end - start, precision: 1);
     }
 
+    /// <param name="startFrame">The frame the wait starts in: the sum of frame lengths since it falls short of the timeout by a rounding error.</param>
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(2, 1)]
+    [InlineData(15, 900)]
+    public void WaitWhileTimesOutInTheFrameItsTimeIsUp(int timeout, int startFrame)
+    {
+        Frames(startFrame);
+        Start();
+        var (start, end) = (Time.Frame, 0);
+
+        Resolve<ICoroutineRunner>().Run(EngineRoutinesUtility.WaitWhile(timeout, () => false, () => end = Time.Frame));
+        Seconds(timeout + 1);
+
+        Assert.Equal(timeout * 60, end - start);
+    }
+
     [Fact]
     public void TimeInTheBackgroundOrWithoutFocusDoesNotCount()
     {
         Start();
-        var counted = 0f;
+        var counted = 0d;
         var wait = Resolve<ICoroutineRunner>().Run(EngineRoutinesUtility.WaitWithoutBackgroundTime(5, tick => counted += tick));
 
         Seconds(2);

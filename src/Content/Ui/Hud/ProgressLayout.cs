@@ -5,7 +5,10 @@ namespace Splinter.Content.Ui;
 /// <summary>The bars under the top panel. They share one place and take turns.</summary>
 internal static class ProgressLayout
 {
-    /// <summary>From the bars' centre up to the foot of the counters, which stand 134 below the top of the screen.</summary>
+    /// <summary>
+    /// From the bars' centre up to 136 below the top of the screen: 2 below the foot of the counters' pills, which stand 134
+    /// below it, so that a rising bar is out of sight before it meets them.
+    /// </summary>
     private const float SlotReach = 226 - 136;
 
     public static CUIProgressLevel Level(RectObject screen)

@@ -83,7 +83,7 @@ public sealed class Animator(params IReadOnlyList<AnimationClip> clips) : Compon
             return;
 
         var time = clip.Length > 0 ? NormalizedTime + (UsesRealTime ? Time.RealDelta : Time.Delta) * Speed / clip.Length : 1;
-        NormalizedTime = clip.Loops ? time - MathF.Floor(time) : Maths.Clamp01(time);
+        NormalizedTime = clip.Loops ? time - MathF.Floor(time) : Time.HasPassed(time * clip.Length, clip.Length) ? 1 : Maths.Clamp01(time);
         clip.Sample(NormalizedTime);
         if (NormalizedTime >= 1)
             clip.Ended?.Invoke();

@@ -5,8 +5,8 @@ public sealed class CBonusLevel : EntityComponent<CBonusLevel>, IBonusLevel
     /// <summary>The theme of the running or next bonus level; none when it is yet to be drawn.</summary>
     public CityType CityType { get; set; } = CityType.None;
 
-    /// <summary>The running stage of the script, from 1; one past the last once it has ended.</summary>
-    public int Stage { get; set; }
+    /// <summary>The running stage of the script.</summary>
+    public BonusStage Stage { get; set; }
 
     public bool IsStartBonus { get; set; }
 

@@ -10,35 +10,35 @@ namespace Corvid.Splinter.Systems;
 public sealed class CSBonusLevel : OnComponentSystem<CBonusLevel>
 {
     /// <summary>Each stage calls <see cref="NextStage"/> when it is over.</summary>
-    private readonly Action<CBonusLevel>[] _bonusLevelStages;
+    private readonly Dictionary<BonusStage, Action<CBonusLevel>> _bonusLevelStages;
 
     /// <summary>The unlocked cities that have not come up since the bag was last filled.</summary>
     private readonly List<CityType> _bonusList = [];
 
-    public CSBonusLevel() => _bonusLevelStages =
-    [
-        AtOnce(StartBonusLevel),
-        After(HideInterface),
-        After(HideMainProgress),
-        After(ShowBonusProgress),
-        After(ShowAnnouncer),
-        AtOnce(DestroyCurrentTimber),
-        AtOnce(CreateBonusTimber),
-        After(HideAnnouncer),
-        AtOnce(RunSaw),
-        After(StartTimer),
-        On(AwaitSawCycleComplete),
-        AtOnce(StopSaw),
-        bonus => ShowPopUp(bonus).Forget(),
-        AtOnce(DestroyCurrentTimber),
-        On(AwaitPressButton),
-        AtOnce(CreateGameTimber),
-        After(ShowInterface),
-        After(HideBonusProgress),
-        After(ShowMainProgress),
-        AtOnce(RunSaw),
-        AtOnce(FinishBonusLevel),
-    ];
+    public CSBonusLevel() => _bonusLevelStages = new()
+    {
+        [BonusStage.StartBonusLevel] = AtOnce(StartBonusLevel),
+        [BonusStage.HideInterface] = After(HideInterface),
+        [BonusStage.HideMainProgress] = After(HideMainProgress),
+        [BonusStage.ShowBonusProgress] = After(ShowBonusProgress),
+        [BonusStage.ShowAnnouncer] = After(ShowAnnouncer),
+        [BonusStage.DestroyCurrentTimber] = AtOnce(DestroyCurrentTimber),
+        [BonusStage.CreateBonusTimber] = AtOnce(CreateBonusTimber),
+        [BonusStage.HideAnnouncer] = After(HideAnnouncer),
+        [BonusStage.RunSaw] = AtOnce(RunSaw),
+        [BonusStage.StartTimer] = After(StartTimer),
+        [BonusStage.AwaitSawCycleComplete] = On(AwaitSawCycleComplete),
+        [BonusStage.StopSaw] = AtOnce(StopSaw),
+        [BonusStage.ShowPopUp] = bonus => ShowPopUp(bonus).Forget(),
+        [BonusStage.DestroyBonusTimber] = AtOnce(DestroyCurrentTimber),
+        [BonusStage.AwaitPressButton] = On(AwaitPressButton),
+        [BonusStage.CreateGameTimber] = AtOnce(CreateGameTimber),
+        [BonusStage.ShowInterface] = After(ShowInterface),
+        [BonusStage.HideBonusProgress] = After(HideBonusProgress),
+        [BonusStage.ShowMainProgress] = After(ShowMainProgress),
+        [BonusStage.RunSawAgain] = AtOnce(RunSaw),
+        [BonusStage.FinishBonusLevel] = AtOnce(FinishBonusLevel),
+    };
 
     private IUIMediator Hud => M.World.UIMediator;
 
@@ -91,15 +91,15 @@ public sealed class CSBonusLevel : OnComponentSystem<CBonusLevel>
     }
 
     private void SubscribeOnActivateBonus(CBonusLevel bonus) =>
-        bonus.ActivateBonusLevel.Subscribe(_ => RunStage(bonus, 1)).AddTo(bonus.LifetimeDisposables);
+        bonus.ActivateBonusLevel.Subscribe(_ => RunStage(bonus, BonusStage.StartBonusLevel)).AddTo(bonus.LifetimeDisposables);
 
     private void NextStage(CBonusLevel bonus) => RunStage(bonus, bonus.Stage + 1);
 
-    private void RunStage(CBonusLevel bonus, int stage)
+    private void RunStage(CBonusLevel bonus, BonusStage stage)
     {
         bonus.Stage = stage;
-        if (stage <= _bonusLevelStages.Length)
-            _bonusLevelStages[stage - 1](bonus);
+        if (_bonusLevelStages.TryGetValue(stage, out var run))
+            run(bonus);
     }
 
     private Action<CBonusLevel> AtOnce(Action<CBonusLevel> stage) => stage + NextStage;

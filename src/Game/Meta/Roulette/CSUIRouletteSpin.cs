@@ -32,7 +32,7 @@ public sealed class CSUIRouletteSpin : OnComponentSystem<CUIRoulette>
     {
         var config = M.Config.RouletteScreenConfig;
         var target = sector.Angle + Mathematics.GenerateRandomValue(config.OffsetAngle);
-        var elapsed = 0f;
+        var elapsed = 0d;
         float? brakingDistance = null;
 
         wheel.SpinDisposable = Observable.EveryUpdate().Subscribe(_ =>
@@ -47,9 +47,9 @@ public sealed class CSUIRouletteSpin : OnComponentSystem<CUIRoulette>
             }
 
             elapsed += Time.Delta;
-            if (elapsed > config.MaxTime && wheel.Angle < target)
+            if (elapsed > config.MaxTime + Time.Tolerance && wheel.Angle < target)
                 brakingDistance = distance;
-            Turn(wheel, Maths.Lerp(config.MaxSpeed, config.MinSpeed, elapsed / config.MaxTime));
+            Turn(wheel, Maths.Lerp(config.MaxSpeed, config.MinSpeed, (float)(elapsed / config.MaxTime)));
         });
     }
 

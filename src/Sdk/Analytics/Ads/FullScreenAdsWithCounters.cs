@@ -26,7 +26,7 @@ public abstract class AbstractAnalyticsMediationFullScreenAdsWithCounters : Abst
         var key = (adParams.MediationName, adParams.Placement);
         var now = new AdNeededEventLog(Time.Real, IsCached(adParams));
         if (_lastAdNeededLogByMediation.TryGetValue(key, out var last)
-            && now.TimeStamp - last.TimeStamp <= AdNeededEventDelaySeconds + EngineRoutinesUtility.FrameSumTolerance
+            && now.TimeStamp - last.TimeStamp <= AdNeededEventDelaySeconds + Time.Tolerance
             && now.IsAdCached == last.IsAdCached)
             return;
 

@@ -50,7 +50,7 @@ public sealed class HeartbeatsCounter : Component
         CountTouches();
 
         // Whole frames sum to a hair either side of the interval; the frame that completes it sends the beat.
-        if (_timeline + EngineRoutinesUtility.FrameSumTolerance >= Interval)
+        if (Time.HasPassed(_timeline, Interval))
         {
             OnHeartbeatReady?.Invoke(PackHeartbeatData());
             ResetStats();

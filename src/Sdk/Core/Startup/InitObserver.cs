@@ -21,23 +21,23 @@ public sealed class InitObserver : IInitObserver
 {
     private readonly OrderedDictionary<ModuleType, ModuleInfo> _moduleInfos = [];
     private readonly Dictionary<IInitializable, InitializerInfo> _initializers = [];
-    private float _timeSinceStartup;
+    private double _timeSinceStartup;
 
     public event Action<IHalcyonInitInfo>? OnInitDataReady;
 
-    public float CurrentTime => (float)Time.Real - _timeSinceStartup;
+    public float CurrentTime => (float)(Time.Real - _timeSinceStartup);
 
     public float InitStarted()
     {
         Halcyon.Logger.LogInfo("Start HalcyonSDK initialization");
-        return _timeSinceStartup = (float)Time.Real;
+        return (float)(_timeSinceStartup = Time.Real);
     }
 
     public float InitCompleted()
     {
         var initTime = CurrentTime;
         Halcyon.Logger.LogInfo($"HalcyonSDK initialization time {initTime}");
-        OnInitDataReady?.Invoke(new HalcyonInitInfo(_timeSinceStartup, initTime, _moduleInfos));
+        OnInitDataReady?.Invoke(new HalcyonInitInfo((float)_timeSinceStartup, initTime, _moduleInfos));
         return initTime;
     }
 

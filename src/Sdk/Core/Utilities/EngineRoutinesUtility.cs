@@ -5,12 +5,6 @@ namespace HalcyonSDK;
 /// <summary>Waiting routines. All count seconds of real time.</summary>
 public static class EngineRoutinesUtility
 {
-    /// <summary>
-    /// Seconds. A sum of frame lengths misses a span of the same length by a rounding error, either way: this much short of
-    /// it counts as reached. The same as the engine's own, which it keeps to itself.
-    /// </summary>
-    internal const double FrameSumTolerance = 1e-6;
-
     public static Routine StartCoroutineWithDelay(this Component component, float delay, Action? action) =>
         component.StartRoutine(CallMethodWithDelay(delay, action));
 
@@ -24,17 +18,19 @@ public static class EngineRoutinesUtility
     public static IEnumerator WaitWhile(float timeout, Func<bool> condition, Action? onCompleted = null)
     {
         var start = Time.Real;
-        while (!condition() && Time.Real - start < timeout)
+        while (!condition() && !Time.HasPassed(Time.Real - start, timeout))
             yield return null;
         onCompleted?.Invoke();
     }
 
-    /// <summary>Counts only frames in the foreground, and passes the length of each to <paramref name="onTick"/>.</summary>
-    public static IEnumerator WaitWithoutBackgroundTime(float time, Action<float>? onTick = null)
+    /// <summary>
+    /// Counts only frames in the foreground, and passes the length of each to <paramref name="onTick"/>. A caller that adds
+    /// them up across waits keeps the sum in double: in float, 240 frames come to 3.999997 s, and each showing adds to the error.
+    /// </summary>
+    public static IEnumerator WaitWithoutBackgroundTime(double time, Action<double>? onTick = null)
     {
         var dispatcher = Halcyon.ServiceLocator.Require<IEngineEventsDispatcher>();
-        // Summed in double and compared with the tolerance: a float sum of 900 frames falls short of 15 s by a frame.
-        for (var passed = 0d; passed + FrameSumTolerance < time;)
+        for (var passed = 0d; !Time.HasPassed(passed, time);)
         {
             if (!IsInBackground(dispatcher))
             {
@@ -44,7 +40,7 @@ public static class EngineRoutinesUtility
                 {
                     var elapsed = Time.Real - start;
                     passed += elapsed;
-                    onTick?.Invoke((float)elapsed);
+                    onTick?.Invoke(elapsed);
                     continue;
                 }
             }

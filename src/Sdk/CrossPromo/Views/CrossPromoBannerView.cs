@@ -13,7 +13,7 @@ public sealed class CrossPromoBannerView : UiComponent
 
     private BannerAdsAdContent? _bannerAdsAdContent;
     private Routine? _refresh;
-    private float _bannerWatchTime;
+    private double _bannerWatchTime;
     private float _bannerFullWatchTime;
 
     public required Button BannerButton { get; init; }

@@ -102,7 +102,8 @@ internal sealed class FullScreenAdView : Component
 
     private void Refresh(Showing showing)
     {
-        var left = Math.Max(0, (showing.IsRewarded ? RewardedSeconds : InterstitialSeconds) - _shownSeconds);
+        var seconds = showing.IsRewarded ? RewardedSeconds : InterstitialSeconds;
+        var left = Time.HasPassed(_shownSeconds, seconds) ? 0 : seconds - _shownSeconds;
         _timerRing.FillAmount = (float)(left / RewardedSeconds);
         if (_secondsLeft == (int)Math.Ceiling(left))
             return;

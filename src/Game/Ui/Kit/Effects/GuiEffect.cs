@@ -77,10 +77,11 @@ public sealed class GuiEffect : Component
     /// <summary>A routine that slides a panel. Each step starts from where the panel is, so it slows as it closes in.</summary>
     public static IEnumerator AnimateSlide(RectObject panel, Vector2 targetPosition, float animationTime, Action? onFinish = null)
     {
-        for (var elapsed = 0f; elapsed <= animationTime;)
+        for (var elapsed = 0d; elapsed <= animationTime + Time.Tolerance;)
         {
             elapsed += Time.Delta;
-            panel.AnchoredPosition = Vector2.Lerp(panel.AnchoredPosition, targetPosition, elapsed < animationTime ? elapsed / animationTime : 1);
+            var share = Time.HasPassed(elapsed, animationTime) ? 1 : (float)(elapsed / animationTime);
+            panel.AnchoredPosition = Vector2.Lerp(panel.AnchoredPosition, targetPosition, share);
             yield return null;
         }
 

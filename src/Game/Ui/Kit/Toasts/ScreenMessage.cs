@@ -85,7 +85,7 @@ public sealed class ScreenMessage : GuiController
 
     private IEnumerator SlideUp(Vector2 from)
     {
-        for (var start = Time.Real; Time.Real - start < SlideUpDuration;)
+        for (var start = Time.Real; !Time.HasPassed(Time.Real - start, SlideUpDuration);)
         {
             LayoutRoot.AnchoredPosition = Vector2.Lerp(from, DefaultMessagesPosition, (float)(Time.Real - start) / SlideUpDuration);
             yield return null;

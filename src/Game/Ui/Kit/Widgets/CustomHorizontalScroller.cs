@@ -87,7 +87,7 @@ public sealed class CustomHorizontalScroller : Component, IPressHandler, IDragHa
     {
         DragDelta = 0;
         Velocity *= DragForce;
-        if (!IsFast && PressDuration < SmallScrollTime)
+        if (!IsFast && !Time.HasPassed(PressDuration, SmallScrollTime))
         {
             ScrollToNext?.Invoke(Velocity >= 0 ? 1 : -1);
             _useMagnet = true;
@@ -99,7 +99,7 @@ public sealed class CustomHorizontalScroller : Component, IPressHandler, IDragHa
     public void OnPointerUp(PointerEvent pointer)
     {
         _dragging = false;
-        if (PressDuration <= ClickTime && Vector2.DistanceSquared(pointer.Position, _startClickPos) <= ClickThreshold)
+        if (PressDuration <= ClickTime + Time.Tolerance && Vector2.DistanceSquared(pointer.Position, _startClickPos) <= ClickThreshold)
             Click?.Invoke(new Vector3(pointer.Position, 0));
     }
 
