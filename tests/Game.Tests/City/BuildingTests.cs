@@ -90,8 +90,12 @@ public sealed class BuildingTests : CityTest
     {
         Start(CityType.Gold, built: -1, bars: 50);
         EnterCity();
+        var counter = Assert.IsType<TopPanel>(M.Gui.TryGet<TopPanel>()).Money.MoneyText;
+        var before = counter.Text;
 
         Player.Tap("@Build");
+        Assert.True(Money > 0);
+        Assert.Equal(before, counter.Text);
         Player.Wait(1.1);
         Assert.False(UiQuery.CanSee(Hud.ProgressCity.Background));
         var card = Assert.IsType<TimberUpAnnouncerScreen>(M.Gui.TryGet<TimberUpAnnouncerScreen>());

@@ -172,6 +172,39 @@ public sealed class RewardPopUpTests : HudHost
         Assert.False(M.Gui.HasOpenWindows());
     }
 
+    /// <summary>The dim clears as the window shrinks, rather than vanishing in one frame once it is gone.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDimLeavesWithTheWindow(bool isCityCard)
+    {
+        Prefs.SetString(CityData.Key, """{"Gold":0}""");
+        Start();
+        Func<float> dim;
+        if (isCityCard)
+        {
+            M.Gui.Show<TimberUpAnnouncerScreen>(DisplayMode.DialogAddFront)?.ShowAnnouncer();
+            var card = Scene.FindAll<CUITimberUpAnnouncer>().Single();
+            dim = () => card.SceneObject.ActiveInHierarchy ? card.CanvasGroup.Alpha * card.Backdrop.Alpha : 0;
+        }
+        else
+        {
+            OpenLevelUp();
+            dim = () => Scene.FindAll<Modal>().SingleOrDefault() is { SceneObject.ActiveInHierarchy: true } backdrop ? backdrop.Group.Alpha : 0;
+        }
+
+        Player.Tap(isCityCard ? "Claim" : "@Get");
+        var (before, steepest) = (dim(), 0f);
+        Until(() =>
+        {
+            var now = dim();
+            (steepest, before) = (MathF.Max(steepest, before - now), now);
+            return now == 0;
+        }, seconds: 2);
+
+        Assert.InRange(steepest, 0.01f, 0.1f);
+    }
+
     [Fact]
     public void TheMultiplierPointerStandsOverTheSegmentThatPays()
     {

@@ -1,9 +1,13 @@
+using Splinter.Engine.Ui;
+
 namespace Corvid.Splinter.Components;
 
 /// <summary>The moves that the HUD's widgets and windows share. Each starts at once.</summary>
 public static class HudMotion
 {
     public const float SlideSeconds = 0.25f;
+
+    private const float ShrinkSeconds = 0.5f;
 
     /// <summary>How far a button comes in from the side of the screen.</summary>
     public const float ButtonReach = 225;
@@ -34,7 +38,10 @@ public static class HudMotion
         return window.TweenScale(1, 0.75f).SetEase(Ease.OutBack);
     }
 
-    public static Tween ShrinkAway(this SceneObject window) => window.TweenScale(0, 0.5f).SetEase(Ease.InBack);
+    public static Tween ShrinkAway(this SceneObject window) => window.TweenScale(0, ShrinkSeconds).SetEase(Ease.InBack);
+
+    /// <summary>Clears a window's dim while the window shrinks away, so that both are gone together.</summary>
+    public static Tween FadeWithShrink(this CanvasGroup dim) => dim.TweenFade(0, ShrinkSeconds).SetEase(Ease.InSine);
 
     public static Tween TurnForEver(this SceneObject rays) =>
         rays.TweenLocalRotate(new Vector3(0, 0, 360), 4).SetRelative().SetEase(Ease.Linear).SetLoops(-1);
