@@ -6,13 +6,16 @@ namespace Splinter.Content.Ui;
 /// <summary>
 /// The window that the reward pop-ups share: a ribbon, a stage for the prize, the multiplier bar and the two claims.
 /// A pop-up makes one, fills its <see cref="Stage"/> and <see cref="Amounts"/>, and puts its view on <see cref="Window"/>.
-/// The body comes first with its picture on it, so that it never stands empty; the titled ribbon, what was won and the
-/// claims follow it.
+/// The body holds the picture and what was won, and the claims stand under it, so that the body comes first with its
+/// picture on it and is never seen with a gap that waits for a button.
 /// </summary>
 public sealed class RewardLayout
 {
-    /// <summary>With the room for the rewarded button, which the city's announcer also takes.</summary>
+    /// <summary>The body and the claims under it, the rewarded button's room included. The city's card takes as much.</summary>
     public static readonly Vector2 WindowSize = new(880, 1230);
+
+    /// <summary>Down to just under what was won.</summary>
+    private const float BodyHeight = 690;
 
     private static readonly Color[] SegmentColors = [Theme.Yellow, Theme.Orange, Theme.Green, Theme.Orange, Theme.Yellow];
 
@@ -21,6 +24,7 @@ public sealed class RewardLayout
         Screen = new RectObject(screenName).Stretch();
         Window = Screen.Rect("Window").Offset(y: 10).Size(WindowSize.X, WindowSize.Y);
         (Panel, Backdrop) = Frame(Window);
+        Panel.Band(Align.Top, BodyHeight);
 
         Stage = Panel.Rect("Stage").Anchor(Align.Top, Align.Center).Offset(y: -310).Size(740, 420);
         Amounts = Window.Rect("Amounts").Anchor(Align.Top, Align.Center).Offset(y: -600).Size(740, 120);
@@ -86,7 +90,7 @@ public sealed class RewardLayout
             MoneyText = amount,
             AdImage = button.SceneObject.Children[0].Get<Image>(),
             RewardMultiplier = MultiplierBar(holder),
-            Room = new VideoRoom(window, 330),
+            Room = new VideoRoom(window, 300),
         });
     }
 

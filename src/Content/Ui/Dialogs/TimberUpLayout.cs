@@ -4,7 +4,7 @@ using Splinter.Engine.Ui;
 
 namespace Splinter.Content.Ui;
 
-/// <summary>The card of a finished city, in the frame and at the size of the reward pop-ups that come before and after it.</summary>
+/// <summary>The card of a finished city, in the frame of the reward pop-ups that come before and after it, and as large as one with its claims.</summary>
 internal static class TimberUpLayout
 {
     public static RectObject Build()
