@@ -7,8 +7,6 @@ public static class HudMotion
 {
     public const float SlideSeconds = 0.25f;
 
-    private const float ShrinkSeconds = 0.5f;
-
     /// <summary>How far a button comes in from the side of the screen.</summary>
     public const float ButtonReach = 225;
 
@@ -17,6 +15,8 @@ public static class HudMotion
 
     /// <summary>How far a progress bar rises to leave the screen.</summary>
     public const float BarRise = 500;
+
+    private const float ShrinkSeconds = 0.5f;
 
     public static Tween SlideIn(this SceneObject target, float localX, float seconds = SlideSeconds) =>
         target.TweenLocalMoveX(localX, seconds).SetEase(Ease.OutCirc);
