@@ -59,6 +59,8 @@ public sealed class PopUpButtonTests : AdsHost
         Open();
         var (reward, before) = (Video.Reward, Money);
 
+        // The plain claim takes clicks a second and a half after the video button comes.
+        Until(() => ((Target)"@Get").PressPoint is not null);
         Player.Tap("@Video");
         ClaimPlainly();
 

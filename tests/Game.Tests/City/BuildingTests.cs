@@ -90,10 +90,18 @@ public sealed class BuildingTests : CityTest
     {
         Start(CityType.Gold, built: -1, bars: 50);
         EnterCity();
+        var counter = Assert.IsType<TopPanel>(M.Gui.TryGet<TopPanel>()).Money.MoneyText;
+        var before = counter.Text;
 
         Player.Tap("@Build");
-        Player.Wait(1.1);
+        Assert.True(Money > 0);
+        Assert.Equal(before, counter.Text);
+
+        // Gone, with its last mark ticked, before the next islands come into view under it.
+        Player.Wait(0.25);
         Assert.False(UiQuery.CanSee(Hud.ProgressCity.Background));
+        Assert.All(Hud.ProgressCity.Stages, stage => Assert.True(stage.Check.ActiveSelf));
+        Player.Wait(0.85);
         var card = Assert.IsType<TimberUpAnnouncerScreen>(M.Gui.TryGet<TimberUpAnnouncerScreen>());
         Assert.True(Hud.FlightMoneys.SceneObject.Get<Canvas>().SortingOrder > card.OwnCanvas?.SortingOrder);
 

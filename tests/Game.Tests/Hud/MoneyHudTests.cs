@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvid.Modules.UIKit;
 using Splinter.Engine.Ui;
 
@@ -51,6 +52,30 @@ public sealed class MoneyHudTests : HudHost
         Until(() => Vector3.Distance(coins[0].Position, counter) < 60, seconds: 2);
         Seconds(0.5);
         Assert.DoesNotContain(coins, coin => coin.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheCounterCountsAClaimedRewardInAsItsCoinsLand()
+    {
+        Save(money: 100, level: 4);
+        StartIdle();
+        var counter = Assert.IsType<TopPanel>(M.Gui.TryGet<TopPanel>()).Money;
+        M.Data.CollectorData.Data.Value++;
+        Player.Tap("@Get");
+        Until(() => Money > 100);
+        List<string> shown = [counter.MoneyText.Text];
+        var coins = Hud.FlightMoneys.Moneys;
+
+        // Until the first coin lands, and after the last.
+        Until(() => coins.All(coin => coin.ActiveSelf));
+        Until(() => coins.Count(coin => coin.ActiveSelf) < coins.Count, seconds: 3);
+        shown.Add(counter.MoneyText.Text);
+        Until(() => !coins.Any(coin => coin.ActiveSelf));
+        shown.Add(counter.MoneyText.Text);
+
+        Assert.Equal("100", shown[0]);
+        Assert.InRange(long.Parse(shown[1], CultureInfo.InvariantCulture), 101, Money - 1);
+        Assert.Equal(FormatNumbers.Trim(Money), shown[2]);
     }
 
     [Theory]

@@ -46,6 +46,50 @@ public sealed class RewardPopUpTests : HudHost
         }
     }
 
+    /// <summary>
+    /// When the player first sees each step, in seconds from the opening: the body with its picture, the titled ribbon, the
+    /// amount, the video button (asked for at 2.5 s, it takes half a second to come), the claim taking clicks and, in a gift,
+    /// the box starting to rattle.
+    /// </summary>
+    [Theory]
+    [InlineData("level", "LEVEL UP!")]
+    [InlineData("bonus", "BONUS COMPLETE!")]
+    [InlineData("gift", "YOUR GIFT!")]
+    public void TheRevealTakesOneStepASecond(string popUp, string title)
+    {
+        Start();
+        var (picture, amount, box) = popUp switch
+        {
+            "level" => OpenedLevelUp(),
+            "bonus" => OpenedBonus(),
+            _ => OpenedGift(),
+        };
+        var claim = Scene.FindAll<CUIRewardPopUp>().Single().GetButton.SceneObject;
+        var opened = Time.Elapsed;
+        Dictionary<string, double> seen = [];
+
+        Until(() =>
+        {
+            Note("picture", UiQuery.CanSee(picture));
+            Note("title", UiQuery.VisibleTexts().Contains(title));
+            Note("amount", UiQuery.VisibleLabels().Contains(amount));
+            Note("video", UiQuery.CanSee(Rewarded.Button.SceneObject));
+            Note("claim", UiQuery.CanReach(claim));
+            Note("rattle", box is null || box.LocalRotation != Quaternion.Identity);
+            return seen.Count == 6;
+        }, seconds: 8);
+
+        // Within a frame or two, as the opening itself is seen a frame late.
+        (string Step, double At)[] expected = [("picture", 0), ("title", 1), ("amount", 2), ("video", 3), ("claim", 4.5), ("rattle", box is null ? 0 : 4.5)];
+        Assert.All(expected, step => Assert.InRange(seen[step.Step], step.At - 0.05, step.At + 0.1));
+
+        void Note(string step, bool isSeen)
+        {
+            if (isSeen)
+                seen.TryAdd(step, Time.Elapsed - opened);
+        }
+    }
+
     [Fact]
     public void TheBonusPopUpCreditsItsPiecesOnOpeningAndShowsOnlyItsTheme()
     {
@@ -128,6 +172,39 @@ public sealed class RewardPopUpTests : HudHost
         Assert.False(M.Gui.HasOpenWindows());
     }
 
+    /// <summary>The dim clears as the window shrinks, rather than vanishing in one frame once it is gone.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDimLeavesWithTheWindow(bool isCityCard)
+    {
+        Prefs.SetString(CityData.Key, """{"Gold":0}""");
+        Start();
+        Func<float> dim;
+        if (isCityCard)
+        {
+            M.Gui.Show<TimberUpAnnouncerScreen>(DisplayMode.DialogAddFront)?.ShowAnnouncer();
+            var card = Scene.FindAll<CUITimberUpAnnouncer>().Single();
+            dim = () => card.SceneObject.ActiveInHierarchy ? card.CanvasGroup.Alpha * card.Backdrop.Alpha : 0;
+        }
+        else
+        {
+            OpenLevelUp();
+            dim = () => Scene.FindAll<Modal>().SingleOrDefault() is { SceneObject.ActiveInHierarchy: true } backdrop ? backdrop.Group.Alpha : 0;
+        }
+
+        Player.Tap(isCityCard ? "Claim" : "@Get");
+        var (before, steepest) = (dim(), 0f);
+        Until(() =>
+        {
+            var now = dim();
+            (steepest, before) = (MathF.Max(steepest, before - now), now);
+            return now == 0;
+        }, seconds: 2);
+
+        Assert.InRange(steepest, 0.01f, 0.1f);
+    }
+
     [Fact]
     public void TheMultiplierPointerStandsOverTheSegmentThatPays()
     {
@@ -147,6 +224,27 @@ public sealed class RewardPopUpTests : HudHost
             var back = view.MultiplierBacks[segment].RectObject.WorldRect;
             Assert.InRange(view.RewardPointer.Position.X, back.Min.X, back.Max.X);
         }
+    }
+
+    private (SceneObject Picture, Label Amount, SceneObject? Box) OpenedLevelUp()
+    {
+        OpenLevelUp();
+        var view = Scene.FindAll<CUIPopUp>().Single();
+        return (view.SceneObject.FindAllInChildren<Image>().Single(image => image.SceneObject.Name == "Picture").SceneObject, view.TextGift, null);
+    }
+
+    private static (SceneObject Picture, Label Amount, SceneObject? Box) OpenedBonus()
+    {
+        OpenBonus();
+        var view = Scene.FindAll<CUIBonusPopUp>().Single();
+        return (view.BackgroundTypeObjects[CityType.Sushi], view.TextCountMoney, null);
+    }
+
+    private static (SceneObject Picture, Label Amount, SceneObject? Box) OpenedGift()
+    {
+        M.Gui.Show<PopUpGiftTimerScreen>(DisplayMode.DialogAddFront)?.ShowScreen(GiftTimerType.TenMin, 900);
+        var view = Scene.FindAll<CUIGiftPopUp>().Single();
+        return (view.GiftTimerTop[GiftTimerType.TenMin], view.TextGift, view.GiftCanvasGroup.SceneObject);
     }
 
     /// <summary>Answers the plain reward.</summary>

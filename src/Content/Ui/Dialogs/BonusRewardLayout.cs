@@ -16,24 +16,24 @@ internal static class BonusRewardLayout
 
         var view = layout.Window.Add(new CUIBonusPopUp(layout.Parts)
         {
-            Interval = RewardLayout.RevealInterval,
             TextCountMoney = money.Amount("icons/coin", 76),
             TextCountBonusTimber = pieces.Rect("Count").Stretch(left: 124).Heading("", 76, alignment: Align.Left),
             BackgroundTypeObjects = Theme.Cities.ToDictionary(city => city, city => Scene(scenery, city)),
-            CityTypeObjects = Theme.Cities.ToDictionary(city => city, city => Prize(layout.Stage, city)),
+            CityTypeObjects = Theme.Cities.ToDictionary(city => city, city => Currency(pieces, city)),
         });
         return layout.Screen.With(new PopUpBonusScreen(view) { IsModal = true, Animation = GuiController.AnimationType.None });
     }
 
-    private static SceneObject Scene(RectObject scenery, CityType city) =>
-        scenery.Rect($"{city}").Stretch().Inactive().Image(Theme.CityArt(city, "scene")).SceneObject;
-
-    /// <summary>The theme's logs on the stage, and its currency before the count of pieces below.</summary>
-    private static SceneObject Prize(RectObject stage, CityType city)
+    /// <summary>The theme's landscape with its logs before it: the picture that the body brings.</summary>
+    private static SceneObject Scene(RectObject scenery, CityType city)
     {
-        var prize = stage.Rect($"{city}").Stretch().Inactive();
-        prize.Rect("Logs").Offset(y: -14).Size(504, 348).Icon(Theme.CityArt(city, "logs"));
-        prize.Rect("Currency").Anchor(Align.Bottom, Align.Center).Offset(126, -80).Size(108).Icon(Theme.CurrencyIcon(city));
-        return prize;
+        var scene = scenery.Rect($"{city}").Stretch().Inactive();
+        scene.Image(Theme.CityArt(city, "scene"));
+        scene.Rect("Logs").Offset(y: -14).Size(504, 348).Icon(Theme.CityArt(city, "logs"));
+        return scene;
     }
+
+    /// <summary>The theme's currency before the count of pieces, which comes with the amounts.</summary>
+    private static SceneObject Currency(RectObject pieces, CityType city) =>
+        pieces.Rect($"{city}").Anchor(Align.Left).Size(108).Inactive().Icon(Theme.CurrencyIcon(city)).SceneObject;
 }

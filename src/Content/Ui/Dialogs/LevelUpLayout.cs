@@ -13,7 +13,6 @@ internal static class LevelUpLayout
         layout.Screen.Confetti();
         var view = layout.Window.Add(new CUIPopUp(layout.Parts with { Rays = rays })
         {
-            Interval = RewardLayout.RevealInterval,
             TextGift = layout.Amounts.Amount("icons/coin", 88),
         });
         return layout.Screen.With(new PopUpMainScreen(view) { IsModal = true, Animation = GuiController.AnimationType.None });

@@ -6,14 +6,16 @@ namespace Splinter.Content.Ui;
 /// <summary>
 /// The window that the reward pop-ups share: a ribbon, a stage for the prize, the multiplier bar and the two claims.
 /// A pop-up makes one, fills its <see cref="Stage"/> and <see cref="Amounts"/>, and puts its view on <see cref="Window"/>.
+/// The body holds the picture and what was won, and the claims stand under it, so that the body comes first with its
+/// picture on it and is never seen with a gap that waits for a button.
 /// </summary>
 public sealed class RewardLayout
 {
-    /// <summary>Seconds between the steps of the reveal. A player sees it after every level, so it is brisk.</summary>
-    public const float RevealInterval = 0.35f;
-
-    /// <summary>With the room for the rewarded button, which the city's announcer also takes.</summary>
+    /// <summary>The body and the claims under it, the rewarded button's room included. The city's card takes as much.</summary>
     public static readonly Vector2 WindowSize = new(880, 1230);
+
+    /// <summary>Down to just under what was won.</summary>
+    private const float BodyHeight = 690;
 
     private static readonly Color[] SegmentColors = [Theme.Yellow, Theme.Orange, Theme.Green, Theme.Orange, Theme.Yellow];
 
@@ -22,22 +24,21 @@ public sealed class RewardLayout
         Screen = new RectObject(screenName).Stretch();
         Window = Screen.Rect("Window").Offset(y: 10).Size(WindowSize.X, WindowSize.Y);
         (Panel, Backdrop) = Frame(Window);
+        Panel.Band(Align.Top, BodyHeight);
 
-        var icon = Window.Rect("Prize").Anchor(Align.Top, Align.Center).Offset(y: -380).Size(740, 560);
-        Stage = icon.Rect("Stage").Anchor(Align.Top).Size(740, 420);
-        Amounts = icon.Rect("Amounts").Band(Align.Bottom, 120);
+        Stage = Panel.Rect("Stage").Anchor(Align.Top, Align.Center).Offset(y: -310).Size(740, 420);
+        Amounts = Window.Rect("Amounts").Anchor(Align.Top, Align.Center).Offset(y: -600).Size(740, 120);
 
         var ribbon = Ribbon(Window, tone);
-        var header = ribbon.RibbonTitle(title).RectObject;
+        ribbon.RibbonTitle(title);
 
         var get = Window.Rect("Get").Anchor(Align.Bottom).Offset(y: 78).Size(400, 128);
         Parts = new RewardPopUpParts
         {
             CanvasGroup = Window.Add(new CanvasGroup()),
-            Frame = [Panel.Add(new CanvasGroup()), ribbon.Add(new CanvasGroup())],
-            Background = Backdrop.Add(new CanvasGroup()),
-            Header = header.Add(new CanvasGroup()),
-            Icon = icon.Add(new CanvasGroup()),
+            Background = Panel.Add(new CanvasGroup()),
+            Header = ribbon.Add(new CanvasGroup()),
+            Icon = Amounts.Add(new CanvasGroup()),
             AdvertisingPopUpButton = RewardedButton(Window),
             GetButton = get.TextButton(Tone.Green, "Get").Button,
             GetButtonCanvasGroup = get.Add(new CanvasGroup()),
@@ -47,13 +48,13 @@ public sealed class RewardLayout
     public RectObject Screen { get; }
     public RectObject Window { get; }
 
-    /// <summary>The cream body, which arrives with the ribbon before anything else.</summary>
+    /// <summary>The cream body, which arrives before anything else with all that lies on it.</summary>
     public RectObject Panel { get; }
 
-    /// <summary>What lies on the body behind the prize and fades in first: the glow, and a pop-up's scenery.</summary>
+    /// <summary>What lies on the body behind the prize: the glow, and a pop-up's scenery.</summary>
     public RectObject Backdrop { get; }
 
-    /// <summary>The place of the picture, 740 by 420.</summary>
+    /// <summary>The place of the picture on the body, 740 by 420.</summary>
     public RectObject Stage { get; }
 
     /// <summary>The strip under the picture, for what was won.</summary>
@@ -89,7 +90,7 @@ public sealed class RewardLayout
             MoneyText = amount,
             AdImage = button.SceneObject.Children[0].Get<Image>(),
             RewardMultiplier = MultiplierBar(holder),
-            Room = new VideoRoom(window, 330),
+            Room = new VideoRoom(window, 300),
         });
     }
 

@@ -10,16 +10,16 @@ internal static class GiftLayout
     {
         var layout = new RewardLayout(nameof(PopUpGiftTimerScreen), "YOUR GIFT!", Tone.Red);
         var rays = layout.Stage.Rays();
-        var money = layout.Stage.Rect("Money").Size(520, 380);
-        money.Icon("prizes/chest");
         var box = layout.Stage.Rect("Box");
         var (bottom, top) = (box.Rect("Bottom"), box.Rect("Top"));
+
+        // In front of the box, so that it bursts out of the halves as they part instead of showing through them.
+        var money = layout.Stage.Rect("Money").Size(520, 380);
+        money.Icon("prizes/chest");
         layout.Screen.Confetti();
 
         var view = layout.Window.Add(new CUIGiftPopUp(layout.Parts with { Rays = rays })
         {
-            Interval = RewardLayout.RevealInterval,
-            GetButtonDelay = 0.5f,
             TextGift = layout.Amounts.Amount("icons/coin", 88),
             GiftTimerTop = Halves(top, "lid"),
             GiftTimerBottom = Halves(bottom, "box"),

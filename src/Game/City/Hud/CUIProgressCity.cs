@@ -27,8 +27,16 @@ public sealed class CUIProgressCity : EntityComponent<CUIProgressCity>
         return Background.DropIn();
     }
 
-    /// <summary>Fades the bar out while it is still in its place, so that it does not linger over the map.</summary>
-    public Tween FadeAway() => Group.TweenFade(0, HudMotion.SlideSeconds);
+    /// <summary>
+    /// Fades the bar out while it is still in its place, so that it does not linger over the map. A mark that is still
+    /// ticking ticks at once, as the bar must not go with a building unticked.
+    /// </summary>
+    public Tween FadeAway()
+    {
+        foreach (var stage in Stages)
+            Tween.KillAll(stage, complete: true);
+        return Group.TweenFade(0, HudMotion.SlideSeconds);
+    }
 
     public Tween Hide() => Background.LiftOut();
 
@@ -39,9 +47,6 @@ public sealed class CUIProgressCity : EntityComponent<CUIProgressCity>
 public sealed class CUIProgressCityStage : EntityComponent<CUIProgressCityStage>
 {
     private const float StepSeconds = 0.25f;
-
-    /// <summary>From the start of <see cref="Activate"/> to the check mark.</summary>
-    public const float ActivationSeconds = 3 * StepSeconds;
 
     public required Image Background { get; init; }
 

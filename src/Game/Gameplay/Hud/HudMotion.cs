@@ -1,3 +1,5 @@
+using Splinter.Engine.Ui;
+
 namespace Corvid.Splinter.Components;
 
 /// <summary>The moves that the HUD's widgets and windows share. Each starts at once.</summary>
@@ -13,6 +15,8 @@ public static class HudMotion
 
     /// <summary>How far a progress bar rises to leave the screen.</summary>
     public const float BarRise = 500;
+
+    private const float ShrinkSeconds = 0.5f;
 
     public static Tween SlideIn(this SceneObject target, float localX, float seconds = SlideSeconds) =>
         target.TweenLocalMoveX(localX, seconds).SetEase(Ease.OutCirc);
@@ -34,7 +38,10 @@ public static class HudMotion
         return window.TweenScale(1, 0.75f).SetEase(Ease.OutBack);
     }
 
-    public static Tween ShrinkAway(this SceneObject window) => window.TweenScale(0, 0.5f).SetEase(Ease.InBack);
+    public static Tween ShrinkAway(this SceneObject window) => window.TweenScale(0, ShrinkSeconds).SetEase(Ease.InBack);
+
+    /// <summary>Clears a window's dim while the window shrinks away, so that both are gone together.</summary>
+    public static Tween FadeWithShrink(this CanvasGroup dim) => dim.TweenFade(0, ShrinkSeconds).SetEase(Ease.InSine);
 
     public static Tween TurnForEver(this SceneObject rays) =>
         rays.TweenLocalRotate(new Vector3(0, 0, 360), 4).SetRelative().SetEase(Ease.Linear).SetLoops(-1);

@@ -12,8 +12,12 @@ public abstract class CUICounter(Label text) : EntityComponent<CUICounter>
 
     protected Label Label => text;
 
+    /// <summary>The amount on the label.</summary>
+    public long Shown { get; private set; }
+
     public void Display(long amount)
     {
+        Shown = amount;
         text.Text = FormatNumbers.Trim(amount);
         PlayBounceAnimation();
     }
@@ -31,6 +35,12 @@ public sealed class CUIMoneyUpdate(Label moneyText) : CUICounter(moneyText)
 
     /// <summary>Where the coins of a burst fly to.</summary>
     public required SceneObject To { get; init; }
+
+    /// <summary>
+    /// The share of a coin burst's coins that have reached the counter: 0 as they set off, 1 once the last is in and while
+    /// none flies. Money that comes meanwhile is counted up as they land.
+    /// </summary>
+    public ReactiveProperty<float> Arrival { get; } = new(1);
 }
 
 public sealed class CUIBarUpdate(Label barText) : CUICounter(barText)

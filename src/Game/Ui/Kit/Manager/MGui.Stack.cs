@@ -1,5 +1,6 @@
 using System.Collections;
 using Corvid.Modules.Utilities.Logger;
+using Splinter.Engine.Ui;
 
 namespace Corvid.Modules.UIKit;
 
@@ -77,6 +78,9 @@ public sealed partial class MGui
     public List<GuiControllerBase> GetStack(DisplayMode mode) => Controllers(entry => entry.DisplayMode == mode);
 
     public bool HasOpenWindows() => _guiStack.Exists(static entry => entry.Controller is GuiController && entry.Controller.InOwnCanvas());
+
+    /// <summary>The backdrop, when this dialog is the last one over it and so takes it along as it closes.</summary>
+    public CanvasGroup? BackdropLeavingWith(GuiControllerBase dialog) => _modal is { } modal && Dialogs() is [var only] && only == dialog ? modal.Group : null;
 
     public bool ModalWindowOpened() => _guiStack.Exists(static entry => entry.DisplayMode.IsDialog());
 

@@ -9,10 +9,16 @@ public sealed class Modal : Component
     private MGui? _mGui;
     private GuiControllerBase? _dialogController;
 
+    /// <summary>The backdrop's alpha, which a dialog may fade as it leaves.</summary>
+    public CanvasGroup Group => SceneObject.EnsureComponent<CanvasGroup>();
+
     public void Init(MGui mGui, GuiControllerBase dialogController)
     {
         (_mGui, _dialogController) = (mGui, dialogController);
-        SceneObject.EnsureComponent<CanvasGroup>().Alpha = (dialogController as GuiController)?.BackdropAlpha ?? 1;
+
+        // The instance is pooled, and its last dialog may have left it fading.
+        Tween.KillAll(Group);
+        Group.Alpha = (dialogController as GuiController)?.BackdropAlpha ?? 1;
     }
 
     public void OnClicked()

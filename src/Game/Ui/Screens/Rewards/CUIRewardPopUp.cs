@@ -8,9 +8,6 @@ public abstract class CUIRewardPopUp(RewardPopUpParts parts, AdvertisingButtonTy
     /// <summary>The rewarded button takes this long to appear once asked.</summary>
     private const float RewardedButtonLead = 0.5f;
 
-    /// <summary>The body and ribbon fade in this fast, and so stand whole before the title comes onto them.</summary>
-    public const float FrameSeconds = 0.2f;
-
     private Tween? _raysTween;
     private Sequence? _animationSequence;
 
@@ -57,8 +54,6 @@ public abstract class CUIRewardPopUp(RewardPopUpParts parts, AdvertisingButtonTy
 
     protected virtual void HideGroups()
     {
-        foreach (var frame in parts.Frame)
-            frame.Alpha = 0;
         parts.Header.Alpha = parts.Icon.Alpha = 0;
         parts.Header.SceneObject.LocalScale = parts.Icon.SceneObject.LocalScale = Vector3.Zero;
         AdvertisingPopUpButton.IsShowButton.SetForced(false);
@@ -75,20 +70,13 @@ public abstract class CUIRewardPopUp(RewardPopUpParts parts, AdvertisingButtonTy
         parts.Background.CatchesPointer = true;
     }
 
-    private Sequence ShowGroups()
-    {
-        var reveal = new Sequence();
-        foreach (var frame in parts.Frame)
-            reveal.Insert(0, frame.TweenFade(1, FrameSeconds));
-
-        return reveal
-            .Insert(0, parts.Background.TweenFade(1, StepDuration))
-            .Insert(Interval, parts.Header.DOShowWithScalePunch(ExposeScale, StepDuration, Ease))
-            .Insert(2 * Interval, parts.Icon.DOShowWithScalePunch(ExposeScale, StepDuration, Ease, RotateRays))
-            .InsertCallback(MathF.Max(0, 3 * Interval - RewardedButtonLead), () => AdvertisingPopUpButton.IsShowButton.SetForced(true))
-            .Insert(3 * Interval + GetButtonDelay, parts.GetButtonCanvasGroup.TweenFade(1, StepDuration).SetEase(Ease)
-                .OnComplete(() => parts.GetButtonCanvasGroup.CatchesPointer = true));
-    }
+    private Sequence ShowGroups() => new Sequence()
+        .Insert(0, parts.Background.TweenFade(1, StepDuration))
+        .Insert(Interval, parts.Header.DOShowWithScalePunch(ExposeScale, StepDuration, Ease))
+        .Insert(2 * Interval, parts.Icon.DOShowWithScalePunch(ExposeScale, StepDuration, Ease, RotateRays))
+        .InsertCallback(MathF.Max(0, 3 * Interval - RewardedButtonLead), () => AdvertisingPopUpButton.IsShowButton.SetForced(true))
+        .Insert(3 * Interval + GetButtonDelay, parts.GetButtonCanvasGroup.TweenFade(1, StepDuration).SetEase(Ease)
+            .OnComplete(() => parts.GetButtonCanvasGroup.CatchesPointer = true));
 
     private void RotateRays() => _raysTween = parts.Rays?.TurnForEver();
 }
@@ -99,14 +87,13 @@ public sealed record RewardPopUpParts
     /// <summary>The whole window.</summary>
     public required CanvasGroup CanvasGroup { get; init; }
 
-    /// <summary>The body and ribbon of the window, which arrive at once at their full size, before the reveal.</summary>
-    public IReadOnlyList<CanvasGroup> Frame { get; init; } = [];
-
-    /// <summary>What lies behind the prize on the body.</summary>
+    /// <summary>The body with its picture, which comes first and whole.</summary>
     public required CanvasGroup Background { get; init; }
 
-    /// <summary>The title on the ribbon.</summary>
+    /// <summary>The ribbon with its title.</summary>
     public required CanvasGroup Header { get; init; }
+
+    /// <summary>What was won, under the picture. The rays start to turn once it is in.</summary>
     public required CanvasGroup Icon { get; init; }
     public required CAdvertisingPopUpButton AdvertisingPopUpButton { get; init; }
     public required Button GetButton { get; init; }

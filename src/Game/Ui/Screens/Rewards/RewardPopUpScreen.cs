@@ -41,7 +41,9 @@ public abstract class RewardPopUpScreen(CUIRewardPopUp view) : GuiController
         _isClaimed = true;
         view.GetButton.Image.CatchesPointer = false;
         RewardedButton.TurnOff();
-        await view.HidePopUp();
+        var hiding = view.HidePopUp();
+        MGui.BackdropLeavingWith(this)?.FadeWithShrink();
+        await hiding;
 
         Close();
         M.World.UIMediator.FlightMoneys.FlightMoneyAnimation.Execute();

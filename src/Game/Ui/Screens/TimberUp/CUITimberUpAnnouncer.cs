@@ -14,9 +14,13 @@ public sealed class CUITimberUpAnnouncer : EntityComponent<CUITimberUpAnnouncer>
     public required SceneObject Rays { get; init; }
     public required CanvasGroup CanvasGroup { get; init; }
 
+    /// <summary>The card's own dim, within <see cref="CanvasGroup"/>.</summary>
+    public required CanvasGroup Backdrop { get; init; }
+
     public void ShowAnnouncer(string text)
     {
         TextGift.Text = text;
+        Backdrop.Alpha = 1;
         SetPresent(true);
         CanvasGroup.TweenFade(1, 0.2f).SetDelay(1);
         _entrance = Background.GrowFromNothing().SetDelay(1.5f).OnComplete(() => _tween = Rays.TurnForEver());
@@ -25,6 +29,7 @@ public sealed class CUITimberUpAnnouncer : EntityComponent<CUITimberUpAnnouncer>
     public Tween HideAnnouncer()
     {
         _entrance?.Kill();
+        Backdrop.FadeWithShrink();
         return Background.ShrinkAway().OnComplete(FinishAnimation);
     }
 
