@@ -90,6 +90,23 @@ public sealed class TutorialTests : HudHost
     }
 
     [Fact]
+    public void TheHandLeavesThePriceAndTitleOfTheButtonInSight()
+    {
+        AsNewPlayer();
+        Save(money: 1000);
+        Start();
+        Player.Until(TutorConst.ADD_TIMBER);
+
+        var (finger, face) = ((RectObject)Tutorial.TutorHand.FingerTransform, Shop(ShopType.Add).Button.SceneObject);
+        RectObject[] labels = [Shop(ShopType.Add).CostText.RectObject, (RectObject)face.Children.Single(child => child.Name == "Title")];
+        Assert.True(Covers(finger, face.Position.AsVector2()));
+        Assert.All(labels, label => Assert.False(Covers(finger, label.WorldRect.Center), label.Name));
+
+        static bool Covers(RectObject graphic, Vector2 point) =>
+            Matrix4x4.Invert(graphic.WorldMatrix, out var toLocal) && graphic.Rect.Contains(Vector3.Transform(new Vector3(point, 0), toLocal).AsVector2());
+    }
+
+    [Fact]
     public void TheMergeStageBlocksNothingUntilThereIsAPair()
     {
         Prefs.SetInt(TutorConst.KEY_STAGE, 4);

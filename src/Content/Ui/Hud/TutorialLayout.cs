@@ -64,7 +64,7 @@ internal static class TutorialLayout
         ring.Image("ui/ring");
 
         // The pivot is the fingertip, which stays on the spot while the hand presses.
-        var finger = hand.Rect("Finger").Size(200).Turned(z: 20);
+        var finger = hand.Rect("Finger").Size(200).Turned(z: 225);
         finger.Pivot = new Vector2(0.41f, 0.92f);
         finger.Icon("icons/hand");
         return hand.Add(new CTutorHand { FingerTransform = finger, RoundTransform = ring, CanvasGroup = hand.Add(new CanvasGroup()) });
