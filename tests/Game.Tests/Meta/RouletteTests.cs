@@ -53,7 +53,8 @@ public sealed class RouletteTests : MetaHost
         {
             // Points over the turned label where its centred text lies, as the screen shows them.
             var label = (RectObject)sector.Icon.Children.Single(child => child.Name == "Caption");
-            var points = from across in (float[])[0.1f, 0.3f, 0.5f, 0.7f, 0.9f] from up in (float[])[0.25f, 0.5f, 0.75f]
+            var points = from across in (float[])[0.1f, 0.3f, 0.5f, 0.7f, 0.9f]
+                         from up in (float[])[0.25f, 0.5f, 0.75f]
                          select Vector3.Transform(new Vector3(label.Rect.Min + label.Rect.Size * new Vector2(across, up), 0), label.WorldMatrix).AsVector2();
             var covered = points.Select(point => cover.Any(part => part.Contains(point))).Distinct().ToList();
             Assert.Equal([sector.Icon.Position.Y < wheel.SpinTransform.Position.Y], covered);

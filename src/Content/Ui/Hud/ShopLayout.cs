@@ -60,8 +60,14 @@ internal static class ShopLayout
         max.Rect("Mark").Stretch(bottom: 6).Amount("icons/star", 44).Text = "MAX";
         return new CUIShop
         {
-            Type = type, Button = button, LevelText = level, CostText = cost.Amount("icons/coin", 44), CostGO = cost, MaxGO = max,
-            Icon = icon, MaxIcon = maxIcon is null ? null : Sprite.Load(maxIcon),
+            Type = type,
+            Button = button,
+            LevelText = level,
+            CostText = cost.Amount("icons/coin", 44),
+            CostGO = cost,
+            MaxGO = max,
+            Icon = icon,
+            MaxIcon = maxIcon is null ? null : Sprite.Load(maxIcon),
         };
     }
 
