@@ -19,7 +19,7 @@ public sealed class CUIShop : EntityComponent<CUIShop>
 
     public long Cost { get; set; }
 
-    private Sprite? SaleIcon { get => field ??= Icon?.Sprite; set; }
+    private Sprite? SaleIcon => field ??= Icon?.Sprite;
 
     /// <summary>False while the upgrade is at its maximum.</summary>
     public bool IsCanClick { get; set; } = true;
