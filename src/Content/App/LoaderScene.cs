@@ -18,7 +18,10 @@ public static class LoaderScene
         var caption = root.Rect("Caption").Anchor(Align.Bottom).Size(460, 110).Offset(y: 130);
         var screen = new LoaderScreen
         {
-            FadeDuration = 0.4f,
+            // It stays whole while the game's own dark cover hides the level's first frames, and then clears together with it,
+            // so that the game comes straight out of the loader.
+            FadeDuration = 1,
+            HoldSeconds = 0.5f,
             Overlay = root.Add(new CanvasGroup()),
             LoadingText = caption.Rect("Text").Stretch(right: 85).Heading("Loading", 72, alignment: Align.Right),
             LoadingTextDots = caption.Rect("Dots").Stretch(left: 378, right: -40).Heading("", 72, alignment: Align.Left),

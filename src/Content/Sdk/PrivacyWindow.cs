@@ -13,7 +13,7 @@ internal static class PrivacyWindow
 
     private static SceneObject Build()
     {
-        var root = Canvas.Root("PrivacyPolicy", CanvasOrder.Privacy);
+        var root = Canvas.Root("PrivacyPolicy", CanvasOrder.Privacy).With(new CanvasGroup());
         root.Rect("Backdrop").Stretch().Image(Theme.Backdrop).Catching();
         var safeArea = root.Rect("SafeArea").Stretch();
         return root.With(new PrivacyPolicyController

@@ -1,7 +1,10 @@
 using System.Text.RegularExpressions;
 using Corvid.Gui.Loader;
+using Corvid.Modules.UIKit;
 using Corvid.Splinter.AppCore;
+using HalcyonSDK;
 using Splinter.Content;
+using Splinter.Engine.Ui;
 using Splinter.StandIns;
 
 namespace Splinter.Game.Tests;
@@ -37,6 +40,38 @@ public sealed class StartUpTests
         game.Until(() => !loader.IsAlive, seconds: 1);
         Assert.Equal(14, Scene.FindAll<Manager>().Count);
         Assert.Equal(CityType.Sushi, M.World.MapService.CityTypesOrder[CityType.Fruit].Next);
+    }
+
+    [Fact]
+    public void TheFirstStartFadesThePrivacyWindowInAndOutAndTheLoaderIntoTheGameWithNoDarkScreenBetween()
+    {
+        using var game = new GameHost();
+        Prefs.DeleteKey(PrivacyPolicyConstants.GdprKey);
+        GameApplication.Launch();
+        var loader = Assert.Single(Scene.FindAll<LoaderScreen>());
+        game.Until(() => Window() is not null);
+        var window = Assert.IsType<CanvasGroup>(Window());
+        Assert.InRange(window.Alpha, 0, 0.2f);
+        game.Seconds(0.3);
+        Assert.Equal(1, window.Alpha);
+
+        game.Player.Tap("Continue");
+        game.Frames(3);
+        Assert.True(window.IsAlive);
+        Assert.InRange(window.Alpha, 0.1f, 0.9f);
+
+        // The share of the screen that shows the game's dark cover bare, through what is left of the loader.
+        var bareCover = new List<float>();
+        game.Until(() =>
+        {
+            var cover = StaticCanvas.Instance?.FadeCanvasGroup?.Alpha ?? 0;
+            bareCover.Add((loader.IsAlive ? 1 - loader.Overlay.Alpha : 1) * cover);
+            return !loader.IsAlive;
+        });
+        Assert.False(window.IsAlive);
+        Assert.InRange(bareCover.Max(), 0, 0.3f);
+
+        static CanvasGroup? Window() => Scene.Objects.FirstOrDefault(node => node.Name == "PrivacyPolicy")?.Find<CanvasGroup>();
     }
 
     [Theory]

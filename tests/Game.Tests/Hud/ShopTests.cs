@@ -83,6 +83,8 @@ public sealed class ShopTests : HudHost
         Save(money: long.MaxValue / 2);
         Start();
         var rows = (type == ShopType.Upgrade ? M.Config.GameConfig.Upgrade : M.Config.GameConfig.Income).Count;
+        var icon = Shop(type).Button.SceneObject.Children.Single(child => child.Name == "Icon").Find<Image>();
+        var withArrow = icon?.Sprite;
 
         for (var click = 0; click < rows + 3; click++)
             ClickOn(Shop(type).Button);
@@ -90,6 +92,9 @@ public sealed class ShopTests : HudHost
         Assert.Equal(rows, Level(type));
         Assert.Equal($"Level {rows}", Shop(type).LevelText.Text);
         Assert.True(UiQuery.CanSee(Shop(type).MaxGO));
+
+        // Its icon's arrow would promise another upgrade.
+        Assert.NotSame(withArrow, icon?.Sprite);
     }
 
     [Theory]

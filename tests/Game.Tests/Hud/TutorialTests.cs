@@ -60,6 +60,52 @@ public sealed class TutorialTests : HudHost
         Assert.Equal(face.RectObject.WorldRect.Size + new Vector2(TutorConst.FADER_OFFSET), hole.Size);
     }
 
+    [Theory]
+    [InlineData(1, ShopType.Add, new[] { ShopType.Upgrade })]
+    [InlineData(5, ShopType.Upgrade, new[] { ShopType.Add, ShopType.Income })]
+    public void WhileTheSpotlightClosesInItsNeighboursStayShaded(int stage, ShopType type, ShopType[] neighbours)
+    {
+        AsNewPlayer();
+        Prefs.SetInt(TutorConst.KEY_STAGE, stage);
+        Save(money: 0);
+        Start();
+        M.Data.MoneyData.Money.Value = 1000;
+        Until(() => Hud.Fader.CanvasGroupTutorial.Alpha > 0);
+
+        var target = Shop(type).Button.Image.RectObject.WorldRect;
+        var layers = Hud.Fader.CanvasGroupTutorial.SceneObject.FindAllInChildren<CutOutLayer>().ToList();
+        for (var frame = 0; frame < 50; frame++, Frames())
+        {
+            foreach (var neighbour in neighbours)
+            {
+                // A little way into the neighbour, on the side that faces the target.
+                var near = Shop(neighbour).Button.Image.RectObject.WorldRect;
+                var inside = near.Center.X < target.Center.X ? near.Max.X - 0.1f * near.Width : near.X + 0.1f * near.Width;
+                var point = new Vector2(inside, near.Center.Y);
+                Assert.True(layers.Exists(layer => layer.Color.A > 0 && !layer.Hole.WorldRect.Contains(point)), $"{neighbour} is lit in frame {frame}");
+            }
+
+            Assert.True(layers.TrueForAll(layer => layer.Hole.WorldRect.Contains(target.Center)), $"{type} is shaded in frame {frame}");
+        }
+    }
+
+    [Fact]
+    public void TheHandLeavesThePriceAndTitleOfTheButtonInSight()
+    {
+        AsNewPlayer();
+        Save(money: 1000);
+        Start();
+        Player.Until(TutorConst.ADD_TIMBER);
+
+        var (finger, face) = ((RectObject)Tutorial.TutorHand.FingerTransform, Shop(ShopType.Add).Button.SceneObject);
+        RectObject[] labels = [Shop(ShopType.Add).CostText.RectObject, (RectObject)face.Children.Single(child => child.Name == "Title")];
+        Assert.True(Covers(finger, face.Position.AsVector2()));
+        Assert.All(labels, label => Assert.False(Covers(finger, label.WorldRect.Center), label.Name));
+
+        static bool Covers(RectObject graphic, Vector2 point) =>
+            Matrix4x4.Invert(graphic.WorldMatrix, out var toLocal) && graphic.Rect.Contains(Vector3.Transform(new Vector3(point, 0), toLocal).AsVector2());
+    }
+
     [Fact]
     public void TheMergeStageBlocksNothingUntilThereIsAPair()
     {

@@ -1,3 +1,4 @@
+using Corvid.Modules.UIKit;
 using Corvid.Splinter.Gui;
 using Splinter.Playtest;
 using static Splinter.Game.Tests.MetaHost;
@@ -32,6 +33,31 @@ public sealed class RateUsTests
         using var again = Launch(folder, nextDay);
         Assert.Equal([false, false, asksAgain], [LevelUp(again), LevelUp(again), LevelUp(again)]);
     }
+
+    [Fact]
+    public void TheThanksComeOnlyOnceTheRatingBoxHasFadedOutAndTheDimStaysBetween()
+    {
+        using var folder = new TempFolder();
+        using var game = Launch(folder);
+        Assert.Equal([false, false, true], [LevelUp(game), LevelUp(game), LevelUp(game)]);
+        var rating = M.Gui.GetAll<RateUsScreen>().Single();
+        game.Player.Tap("@Star4");
+        game.Player.Tap("Rate");
+
+        var thanks = M.Gui.GetAll<InfoPopup>().Single();
+        var frames = new List<(float Rating, float Thanks)>();
+        for (var frame = 0; frame < 40; frame++, game.Frames())
+        {
+            frames.Add((Shown(rating), Shown(thanks)));
+            Assert.True(M.Gui.ModalWindowOpened() && Scene.Objects.Any(node => node.Name == "Modal" && node.ActiveInHierarchy));
+        }
+
+        Assert.All(frames, frame => Assert.True(Math.Min(frame.Rating, frame.Thanks) < 0.05f, $"both show at once: {frame}"));
+        Assert.Equal((0, 1), frames[^1]);
+    }
+
+    private static float Shown(GuiController dialog) =>
+        dialog.SceneObject.ActiveInHierarchy && dialog.OwnCanvas is { Enabled: true } ? dialog.CanvasGroup.Alpha : 0;
 
     /// <summary>Answers whether the prompt came; if not, the level's reward is claimed.</summary>
     private static bool LevelUp(MetaHost game)

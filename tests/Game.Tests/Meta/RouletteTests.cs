@@ -1,6 +1,7 @@
 using Corvid.Splinter.Configs;
 using Corvid.Splinter.Gui;
 using Corvid.Splinter.Systems;
+using Splinter.Engine.Ui;
 using Splinter.Playtest;
 using Splinter.StandIns;
 using static Corvid.Splinter.RouletteRewardType;
@@ -34,6 +35,30 @@ public sealed class RouletteTests : MetaHost
         Assert.Equal((currency, timberLevel, skin), (M.Data.BonusLevelData.GetCurrency(CityType.Fruit), M.Data.TimberSpawnLevel.Value, HasSkin));
         Assert.Equal((0, 1), (M.Data.FreeSpin.Value, M.Data.CountSpin.Value));
         Assert.False(((Target)"Skip").IsVisible, "The last free spin also started a video.");
+    }
+
+    [Theory]
+    [InlineData(SoftCurrency)]
+    [InlineData(TimberLevelUp)]
+    public void TheWinningCardLeavesTheUpperLabelsWholeAndHidesTheLowerOnesWhole(RouletteRewardType prize)
+    {
+        var wheel = OpenWheel(only: prize);
+        Player.Tap("1 Free Spin");
+        Player.Until("YOU WON!");
+        Seconds(1);
+
+        var card = (RectObject)wheel.RewardElement.Container;
+        Rect[] cover = [card.WorldRect, ((RectObject)card.Children.Single(child => child.Name == "Ribbon")).WorldRect];
+        foreach (var sector in wheel.WeightedItems.Select(entry => entry.Item))
+        {
+            // Points over the turned label where its centred text lies, as the screen shows them.
+            var label = (RectObject)sector.Icon.Children.Single(child => child.Name == "Caption");
+            var points = from across in (float[])[0.1f, 0.3f, 0.5f, 0.7f, 0.9f]
+                         from up in (float[])[0.25f, 0.5f, 0.75f]
+                         select Vector3.Transform(new Vector3(label.Rect.Min + label.Rect.Size * new Vector2(across, up), 0), label.WorldMatrix).AsVector2();
+            var covered = points.Select(point => cover.Any(part => part.Contains(point))).Distinct().ToList();
+            Assert.Equal([sector.Icon.Position.Y < wheel.SpinTransform.Position.Y], covered);
+        }
     }
 
     [Fact]

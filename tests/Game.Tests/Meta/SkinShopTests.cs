@@ -89,6 +89,30 @@ public sealed class SkinShopTests
     }
 
     [Fact]
+    public void TheHudSlidesOutAsTheShopOpensAndBackInAsItCloses()
+    {
+        using var game = new MetaHost();
+        Prefs.SetString(BonusLevelData.Key, """{"Fruit":1}""");
+        game.StartSettled();
+        var (panel, screen) = (Mediator.ShopMediator.Background, M.Gui.GetAll<GameScreen>().Single().CanvasGroup);
+        var home = panel.Position.Y;
+
+        game.Player.Tap("@SkinShop");
+        game.Seconds(0.1);
+        Assert.Equal(1, screen.Alpha);
+        Assert.InRange(panel.Position.Y, -1400, home - 10);
+        game.Seconds(0.5);
+        Assert.Equal((0f, -1500f), (screen.Alpha, panel.Position.Y));
+
+        game.Player.Tap("Close");
+        game.Seconds(0.1);
+        Assert.Equal(1, screen.Alpha);
+        Assert.InRange(panel.Position.Y, -1490, home - 10);
+        game.Seconds(0.5);
+        Assert.Equal(home, panel.Position.Y);
+    }
+
+    [Fact]
     public void TheBuiltInSkinCanBeWornAgainWhenTheSaveLacksIt()
     {
         using var game = new MetaHost();

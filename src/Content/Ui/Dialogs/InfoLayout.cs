@@ -1,3 +1,4 @@
+using Corvid.Modules.UIKit;
 using Corvid.Splinter.Gui;
 using Splinter.Engine.Ui;
 
@@ -15,6 +16,8 @@ internal static class InfoLayout
         window.Dialog(Application.ProductName.ToUpperInvariant());
         var message = window.Rect("Message").Stretch(left: 80, top: 440, right: 80, bottom: 220).Paragraph("", 54);
         var (ok, _) = window.Rect("Ok").Anchor(Align.Bottom).Offset(y: 78).Size(360, 132).TextButton(Tone.Green, "OK");
-        return screen.With(new InfoPopup(message, ok));
+
+        // It thanks for what the rating box asked, and comes only once that box has faded out.
+        return screen.With(new InfoPopup(message, ok) { OpenDelay = 1 / GuiController.DefaultCrossFadeSpeed });
     }
 }

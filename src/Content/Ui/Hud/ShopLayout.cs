@@ -13,8 +13,8 @@ internal static class ShopLayout
     {
         var panel = screen.Rect("Shop").Anchor(Align.Bottom).Size(Screen.Width, 540);
         var add = Upgrade(panel, ShopType.Add, -ColumnWidth, Tone.Green, "icons/add", "Timber");
-        var saw = Upgrade(panel, ShopType.Upgrade, 0, Tone.Blue, "icons/upgrade", "Saw");
-        var income = Upgrade(panel, ShopType.Income, ColumnWidth, Tone.Yellow, "icons/income", "Income");
+        var saw = Upgrade(panel, ShopType.Upgrade, 0, Tone.Blue, "icons/upgrade", "Saw", maxIcon: "icons/saw");
+        var income = Upgrade(panel, ShopType.Income, ColumnWidth, Tone.Yellow, "icons/income", "Income", maxIcon: "icons/coin");
         var merge = Merge(panel);
         FreeByVideo(add, add.SceneObject.Rect("FreeAdd").Offset(-46, 176), "icons/add");
         FreeByVideo(merge, merge.Button.SceneObject.Rect("FreeMerge").Offset(384, -16), "icons/merge");
@@ -22,15 +22,15 @@ internal static class ShopLayout
         return panel.Add(new CUIShopMediator { Shops = [add, saw, income, merge], Background = panel, BuyIncomeEffect = IncomeEffect(panel) });
     }
 
-    private static CUIShop Upgrade(RectObject panel, ShopType type, float x, Tone tone, string icon, string title)
+    private static CUIShop Upgrade(RectObject panel, ShopType type, float x, Tone tone, string icon, string title, string? maxIcon = null)
     {
         var slot = Slot(panel, type, x, Row);
         var face = slot.Rect($"{type}").Size(328, 232);
         var button = face.ToneButton(tone);
-        face.Rect("Icon").Anchor(Align.TopLeft).Offset(16, -12).Size(108).Icon(icon);
+        var picture = face.Rect("Icon").Anchor(Align.TopLeft).Offset(16, -12).Size(108).Icon(icon);
         face.Rect("Title").Anchor(Align.TopRight).Offset(-20, -16).Size(178, 56).Heading(title, 42);
         var level = face.Rect("Level").Anchor(Align.TopRight).Offset(-20, -72).Size(178, 46).Heading("", 34, Theme.Cream);
-        return slot.Add(Shop(type, button, level, face.Rect("Price").Band(Align.Bottom, 68, margin: 24).Offset(y: 36)));
+        return slot.Add(Shop(type, button, level, face.Rect("Price").Band(Align.Bottom, 68, margin: 24).Offset(y: 36), picture, maxIcon));
     }
 
     private static CUIShop Merge(RectObject panel)
@@ -49,7 +49,7 @@ internal static class ShopLayout
     private static RectObject Slot(RectObject panel, ShopType type, float x, float y) =>
         panel.Rect($"{type}Slot").Anchor(Align.Bottom, Align.Center).Offset(x, y);
 
-    private static CUIShop Shop(ShopType type, Button button, Label level, RectObject price)
+    private static CUIShop Shop(ShopType type, Button button, Label level, RectObject price, Image? icon = null, string? maxIcon = null)
     {
         var cost = price.Rect("Cost").Stretch();
         cost.Image("ui/pill").Alpha = 0.75f;
@@ -58,7 +58,17 @@ internal static class ShopLayout
         var max = price.Rect("Max").Stretch();
         max.Image("ui/pill-gold");
         max.Rect("Mark").Stretch(bottom: 6).Amount("icons/star", 44).Text = "MAX";
-        return new CUIShop { Type = type, Button = button, LevelText = level, CostText = cost.Amount("icons/coin", 44), CostGO = cost, MaxGO = max };
+        return new CUIShop
+        {
+            Type = type,
+            Button = button,
+            LevelText = level,
+            CostText = cost.Amount("icons/coin", 44),
+            CostGO = cost,
+            MaxGO = max,
+            Icon = icon,
+            MaxIcon = maxIcon is null ? null : Sprite.Load(maxIcon),
+        };
     }
 
     private static void FreeByVideo(CUIShop shop, RectObject holder, string icon)

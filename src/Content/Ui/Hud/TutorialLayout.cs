@@ -5,13 +5,25 @@ namespace Splinter.Content.Ui;
 /// <summary>The spotlight, the iris, the hand and the hint. None of them catches the pointer.</summary>
 internal static class TutorialLayout
 {
+    private const float FullShade = 0.45f;
+    private const float CoreShade = 0.3f;
+
+    /// <summary>Over the core's shade, it makes the full one.</summary>
+    private const float ClosingShade = 1 - (1 - FullShade) / (1 - CoreShade);
+
     public static CFader Fader(RectObject screen)
     {
         var fader = screen.Rect("Fader").Stretch();
 
+        // Two layers, which together give the full shade: one lights the button alone from the start, the other the spotlight
+        // that closes in on it, so that while it does the neighbours only lie in a lighter shade.
         var shade = fader.Rect("Spotlight").Stretch();
         var spot = shade.Rect("Hole");
-        var cutOut = shade.Add(new CutOutLayer { Hole = spot, Shape = Sprite.Load("ui/spotlight"), Color = Theme.Backdrop.WithAlpha(0.45f) });
+        var shape = Sprite.Load("ui/spotlight");
+        var cutOut = shade.Add(new CutOutLayer { Hole = spot, Shape = shape, Color = Theme.Backdrop.WithAlpha(ClosingShade) });
+        var core = shade.Rect("Core").Stretch();
+        var coreHole = core.Rect("Hole");
+        var coreCutOut = core.Add(new CutOutLayer { Hole = coreHole, Shape = shape, Color = Theme.Backdrop.WithAlpha(CoreShade) });
 
         // Fully open, at 25 times this size, the blade's solid middle just clears the corners of the screen.
         var iris = fader.Rect("Iris").Stretch();
@@ -27,6 +39,7 @@ internal static class TutorialLayout
             UnmaskChangeStage = blade,
             CanvasGroupMain = fader.Add(new CanvasGroup()),
             Shade = cutOut,
+            CoreShade = coreCutOut,
         });
     }
 
@@ -51,7 +64,7 @@ internal static class TutorialLayout
         ring.Image("ui/ring");
 
         // The pivot is the fingertip, which stays on the spot while the hand presses.
-        var finger = hand.Rect("Finger").Size(200).Turned(z: 20);
+        var finger = hand.Rect("Finger").Size(200).Turned(z: 225);
         finger.Pivot = new Vector2(0.41f, 0.92f);
         finger.Icon("icons/hand");
         return hand.Add(new CTutorHand { FingerTransform = finger, RoundTransform = ring, CanvasGroup = hand.Add(new CanvasGroup()) });

@@ -73,7 +73,7 @@ internal static class RouletteLayout
         var reveal = screen.Rect("Reveal").Stretch();
 
         // Low enough to leave the winning sector in view.
-        var card = reveal.Rect("Card").Offset(y: WheelHeight - 372).Size(720, 680);
+        var card = reveal.Rect("Card").Offset(y: WheelHeight - 412).Size(820, 680);
         card.Rect("Stage").Offset(y: 50).Rays().Scaled(0.85f).Turning(8);
         card.Dialog("YOU WON!", Tone.Green);
         var confetti = reveal.Rect("Celebration").Stretch();

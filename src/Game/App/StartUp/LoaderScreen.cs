@@ -17,6 +17,9 @@ public sealed class LoaderScreen : Component
     /// <summary>Seconds of real time from <see cref="Hide"/> to <see cref="OnLoaderHide"/>.</summary>
     public required float FadeDuration { get; init; }
 
+    /// <summary>The seconds of <see cref="FadeDuration"/> for which the overlay first stays whole.</summary>
+    public float HoldSeconds { get; init; }
+
     public required CanvasGroup Overlay { get; init; }
     public required Label LoadingText { get; init; }
     public required Label LoadingTextDots { get; init; }
@@ -25,10 +28,15 @@ public sealed class LoaderScreen : Component
 
     public void Hide()
     {
-        if (FadeDuration > 0)
-            Overlay.TweenFade(0, FadeDuration).InRealTime().OnComplete(OnComplete);
-        else
+        if (FadeDuration <= 0)
+        {
             OnComplete();
+            return;
+        }
+
+        // The game takes touches from the moment it begins to show.
+        new Sequence().AppendInterval(HoldSeconds).AppendCallback(() => Overlay.CatchesPointer = false)
+            .Append(Overlay.TweenFade(0, FadeDuration - HoldSeconds)).InRealTime().OnComplete(OnComplete);
     }
 
     private IEnumerator CycleDots()

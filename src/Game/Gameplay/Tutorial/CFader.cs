@@ -19,10 +19,16 @@ public sealed class CFader : EntityComponent<CFader>
     /// <summary>The darkened layer that the spotlight is cut out of.</summary>
     public required CutOutLayer Shade { get; init; }
 
+    /// <summary>A lighter layer under it, whose hole is the target's own shape and size while the spotlight closes in.</summary>
+    public required CutOutLayer CoreShade { get; init; }
+
     public Sequence ActivateFader(Vector3 position, float width, float height)
     {
         _sequence?.Kill();
-        RectTutorial.Resize(new Vector2(width + TutorConst.FADER_OFFSET, height + TutorConst.FADER_OFFSET));
+        var size = new Vector2(width + TutorConst.FADER_OFFSET, height + TutorConst.FADER_OFFSET);
+        RectTutorial.Resize(size);
+        CoreShade.Hole.Resize(size);
+        CoreShade.Hole.Position = position;
         UnmaskTutorial.Position = position;
         UnmaskTutorial.LocalScale = new Vector3(TutorConst.FADER_MAX_SCALE);
         return _sequence = new Sequence()
@@ -34,7 +40,7 @@ public sealed class CFader : EntityComponent<CFader>
     public Sequence ActivateFader(Vector3 position, Button button)
     {
         // A plain rounded hole would light the corners and the shadow around the button as well.
-        Shade.Shape = button.Image.Sprite;
+        Shade.Shape = CoreShade.Shape = button.Image.Sprite;
         var size = button.Image.RectObject.Rect.Size;
         return ActivateFader(position, size.X, size.Y);
     }

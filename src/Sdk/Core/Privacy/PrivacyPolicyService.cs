@@ -1,4 +1,6 @@
 using System.Collections;
+using Splinter.Engine.Tweens;
+using Splinter.Engine.Ui;
 
 namespace HalcyonSDK;
 
@@ -29,6 +31,8 @@ public interface IPrivacyPolicyService
 
 public sealed class PrivacyPolicyService : IPrivacyPolicyService
 {
+    private const float WindowFadeSeconds = 0.25f;
+
     private readonly PrivacyPolicySettings _privacyPolicySettings = Halcyon.Settings.PrivacyPolicySettings;
     private IConsentManager? _consentManager;
 
@@ -79,7 +83,21 @@ public sealed class PrivacyPolicyService : IPrivacyPolicyService
         if (window is null)
             Application.Fail($"the privacy window \"{_privacyPolicySettings.PrivacyPolicyPrefab}\", which {Settings.SettingsAssetName} names, is missing");
 
+        // A window with a canvas group comes and goes with its dim as a dialog does, and the start goes on once it has gone.
+        var group = window?.Find<CanvasGroup>();
+        if (group is not null)
+        {
+            group.Alpha = 0;
+            group.TweenFade(1, WindowFadeSeconds).InRealTime();
+        }
+
         yield return Yield.Until(() => IsAllAccepted);
+        if (group is not null)
+        {
+            var leaving = group.TweenFade(0, WindowFadeSeconds).InRealTime();
+            yield return Yield.Until(() => !leaving.IsPlaying);
+        }
+
         window?.Destroy();
         observer?.SetModuleUnitInitTime(ModuleType.PrivacyPolicy, "user_gdpr_time", startTime, isUserDependent: true);
     }

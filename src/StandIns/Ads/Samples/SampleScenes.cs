@@ -18,7 +18,9 @@ internal static class SampleScenes
         const float interval = 0.42f, thickness = 62, bottom = 735, top = bottom - (count - 1) * thickness;
         const float fallSeconds = 0.35f, toppingsAt = count * interval + 0.2f;
 
-        var x = Middle + Side * (stage.Progress(5.55f, 0.45f, Ease.InBack) + stage.Progress(-0.1f, 0.35f, Ease.OutQuad) - 1);
+        // The plate comes in from off the left edge and is served off the right one with time to spare, so that the loop
+        // joins two empty tables.
+        var x = Middle + Side * (stage.Progress(5.1f, 0.75f, Ease.InQuad) + stage.Progress(0, 0.4f, Ease.OutQuad) - 1);
         var sway = 5 * stage.Wave(4);
         stage.Draw("plate", x, bottom + 35);
         for (var i = 0; i < count; i++)

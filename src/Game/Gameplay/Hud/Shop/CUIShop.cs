@@ -12,7 +12,14 @@ public sealed class CUIShop : EntityComponent<CUIShop>
     public required SceneObject CostGO { get; init; }
     public required SceneObject MaxGO { get; init; }
 
+    /// <summary>The button's icon, which at the maximum shows <see cref="MaxIcon"/> instead: an upgrade's arrow promises more.</summary>
+    public Image? Icon { get; init; }
+
+    public Sprite? MaxIcon { get; init; }
+
     public long Cost { get; set; }
+
+    private Sprite? SaleIcon => field ??= Icon?.Sprite;
 
     /// <summary>False while the upgrade is at its maximum.</summary>
     public bool IsCanClick { get; set; } = true;
@@ -48,5 +55,7 @@ public sealed class CUIShop : EntityComponent<CUIShop>
         IsCanClick = onSale;
         CostGO.SetActive(onSale);
         MaxGO.SetActive(!onSale);
+        if (Icon is not null && MaxIcon is not null)
+            Icon.Sprite = onSale ? SaleIcon : MaxIcon;
     }
 }

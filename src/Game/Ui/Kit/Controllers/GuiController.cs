@@ -7,6 +7,9 @@ namespace Corvid.Modules.UIKit;
 /// <summary>The base of every screen, panel and pop-up. Instances are pooled, so each showing begins with <see cref="Init"/>.</summary>
 public abstract class GuiController : GuiControllerBase
 {
+    /// <summary>Alpha for each second.</summary>
+    public const float DefaultCrossFadeSpeed = 4;
+
     /// <summary>Leaves room for the backdrop between two dialogs.</summary>
     private const int SortingStep = 2;
 
@@ -45,8 +48,11 @@ public abstract class GuiController : GuiControllerBase
 
     public GuiPopupTweener? PopupTweener { get; init; }
 
-    /// <summary>Alpha for each second.</summary>
-    public float CrossFadeSpeed { get; init; } = 4;
+    /// <inheritdoc cref="DefaultCrossFadeSpeed"/>
+    public float CrossFadeSpeed { get; init; } = DefaultCrossFadeSpeed;
+
+    /// <summary>Seconds that the open cross-fade waits, so that a dialog that fades out as it opens has gone first.</summary>
+    public float OpenDelay { get; init; }
 
     public float OpenSpeed { get; init; } = 1;
     public float CloseSpeed { get; init; } = 1;
@@ -114,7 +120,7 @@ public abstract class GuiController : GuiControllerBase
                 PlayGently(GentleAnimationType.Open, FinishOpening);
                 break;
             case AnimationType.CrossFade:
-                CrossFade(0, 1, FinishOpening);
+                CrossFade(0, 1, FinishOpening, OpenDelay);
                 break;
             case AnimationType.PopupTweener when HasPopupTweener():
                 PopupTweener?.StartOpenTween().Forget();
@@ -139,7 +145,7 @@ public abstract class GuiController : GuiControllerBase
                 break;
             case AnimationType.CrossFade:
             case AnimationType.PopupTweener when HasPopupTweener():
-                CrossFade(1, 0, base.AnimateClose);
+                CrossFade(1, 0, base.AnimateClose, delay: 0);
                 break;
             default:
                 StopAnimationRoutine();
@@ -231,10 +237,10 @@ public abstract class GuiController : GuiControllerBase
         done?.Invoke();
     }
 
-    private void CrossFade(float from, float to, Action done)
+    private void CrossFade(float from, float to, Action done, float delay)
     {
         CanvasGroup.Alpha = from;
-        _animationRoutine = CrossFadeAlpha(to, CrossFadeSpeed, delay: 0, done);
+        _animationRoutine = CrossFadeAlpha(to, CrossFadeSpeed, delay, done);
     }
 
     private void PlayGently(GentleAnimationType clip, Action done)
