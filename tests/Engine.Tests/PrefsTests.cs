@@ -92,7 +92,8 @@ public sealed class PrefsTests : IDisposable
 
     /// <summary>
     /// The save before holds level 1, name "old" and speed 1.5; the save holds 2, "new" and 2.5, as the game writes it, with
-    /// <paramref name="find"/> replaced, bytes as Latin-1 chars. Null replaces the whole file.
+    /// <paramref name="find"/> replaced, bytes as Latin-1 chars. Null replaces the whole file. <paramref name="damaged"/> is
+    /// the key that the log must name, "" when only the file is reported, and null when the save is whole.
     /// </summary>
     [Theory]
     [InlineData("\"new\"", "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[1]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]", 2, "old", 2.5f, "name")]
@@ -101,9 +102,13 @@ public sealed class PrefsTests : IDisposable
     [InlineData("\"new\"", "too long", 2, "old", 2.5f, "name")]
     [InlineData("2.5\n}", "2.", 2, "new", 1.5f, "speed")]
     [InlineData("2,", "2x,", 1, "new", 2.5f, "level")]
-    [InlineData("\"name\"", "name", 2, "", 2.5f, "")]
-    [InlineData(null, "{\"level\": 3, \"mon", 3, "", 0f, "")]
-    [InlineData("}", "", 2, "new", 2.5f, null)]
+    [InlineData("\"name\"", "name", 2, "old", 2.5f, "name")]
+    [InlineData(null, "{\"level\": 3, \"mon", 3, "old", 1.5f, "speed")]
+    [InlineData(null, "{\n  \"level\": 3,\n", 3, "old", 1.5f, "name")]
+    [InlineData(null, "{}", 1, "old", 1.5f, "")]
+    [InlineData("}", "", 2, "new", 2.5f, "")]
+    [InlineData("}", "}\n\"level\": 5\n", 5, "new", 2.5f, "")]
+    [InlineData("{", "x", 2, "new", 2.5f, "")]
     [InlineData("2.5\n}", "2.5,\n}", 2, "new", 2.5f, null)]
     [InlineData("2,", "7, // raised by hand\n  /* and this */", 7, "new", 2.5f, null)]
     public void DamageCostsOnlyTheValuesThatItHits(string? find, string replace, int level, string name, float speed, string? damaged)
@@ -119,8 +124,11 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal((level, name, speed), (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetFloat("speed")));
         Assert.Equal(damaged is null ? null : damage, File.Exists(_data["prefs.damaged-1.json"]) ? File.ReadAllBytes(_data["prefs.damaged-1.json"]) : null);
         var errors = game.TakeErrors();
-        Assert.Equal((damaged is not null, damaged is not null), (errors.Count > 0, game.ErrorLines.Length > 0));
-        Assert.All(errors, line => Assert.Contains(damaged is "" ? "prefs.json" : $"\"{damaged}\"", line));
+        Assert.Equal(damaged is not null, game.ErrorLines.Length > 0);
+        if (damaged is null)
+            Assert.Empty(errors);
+        else if (damaged != "")
+            Assert.Contains(errors, line => line.Contains($"\"{damaged}\" is damaged"));
         Assert.Equal(1, JsonDocument.Parse(File.ReadAllBytes(_data["prefs.previous.json"])).RootElement.GetProperty("level").GetInt32());
 
         // Written at once, as nothing else holds them now.

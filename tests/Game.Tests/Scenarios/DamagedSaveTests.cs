@@ -38,12 +38,12 @@ public sealed partial class DamagedSaveTests
         }
 
         // Values that pass for sound, or nearly.
-        Add("CollectorData", SavedValues.MaxCount, false);
-        Add("Bar", SavedValues.MaxCount, false);
-        Add("TruckProgress", SavedValues.MaxCount, false);
+        Add("CollectorData", SavedKey.MaxCount, false);
+        Add("Bar", SavedKey.MaxCount, false);
+        Add("TruckProgress", SavedKey.MaxCount, false);
         Add("TimberSpawnLevel", SlicedConst.MAX_MERGE_LEVEL, false);
         Add("LongMoney", "9000000000000000000", false);
-        Add("ButtonBuyData", Number().Replace($"{Save["ButtonBuyData"]}", $"{SavedValues.MaxCount}"), false);
+        Add("ButtonBuyData", Number().Replace($"{Save["ButtonBuyData"]}", $"{SavedKey.MaxCount}"), false);
         Add("ProgressData", """{"30":64}""", false);
         Add("ProgressData", """{"1":0}""", false);
         Add("CityData", """{"Sushi":5}""", false);
