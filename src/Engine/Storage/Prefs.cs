@@ -65,15 +65,18 @@ public static class Prefs
     public static void Declare(IReadOnlyCollection<SavedKey> keys)
     {
         var store = Store;
-        var names = keys.Select(key => key.Name).ToHashSet();
-        foreach (var key in keys.Where(key => !store.Values.ContainsKey(key.Name)))
+        var declared = keys.ToDictionary(key => key.Name);
+        var known = declared.Keys.Concat(store.Previous.Keys).ToHashSet();
+        foreach (var name in known.Where(name => !store.Values.ContainsKey(name)).ToList())
         {
-            var damaged = store.Values.FirstOrDefault(entry => !names.Contains(entry.Key) && IsOneBitApart(entry.Key, key.Name) && key.IsSound(entry.Value));
-            if (damaged.Key is null)
+            var renamed = store.Values.FirstOrDefault(entry =>
+                !known.Contains(entry.Key) && IsOneBitApart(entry.Key, name) && declared.GetValueOrDefault(name)?.IsSound(entry.Value) != false);
+            if (renamed.Key is null)
                 continue;
 
-            store.Values.Remove(damaged.Key);
-            Repair(key.Name, damaged.Value, $"read it under the damaged name \"{damaged.Key}\"");
+            store.Values.Remove(renamed.Key);
+            store.File?.HoldPrevious();
+            Repair(name, renamed.Value, $"read it under the damaged name \"{renamed.Key}\"");
         }
 
         if (keys.Any(key => key.IsKept && !store.Values.ContainsKey(key.Name) && store.Previous.ContainsKey(key.Name)))

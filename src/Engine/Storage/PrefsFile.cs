@@ -62,6 +62,7 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
                 if (previous is { IsEmpty: true })
                     SetAside(_previousPath);
                 _loadedBytes = previousBytes;
+                IsRepaired = Previous.Count > 0;
                 return new(Previous);
             }
 
