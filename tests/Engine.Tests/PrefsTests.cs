@@ -34,13 +34,17 @@ public sealed class PrefsTests : IDisposable
         Assert.False(Prefs.HasKey("text"));
     }
 
+    /// <summary>A file larger than any save, 65 MB of a sound text, is as unreadable as any other.</summary>
     [Theory]
     [InlineData("")]
     [InlineData("[1]")]
+    [InlineData("65 MB")]
     public void AnUnreadableFileIsSetAsideAndTheOneBeforeItLoaded(string damaged)
     {
         SaveLevel(1);
         SaveLevel(2);
+        if (damaged == "65 MB")
+            damaged = $"{{\"level\": 2, \"name\": \"{new string('x', 65 << 20)}\"}}";
         File.WriteAllText(_data["prefs.json"], damaged);
 
         using var game = Launch();
@@ -135,6 +139,32 @@ public sealed class PrefsTests : IDisposable
         game.Dispose();
         using var again = Launch();
         Assert.Equal((level, name, speed), (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetFloat("speed")));
+    }
+
+    /// <summary>Each launch finds the save cut and writes twice: the save before is the last one read whole, and it stays.</summary>
+    [Fact]
+    public void TheSaveBeforeStaysUntilASaveIsReadWhole()
+    {
+        Save(1, "old", 1.5f);
+        Save(2, "new", 2.5f);
+        var previous = File.ReadAllBytes(_data["prefs.previous.json"]);
+        for (var launch = 3; launch <= 5; launch++)
+        {
+            File.WriteAllText(_data["prefs.json"], File.ReadAllText(_data["prefs.json"])[..^1]);
+            using var game = Launch();
+            foreach (var level in (int[])[launch, launch * 10])
+            {
+                Prefs.SetInt("level", level);
+                Prefs.Flush();
+                game.Frames();
+                Assert.True(SpinWait.SpinUntil(() => File.Exists(_data["prefs.json"]) && File.ReadAllText(_data["prefs.json"]).Contains($"{level}"), TimeSpan.FromMinutes(1)));
+            }
+
+            Assert.Equal(previous, File.ReadAllBytes(_data["prefs.previous.json"]));
+        }
+
+        SaveLevel(6);
+        Assert.Contains("50", File.ReadAllText(_data["prefs.previous.json"]));
     }
 
     [Fact]
