@@ -69,8 +69,9 @@ public static class Prefs
         var known = declared.Keys.Concat(store.Previous.Keys).ToHashSet();
         foreach (var name in known.Where(name => !store.Values.ContainsKey(name)).ToList())
         {
-            var renamed = store.Values.FirstOrDefault(entry =>
-                !known.Contains(entry.Key) && IsOneBitApart(entry.Key, name) && declared.GetValueOrDefault(name)?.IsSound(entry.Value) != false);
+            // A key that the table does not know must hold what the save before held under that name.
+            var renamed = store.Values.FirstOrDefault(entry => !known.Contains(entry.Key) && IsOneBitApart(entry.Key, name) &&
+                (declared.GetValueOrDefault(name)?.IsSound(entry.Value) ?? entry.Value.Equals(store.Previous[name])));
             if (renamed.Key is null)
                 continue;
 

@@ -28,48 +28,36 @@ public abstract class SavedKey(string name)
 
     /// <summary>An integer within the bounds.</summary>
     public static SavedKey<int> Integer(string name, int fallback = 0, int min = int.MinValue, int max = int.MaxValue) =>
-        new Plain<int>(name, fallback, stored => stored is int value && value >= min && value <= max ? value : null, value => value);
+        new Plain<int>(name, fallback, stored => (stored is int value && value >= min && value <= max, stored as int? ?? 0), value => value);
 
     /// <summary>A count, from <paramref name="min"/> to <see cref="MaxCount"/> unless told otherwise.</summary>
     public static SavedKey<int> Count(string name, int fallback = 0, int min = 0, int max = MaxCount) => Integer(name, fallback, min, max);
 
     /// <summary>A switch, stored as 1 or 0 and true for any integer but 0.</summary>
     public static SavedKey<bool> Flag(string name, bool fallback = false) =>
-        new Plain<bool>(name, fallback, stored => stored is int value ? value != 0 : null, value => value ? 1 : 0);
+        new Plain<bool>(name, fallback, stored => (stored is int, stored is int value && value != 0), value => value ? 1 : 0);
 
     public static SavedKey<float> Float(string name, float fallback = 0) =>
-        new Plain<float>(name, fallback, stored => stored is float value ? value : null, value => float.IsFinite(value) ? value : 0f);
+        new Plain<float>(name, fallback, stored => (stored is float, stored as float? ?? 0), value => float.IsFinite(value) ? value : 0f);
 
     /// <summary>A text; <paramref name="isSound"/> narrows the texts that it may hold.</summary>
     public static SavedKey<string> Text(string name, string fallback = "", Func<string, bool>? isSound = null) =>
-        new Reference<string>(name, fallback, stored => stored is string text && isSound?.Invoke(text) != false ? text : null, value => value);
+        new Plain<string>(name, fallback, stored => stored is string text ? (isSound?.Invoke(text) != false, text) : (false, fallback), value => value);
 
     /// <summary>A signed 64-bit integer, stored as the text of its JSON number.</summary>
     public static SavedKey<long> Long(string name, long fallback, long min = long.MinValue, long max = long.MaxValue) =>
-        new Plain<long>(name, fallback, stored => ParseLong(stored) is { } value && value >= min && value <= max ? value : null, value => value.ToString(CultureInfo.InvariantCulture));
+        new Plain<long>(name, fallback, stored => ParseLong(stored) is { } value ? (value >= min && value <= max, value) : (false, 0), value => value.ToString(CultureInfo.InvariantCulture));
 
     private static long? ParseLong(object stored) =>
         stored is string text && long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : null;
 
-    private sealed class Plain<T>(string name, T fallback, Func<object, T?> read, Func<T, object> write) : SavedKey<T>(name, fallback) where T : struct
+    private sealed class Plain<T>(string name, T fallback, Func<object, (bool IsSound, T Value)> read, Func<T, object> write) : SavedKey<T>(name, fallback)
     {
         public override bool TryRead(object stored, out T value)
         {
-            var read1 = read(stored);
-            value = read1 ?? Default;
-            return read1 is not null;
-        }
-
-        public override object ToStored(T value) => write(value);
-    }
-
-    private sealed class Reference<T>(string name, T fallback, Func<object, T?> read, Func<T, object> write) : SavedKey<T>(name, fallback) where T : class
-    {
-        public override bool TryRead(object stored, out T value)
-        {
-            var read1 = read(stored);
-            value = read1 ?? Default;
-            return read1 is not null;
+            var (isSound, candidate) = read(stored);
+            value = isSound ? candidate : Default;
+            return isSound;
         }
 
         public override object ToStored(T value) => write(value);
