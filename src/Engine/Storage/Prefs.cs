@@ -84,7 +84,7 @@ public static class Prefs
         {
             store.File?.HoldPrevious();
             foreach (var (name, earlier) in store.Previous.Where(entry => !store.Values.ContainsKey(entry.Key)))
-                Repair(name, earlier, "the save lacks it; took it from the save before it");
+                Repair(name, earlier, "took it from the save before it");
         }
 
         foreach (var key in keys)

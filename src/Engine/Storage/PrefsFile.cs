@@ -72,7 +72,7 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
             foreach (var (key, earlier) in Previous)
             {
                 if (current.Values.TryAdd(key, earlier) && !current.Damaged.Contains(key))
-                    Prefs.Report(key, "the save lacks it; took it from the save before it");
+                    Prefs.Report(key, "took it from the save before it");
             }
 
             if (current.Unnamed > 0)
