@@ -74,14 +74,14 @@ public sealed class ProgramTests : IDisposable
             Obstruct(name, kind);
 
         var game = Start("");
-        Assert.True(SpinWait.SpinUntil(() => game.HasExited || NonRegular().Length == 0 && File.Exists(_data["prefs.previous.json"]), Patience));
+        Assert.True(SpinWait.SpinUntil(() => game.HasExited || _data.NonRegularEntries().Length == 0 && File.Exists(_data["prefs.previous.json"]), Patience));
         using (var terminate = Process.Start("kill", ["-TERM", $"{game.Id}"]))
             terminate.WaitForExit();
 
         var (code, errors) = Finish(game);
         Assert.Equal(0, code);
         Assert.Empty(errors);
-        Assert.Empty(NonRegular());
+        Assert.Empty(_data.NonRegularEntries());
         Assert.Equal(["target"], Directory.GetFiles(_outside.Path).Select(Path.GetFileName));
         Assert.Equal("outside", File.ReadAllText(_outside["target"]));
     }
@@ -119,16 +119,6 @@ public sealed class ProgramTests : IDisposable
         using var process = Process.Start(program, arguments);
         process.WaitForExit();
         Assert.Equal(0, process.ExitCode);
-    }
-
-    /// <summary>The entries of the data folder that are neither regular files nor directories.</summary>
-    private string[] NonRegular()
-    {
-        using var find = Process.Start(new ProcessStartInfo("find", [_data.Path, "-mindepth", "1", "!", "-type", "f", "!", "-type", "d"]) { RedirectStandardOutput = true })
-            ?? throw new InvalidOperationException("find did not start.");
-        var found = find.StandardOutput.ReadToEnd();
-        find.WaitForExit();
-        return found.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
     /// <summary>A pipe, a link to a file outside the folder, or a node of the device that discards what it is given.</summary>

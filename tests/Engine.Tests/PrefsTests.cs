@@ -184,6 +184,7 @@ public sealed class PrefsTests : IDisposable
     [InlineData("prefs.json", "directory")]
     [InlineData("prefs.json", "pipe")]
     [InlineData("prefs.json", "link")]
+    [InlineData("prefs.json", "device")]
     [InlineData("prefs.previous.json", "pipe")]
     public async Task ASaveThatIsNoRegularFileStopsTheLaunchInOneLine(string name, string kind)
     {
@@ -198,16 +199,19 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal("outside", File.ReadAllText(_outside["target"]));
     }
 
-    /// <summary>A link is replaced, not written through; a pipe is replaced, not waited on.</summary>
+    /// <summary>A link is replaced, not written through; a pipe is replaced, not waited on; a device is replaced, not written to.</summary>
     [Theory]
     [InlineData("prefs.json.tmp", "link")]
     [InlineData("prefs.json.tmp", "dangling link")]
     [InlineData("prefs.json.tmp", "pipe")]
+    [InlineData("prefs.json.tmp", "device")]
     [InlineData("game.log", "link")]
     [InlineData("game.log", "dangling link")]
     [InlineData("game.log", "pipe")]
+    [InlineData("game.log", "device")]
     [InlineData(".lock", "link")]
     [InlineData(".lock", "dangling link")]
+    [InlineData(".lock", "device")]
     public async Task NothingIsWrittenOutsideTheFolder(string name, string kind)
     {
         Save(1, "old", 1.5f);
@@ -227,7 +231,7 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(["target"], Directory.GetFiles(_outside.Path).Select(Path.GetFileName));
         Assert.Equal("outside", File.ReadAllText(_outside["target"]));
         Assert.Contains("\"level\": 2", File.ReadAllText(_data["prefs.json"]));
-        Assert.All(Directory.GetFileSystemEntries(_data.Path), entry => Assert.Null(new FileInfo(entry).LinkTarget));
+        Assert.Empty(_data.NonRegularEntries());
     }
 
     private void Obstruct(string name, string kind)
@@ -249,6 +253,11 @@ public sealed class PrefsTests : IDisposable
             case "pipe":
                 using (var mkfifo = Process.Start("mkfifo", path))
                     mkfifo.WaitForExit();
+                break;
+            case "device":
+                // The node of the device that discards what it is given.
+                using (var mknod = Process.Start("mknod", [path, "c", "1", "3"]))
+                    mknod.WaitForExit();
                 break;
         }
     }

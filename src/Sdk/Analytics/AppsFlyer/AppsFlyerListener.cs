@@ -14,7 +14,7 @@ public sealed class AppsFlyerListener : Component, IConversionSource, IAppsFlyer
 
     public string ServiceName => AppsFlyerConstants.ServiceName;
 
-    private static int? LastReceivedConversionHash => Prefs.HasKey(SavedSdkKeys.ConversionHash.Name) ? Prefs.Get(SavedSdkKeys.ConversionHash) : null;
+    private static int? LastReceivedConversionHash => Prefs.Get(SavedSdkKeys.ConversionHash) is var hash && Prefs.HasKey(SavedSdkKeys.ConversionHash.Name) ? hash : null;
 
     public void OnConversionDataSuccess(string? conversionData)
     {
