@@ -28,18 +28,18 @@ public static class DamageRun
         var original = File.ReadAllBytes(Saves.PathOf(save));
         var earlier = Earlier(original);
         var cases = Cuts(original).Concat(BitFlips(original, Flips)).Concat(WrongTypes(original)).ToList();
-        var (launches, junk) = (0, 0);
+        var (launches, junk) = (0, new HashSet<string>());
         foreach (var damage in cases)
         {
             foreach (var previous in (byte[]?[])[earlier, null])
             {
-                junk += Check(folder, original, damage, previous);
+                junk.UnionWith(Check(folder, original, damage, previous));
                 launches += 2;
             }
         }
 
         return $"{save} save: {cases.Count} damaged files ({original.Length} cuts, {Flips} flipped bits, {cases.Count - original.Length - Flips} wrong types), " +
-            $"each with and without the save before, {launches} launches, {junk} stray keys read from damaged text";
+            $"each with and without the save before, {launches} launches, {junk.Count} stray keys read from damaged text ({string.Join(" ", junk.Take(5))})";
     }
 
     /// <summary>The save a few moments earlier, as the game writes it: less money, a lighter truck, fewer bars.</summary>
@@ -86,9 +86,10 @@ public static class DamageRun
         }
     }
 
-    /// <summary>Launches on the damaged file, then again on what that launch left. Returns the count of stray keys.</summary>
+    /// <summary>Launches on the damaged file, then again on what that launch left.</summary>
+    /// <returns>The stray keys that the launch kept, which neither save held.</returns>
     /// <exception cref="SoakException">A key was lost or changed that should not have been, or the save before left the folder.</exception>
-    public static int Check(string folder, byte[] original, Damage damage, byte[]? previous)
+    public static IEnumerable<string> Check(string folder, byte[] original, Damage damage, byte[]? previous)
     {
         var context = $"{damage.Name}, {(previous is null ? "no save before" : "with the save before")}";
         foreach (var entry in Directory.GetFileSystemEntries(folder))
@@ -120,7 +121,7 @@ public static class DamageRun
         if (!again.OrderBy(entry => entry.Key).SequenceEqual(first.OrderBy(entry => entry.Key)))
             throw new SoakException($"{context}: the next launch reads other values than the first");
 
-        return first.Keys.Count(key => !expected.ContainsKey(key) && !before.ContainsKey(key));
+        return first.Keys.Where(key => !expected.ContainsKey(key) && !before.ContainsKey(key)).ToList();
     }
 
     /// <summary>The values that a launch settles on, as its data folder holds them once it has ended.</summary>
