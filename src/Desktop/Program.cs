@@ -9,6 +9,8 @@ internal static class Program
     /// <summary>How often a minimised window looks whether it is back.</summary>
     private const int BackgroundFrameRate = 5;
 
+    private const string LaunchCache = "launch.cache";
+
     private static int Main(string[] arguments)
     {
         LaunchOptions options;
@@ -47,10 +49,21 @@ internal static class Program
     /// Most of a launch is spent compiling. The runtime notes what this run needs, and on another core compiles what the last run did,
     /// which also spares the first cut, merge and dialog their stutter.
     /// </summary>
+    /// <remarks>The runtime reads and writes the profile as it finds it, so whatever else stands at its name goes first.</remarks>
     private static void CompileAhead(string dataFolder)
     {
+        try
+        {
+            DataFile.RemoveUnlessRegular(Path.Combine(dataFolder, LaunchCache));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Launching without the compile-ahead profile: {exception.Message}");
+            return;
+        }
+
         ProfileOptimization.SetProfileRoot(Path.GetFullPath(dataFolder));
-        ProfileOptimization.StartProfile("launch.cache");
+        ProfileOptimization.StartProfile(LaunchCache);
     }
 
     private static int Play(LaunchOptions options)

@@ -8,6 +8,7 @@ public sealed class ProgramTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly TempFolder _data = new();
+    private readonly TempFolder _outside = new();
     private readonly List<Process> _started = [];
 
     [Theory]
@@ -60,6 +61,46 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, code);
     }
 
+    /// <summary>Whatever stands where the game writes is replaced by a regular file, and nothing outside the folder changes.</summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    [InlineData("device")]
+    public void ObstaclesAtTheFilesThatTheGameWritesAreReplaced(string kind)
+    {
+        File.WriteAllText(_data["prefs.json"], """{"CollectorData": 3, "HalcyonGDPR": 1}""");
+        File.WriteAllText(_outside["target"], "outside");
+        foreach (var name in (string[])["prefs.json.tmp", "prefs.previous.json", "game.log", "traffic.jsonl", "launch.cache", ".lock"])
+            Obstruct(name, kind);
+
+        var game = Start("");
+        Assert.True(SpinWait.SpinUntil(() => game.HasExited || _data.NonRegularEntries().Length == 0 && File.Exists(_data["prefs.previous.json"]), Patience));
+        using (var terminate = Process.Start("kill", ["-TERM", $"{game.Id}"]))
+            terminate.WaitForExit();
+
+        var (code, errors) = Finish(game);
+        Assert.Equal(0, code);
+        Assert.Empty(errors);
+        Assert.Empty(_data.NonRegularEntries());
+        Assert.Equal(["target"], Directory.GetFiles(_outside.Path).Select(Path.GetFileName));
+        Assert.Equal("outside", File.ReadAllText(_outside["target"]));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    [InlineData("device")]
+    public void ASaveThatIsNoRegularFileIsRefusedInOneLine(string kind)
+    {
+        File.WriteAllText(_outside["target"], "outside");
+        Obstruct("prefs.json", kind);
+
+        var (code, errors) = Finish(Start(""));
+        Assert.Equal(1, code);
+        Assert.EndsWith("prefs.json is not a regular file", Assert.Single(errors));
+        Assert.Equal("outside", File.ReadAllText(_outside["target"]));
+    }
+
     public void Dispose()
     {
         foreach (var process in _started)
@@ -70,6 +111,31 @@ public sealed class ProgramTests : IDisposable
         }
 
         _data.Dispose();
+        _outside.Dispose();
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+
+    /// <summary>A pipe, a link to a file outside the folder, or a node of the device that discards what it is given.</summary>
+    private void Obstruct(string name, string kind)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                Run("mkfifo", _data[name]);
+                break;
+            case "link":
+                File.CreateSymbolicLink(_data[name], _outside["target"]);
+                break;
+            default:
+                Run("mknod", _data[name], "c", "1", "3");
+                break;
+        }
     }
 
     private static (int Code, string[] Errors) Finish(Process game)

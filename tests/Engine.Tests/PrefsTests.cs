@@ -34,13 +34,17 @@ public sealed class PrefsTests : IDisposable
         Assert.False(Prefs.HasKey("text"));
     }
 
+    /// <summary>A file larger than any save, 65 MB of a sound text, is as unreadable as any other.</summary>
     [Theory]
     [InlineData("")]
     [InlineData("[1]")]
+    [InlineData("65 MB")]
     public void AnUnreadableFileIsSetAsideAndTheOneBeforeItLoaded(string damaged)
     {
         SaveLevel(1);
         SaveLevel(2);
+        if (damaged == "65 MB")
+            damaged = $"{{\"level\": 2, \"name\": \"{new string('x', 65 << 20)}\"}}";
         File.WriteAllText(_data["prefs.json"], damaged);
 
         using var game = Launch();
@@ -92,7 +96,8 @@ public sealed class PrefsTests : IDisposable
 
     /// <summary>
     /// The save before holds level 1, name "old" and speed 1.5; the save holds 2, "new" and 2.5, as the game writes it, with
-    /// <paramref name="find"/> replaced, bytes as Latin-1 chars. Null replaces the whole file.
+    /// <paramref name="find"/> replaced, bytes as Latin-1 chars. Null replaces the whole file. <paramref name="damaged"/> is
+    /// the key that the log must name, "" when only the file is reported, and null when the save is whole.
     /// </summary>
     [Theory]
     [InlineData("\"new\"", "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[1]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]", 2, "old", 2.5f, "name")]
@@ -101,9 +106,13 @@ public sealed class PrefsTests : IDisposable
     [InlineData("\"new\"", "too long", 2, "old", 2.5f, "name")]
     [InlineData("2.5\n}", "2.", 2, "new", 1.5f, "speed")]
     [InlineData("2,", "2x,", 1, "new", 2.5f, "level")]
-    [InlineData("\"name\"", "name", 2, "", 2.5f, "")]
-    [InlineData(null, "{\"level\": 3, \"mon", 3, "", 0f, "")]
-    [InlineData("}", "", 2, "new", 2.5f, null)]
+    [InlineData("\"name\"", "name", 2, "old", 2.5f, "name")]
+    [InlineData(null, "{\"level\": 3, \"mon", 3, "old", 1.5f, "speed")]
+    [InlineData(null, "{\n  \"level\": 3,\n", 3, "old", 1.5f, "name")]
+    [InlineData(null, "{}", 1, "old", 1.5f, "")]
+    [InlineData("}", "", 2, "new", 2.5f, "")]
+    [InlineData("}", "}\n\"level\": 5\n", 5, "new", 2.5f, "")]
+    [InlineData("{", "x", 2, "new", 2.5f, "")]
     [InlineData("2.5\n}", "2.5,\n}", 2, "new", 2.5f, null)]
     [InlineData("2,", "7, // raised by hand\n  /* and this */", 7, "new", 2.5f, null)]
     public void DamageCostsOnlyTheValuesThatItHits(string? find, string replace, int level, string name, float speed, string? damaged)
@@ -119,14 +128,43 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal((level, name, speed), (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetFloat("speed")));
         Assert.Equal(damaged is null ? null : damage, File.Exists(_data["prefs.damaged-1.json"]) ? File.ReadAllBytes(_data["prefs.damaged-1.json"]) : null);
         var errors = game.TakeErrors();
-        Assert.Equal((damaged is not null, damaged is not null), (errors.Count > 0, game.ErrorLines.Length > 0));
-        Assert.All(errors, line => Assert.Contains(damaged is "" ? "prefs.json" : $"\"{damaged}\"", line));
+        Assert.Equal(damaged is not null, game.ErrorLines.Length > 0);
+        if (damaged is null)
+            Assert.Empty(errors);
+        else if (damaged != "")
+            Assert.Contains(errors, line => line.Contains($"\"{damaged}\" is damaged"));
         Assert.Equal(1, JsonDocument.Parse(File.ReadAllBytes(_data["prefs.previous.json"])).RootElement.GetProperty("level").GetInt32());
 
         // Written at once, as nothing else holds them now.
         game.Dispose();
         using var again = Launch();
         Assert.Equal((level, name, speed), (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetFloat("speed")));
+    }
+
+    /// <summary>Each launch finds the save cut and writes twice: the save before is the last one read whole, and it stays.</summary>
+    [Fact]
+    public void TheSaveBeforeStaysUntilASaveIsReadWhole()
+    {
+        Save(1, "old", 1.5f);
+        Save(2, "new", 2.5f);
+        var previous = File.ReadAllBytes(_data["prefs.previous.json"]);
+        for (var launch = 3; launch <= 5; launch++)
+        {
+            File.WriteAllText(_data["prefs.json"], File.ReadAllText(_data["prefs.json"])[..^1]);
+            using var game = Launch();
+            foreach (var level in (int[])[launch, launch * 10])
+            {
+                Prefs.SetInt("level", level);
+                Prefs.Flush();
+                game.Frames();
+                Assert.True(SpinWait.SpinUntil(() => File.Exists(_data["prefs.json"]) && File.ReadAllText(_data["prefs.json"]).Contains($"{level}"), TimeSpan.FromMinutes(1)));
+            }
+
+            Assert.Equal(previous, File.ReadAllBytes(_data["prefs.previous.json"]));
+        }
+
+        SaveLevel(6);
+        Assert.Contains("50", File.ReadAllText(_data["prefs.previous.json"]));
     }
 
     [Fact]
@@ -146,6 +184,7 @@ public sealed class PrefsTests : IDisposable
     [InlineData("prefs.json", "directory")]
     [InlineData("prefs.json", "pipe")]
     [InlineData("prefs.json", "link")]
+    [InlineData("prefs.json", "device")]
     [InlineData("prefs.previous.json", "pipe")]
     public async Task ASaveThatIsNoRegularFileStopsTheLaunchInOneLine(string name, string kind)
     {
@@ -160,16 +199,19 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal("outside", File.ReadAllText(_outside["target"]));
     }
 
-    /// <summary>A link is replaced, not written through; a pipe is replaced, not waited on.</summary>
+    /// <summary>A link is replaced, not written through; a pipe is replaced, not waited on; a device is replaced, not written to.</summary>
     [Theory]
     [InlineData("prefs.json.tmp", "link")]
     [InlineData("prefs.json.tmp", "dangling link")]
     [InlineData("prefs.json.tmp", "pipe")]
+    [InlineData("prefs.json.tmp", "device")]
     [InlineData("game.log", "link")]
     [InlineData("game.log", "dangling link")]
     [InlineData("game.log", "pipe")]
+    [InlineData("game.log", "device")]
     [InlineData(".lock", "link")]
     [InlineData(".lock", "dangling link")]
+    [InlineData(".lock", "device")]
     public async Task NothingIsWrittenOutsideTheFolder(string name, string kind)
     {
         Save(1, "old", 1.5f);
@@ -189,7 +231,7 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(["target"], Directory.GetFiles(_outside.Path).Select(Path.GetFileName));
         Assert.Equal("outside", File.ReadAllText(_outside["target"]));
         Assert.Contains("\"level\": 2", File.ReadAllText(_data["prefs.json"]));
-        Assert.All(Directory.GetFileSystemEntries(_data.Path), entry => Assert.Null(new FileInfo(entry).LinkTarget));
+        Assert.Empty(_data.NonRegularEntries());
     }
 
     private void Obstruct(string name, string kind)
@@ -211,6 +253,11 @@ public sealed class PrefsTests : IDisposable
             case "pipe":
                 using (var mkfifo = Process.Start("mkfifo", path))
                     mkfifo.WaitForExit();
+                break;
+            case "device":
+                // The node of the device that discards what it is given.
+                using (var mknod = Process.Start("mknod", [path, "c", "1", "3"]))
+                    mknod.WaitForExit();
                 break;
         }
     }

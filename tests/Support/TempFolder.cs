@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Splinter.Tests;
 
 /// <summary>A folder that goes away with the test.</summary>
@@ -20,6 +22,16 @@ public sealed class TempFolder : IDisposable
         }
 
         return folder;
+    }
+
+    /// <summary>The entries that are neither regular files nor folders: links, pipes, devices.</summary>
+    public string[] NonRegularEntries()
+    {
+        using var find = Process.Start(new ProcessStartInfo("find", [Path, "-mindepth", "1", "!", "-type", "f", "!", "-type", "d"]) { RedirectStandardOutput = true })
+            ?? throw new InvalidOperationException("find did not start.");
+        var found = find.StandardOutput.ReadToEnd();
+        find.WaitForExit();
+        return found.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
     public void Dispose() => Directory.Delete(Path, recursive: true);

@@ -82,8 +82,9 @@ public sealed class Audit
 
     private string? CheckMoney(Books now)
     {
-        if (now.Money < 0)
-            return "the money is negative";
+        // A save may hold a debt, but play never runs into one.
+        if (now.Money < Math.Min(0, _books.Money))
+            return "the money fell below zero";
 
         _unclaimed += now.Level - _books.Level;
         // The running game moves the settlement time along too, which pays nothing.

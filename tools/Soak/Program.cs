@@ -5,7 +5,7 @@ namespace Splinter.Soak;
 internal static class Program
 {
     private const string Usage = """
-        Usage: tools/soak.sh [COMMAND]     (no command: twelve monkeys, eight series of restarts, 100 kills and 126 aimed ends, JOBS at a time)
+        Usage: tools/soak.sh [COMMAND]     (no command: twelve monkeys, eight series of restarts, 100 kills, 126 aimed ends and the damage series, JOBS at a time)
 
         Tries to break the game, with its books audited after every frame. The seed also picks the new, early, middle or late save.
 
@@ -14,6 +14,9 @@ internal static class Program
           kills SEED COUNT        kill the game in its window; it must start again, at most a second behind
           aimed SEED COUNT        end it by a kill, a TERM signal or its close button, within the moments of a level in turn;
                                   it must start again at most a second behind, with no level, load or reward lost or paid twice
+          damage [SAVE]           damage the save (new, early, middle or late; all four when none is named) as a file: cut at
+                                  every byte, a bit flipped in 200 places, each key given a value of each wrong kind, each
+                                  with and without the save before; a launch may lose only what the damage touched
           saves DIR               play a new game and write the saves (they are kept in tools/Soak/saves)
           pace SEED HOURS         play a new game to the end of the last city and time its milestones against their targets
 
@@ -49,6 +52,8 @@ internal static class Program
     private static Func<string, string>? Choose(string[] arguments) => arguments switch
     {
         ["saves", var destination] => folder => Saves.Make(folder, destination),
+        ["damage"] => folder => string.Join("; ", Saves.All.Select(save => DamageRun.Run(folder, save))),
+        ["damage", var save] when Saves.All.Contains(save) => folder => DamageRun.Run(folder, save),
         [var command, var first, var second] when (ToCount(first), ToCount(second)) is ({ } seed, { } amount) => command switch
         {
             "monkey" => folder => MonkeyRun.Run(folder, seed, amount),

@@ -25,7 +25,9 @@ public static class Saves
     /// <summary>Puts a save into a data folder.</summary>
     public static void Install(string name, string folder) => File.Copy(PathOf(name), Path.Combine(folder, "prefs.json"));
 
-    internal static string For(int seed) => ((string[])[New, Early, Middle, Late])[seed % 4];
+    public static IReadOnlyList<string> All { get; } = [New, Early, Middle, Late];
+
+    internal static string For(int seed) => All[seed % 4];
 
     /// <summary>A save with a city, so that its levels lead to bonus levels.</summary>
     internal static string ForAiming(int seed) => seed % 2 == 0 ? Middle : Late;

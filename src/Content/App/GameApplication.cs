@@ -18,6 +18,7 @@ public static class GameApplication
     /// <param name="configure">Runs when services, settings and scenes are in place and nothing has started yet.</param>
     public static void Launch(Action? configure = null)
     {
+        Prefs.Declare(SavedKeys.All);
         OutsideServices.Provide();
         Services.Provide(SystemRegistry.Scan(typeof(M).Assembly, LastSystemsNamespace));
         SdkContent.Register();

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -26,7 +27,7 @@ public static class DataFile
         {
             bytes.Write(buffer, 0, count);
             if (bytes.Length > MaxReadBytes)
-                throw new IOException($"{Path.GetFileName(path)} is larger than {MaxReadBytes >> 20} MB");
+                throw new TooLargeException(path);
         }
 
         return bytes.ToArray();
@@ -51,12 +52,11 @@ public static class DataFile
         }
 
         // A regular file is emptied in place, which a folder that only lets its files be written allows.
-        if (Flags(write: true) is { } flags && !new FileInfo(path).Attributes.HasFlag(FileAttributes.Directory) && Open(path, flags) is var descriptor and >= 0)
+        if (!new FileInfo(path).Attributes.HasFlag(FileAttributes.Directory) && Native.Open(path, write: true) is { } handle)
         {
-            var stream = new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Write, bufferSize: 0);
-            if (stream.CanSeek)
-                return stream;
-            stream.Dispose();
+            if (Native.IsRegular(handle))
+                return new FileStream(handle, FileAccess.Write, bufferSize: 0);
+            handle.Dispose();
         }
 
         // A link, a pipe or a device goes, and a new file takes its place.
@@ -92,44 +92,128 @@ public static class DataFile
         var info = new FileInfo(path);
         if (info.LinkTarget is not null || info.Attributes.HasFlag(FileAttributes.Directory))
             throw new NotRegularException(path);
-        if (Flags(write: false) is not { } flags)
+        if (!Native.IsKnown)
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
 
-        var descriptor = Open(path, flags);
-        if (descriptor < 0)
+        if (Native.Open(path, write: false) is not { } handle)
         {
             var error = Marshal.GetLastPInvokeError();
-            throw error == (OperatingSystem.IsMacOS() ? 62 : 40)
+            throw Native.IsLink(error)
                 ? new NotRegularException(path)
                 : new IOException($"cannot open {Path.GetFileName(path)}: {Marshal.GetPInvokeErrorMessage(error)}");
         }
 
-        var stream = new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 0);
+        if (Native.IsRegular(handle))
+            return new FileStream(handle, FileAccess.Read, bufferSize: 0);
 
-        // Pipes, sockets and terminals cannot seek; a regular file always can.
-        if (stream.CanSeek)
-            return stream;
-
-        stream.Dispose();
+        handle.Dispose();
         throw new NotRegularException(path);
     }
 
-    /// <summary>
-    /// Reading, or writing an existing file from its start, without waiting on a pipe, without following a link, and not
-    /// inherited by child processes. Null where the values are not known.
-    /// </summary>
-    private static int? Flags(bool write)
-    {
-        if (OperatingSystem.IsLinux())
-            return (write ? 0x1 | 0x200 : 0) | 0x800 | 0x80000 | (RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000);
-        if (OperatingSystem.IsMacOS())
-            return (write ? 0x1 | 0x400 : 0) | 0x4 | 0x100 | 0x1000000;
-        return null;
-    }
-
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
     /// <summary>The path holds a link, a directory, a pipe or a device, which the game never keeps in its folder.</summary>
     public sealed class NotRegularException(string path) : IOException($"{Path.GetFileName(path)} is not a regular file");
+
+    /// <summary>The file is larger than any that the game writes, which is damage like any other.</summary>
+    public sealed class TooLargeException(string path) : IOException($"{Path.GetFileName(path)} is larger than {MaxReadBytes >> 20} MB");
+
+    /// <summary>
+    /// Opening without waiting on a pipe, without following a link and without handing the file to child processes, and
+    /// asking the opened file's type. Each system numbers its flags and errors its own way; elsewhere nothing is known.
+    /// </summary>
+    private static class Native
+    {
+        private const int FileTypeMask = 0xF000;
+        private const int RegularFile = 0x8000;
+
+        public static bool IsKnown => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
+
+        /// <summary>Reading, or writing an existing file from its start. Null when it fails, with the error left for <see cref="Marshal.GetLastPInvokeError"/>.</summary>
+        public static SafeFileHandle? Open(string path, bool write)
+        {
+            var descriptor = OperatingSystem.IsLinux() ? Linux.Open(path, Linux.Flags(write)) : OperatingSystem.IsMacOS() ? MacOs.Open(path, MacOs.Flags(write)) : -1;
+            return descriptor < 0 ? null : new SafeFileHandle(descriptor, ownsHandle: true);
+        }
+
+        /// <summary>The error that opening a link without following it gives.</summary>
+        public static bool IsLink(int error) => error == (OperatingSystem.IsMacOS() ? MacOs.TooManyLinks : Linux.TooManyLinks);
+
+        /// <summary>A regular file, and no pipe, socket, terminal or device.</summary>
+        public static bool IsRegular(SafeFileHandle handle) => (FileMode(handle) & FileTypeMask) == RegularFile;
+
+        private static int FileMode(SafeFileHandle handle)
+        {
+            var descriptor = (int)handle.DangerousGetHandle();
+            if (OperatingSystem.IsLinux())
+                return Linux.FileMode(descriptor);
+            return OperatingSystem.IsMacOS() ? MacOs.FileMode(descriptor) : RegularFile;
+        }
+
+        private static class Linux
+        {
+            public const int TooManyLinks = 40;
+
+            private const int WriteOnly = 0x1;
+            private const int Truncate = 0x200;
+            private const int NonBlocking = 0x800;
+            private const int CloseOnExec = 0x80000;
+            private const int EmptyPath = 0x1000;
+            private const int ModeField = 0x2;
+
+            /// <summary>Bytes; the mode is a 16-bit field at <see cref="ModeOffset"/> on every architecture.</summary>
+            private const int StatxSize = 256;
+
+            private const int ModeOffset = 28;
+
+            private static int NoFollow => RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000;
+
+            public static int Flags(bool write) => (write ? WriteOnly | Truncate : 0) | NonBlocking | NoFollow | CloseOnExec;
+
+            public static int FileMode(int descriptor)
+            {
+                var buffer = new byte[StatxSize];
+                return Statx(descriptor, "", EmptyPath, ModeField, buffer) == 0 ? BinaryPrimitives.ReadUInt16LittleEndian(buffer.AsSpan(ModeOffset)) : 0;
+            }
+
+            [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+            public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+            [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+            private static extern int Statx(int directory, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask, [Out] byte[] buffer);
+        }
+
+        private static class MacOs
+        {
+            public const int TooManyLinks = 62;
+
+            private const int WriteOnly = 0x1;
+            private const int NonBlocking = 0x4;
+            private const int NoFollow = 0x100;
+            private const int Truncate = 0x400;
+            private const int CloseOnExec = 0x1000000;
+
+            /// <summary>Bytes, more than the structure needs; the mode is a 16-bit field after the 32-bit device.</summary>
+            private const int StatSize = 256;
+
+            private const int ModeOffset = 4;
+
+            public static int Flags(bool write) => (write ? WriteOnly | Truncate : 0) | NonBlocking | NoFollow | CloseOnExec;
+
+            public static int FileMode(int descriptor)
+            {
+                var buffer = new byte[StatSize];
+                var result = RuntimeInformation.ProcessArchitecture == Architecture.X64 ? Stat64(descriptor, buffer) : Stat(descriptor, buffer);
+                return result == 0 ? BinaryPrimitives.ReadUInt16LittleEndian(buffer.AsSpan(ModeOffset)) : 0;
+            }
+
+            [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+            public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+            [DllImport("libc", EntryPoint = "fstat", SetLastError = true)]
+            private static extern int Stat(int descriptor, [Out] byte[] buffer);
+
+            /// <summary>On Intel the plain name gives the old layout, with a 32-bit inode before the mode.</summary>
+            [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+            private static extern int Stat64(int descriptor, [Out] byte[] buffer);
+        }
+    }
 }

@@ -43,6 +43,18 @@ internal sealed class DataFolder : IDisposable
         _lock.Dispose();
     }
 
-    /// <summary>"Would block" on Linux and on macOS, a sharing violation on Windows.</summary>
-    private static bool IsLockedElsewhere(IOException exception) => exception.HResult is 11 or 35 or unchecked((int)0x80070020);
+    private static bool IsLockedElsewhere(IOException exception) => exception.HResult is LockError.Linux or LockError.MacOs or LockError.Windows;
+
+    /// <summary>What taking a lock that another process holds fails with on each system.</summary>
+    private static class LockError
+    {
+        /// <summary>"Would block".</summary>
+        public const int Linux = 11;
+
+        /// <summary>"Would block".</summary>
+        public const int MacOs = 35;
+
+        /// <summary>A sharing violation.</summary>
+        public const int Windows = unchecked((int)0x80070020);
+    }
 }

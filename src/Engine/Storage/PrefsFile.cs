@@ -25,12 +25,15 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
     private bool _isPending;
     private bool _isClosing;
     private bool _isFailing;
+    private bool _isHoldingPrevious;
+    private bool _isDroppingPrevious;
     private string? _unreportedFault;
 
     /// <summary>
-    /// The save, less what damage it suffered: a damaged file is set aside, and each damaged value is taken from the save
-    /// before it where that holds it sound. A save that exists but cannot be opened stops the launch, so that a new game
-    /// never starts over it.
+    /// The save, less what damage it suffered. A file is whole when its object closes, nothing but white space follows and
+    /// every entry reads. One that is not is set aside, every value that it does not hold is taken from the save before it,
+    /// and that save stays in the folder until a save has been read whole again. A save that exists but cannot be opened
+    /// stops the launch, so that a new game never starts over it.
     /// </summary>
     /// <exception cref="StartupException">The folder's files cannot be opened or moved.</exception>
     public Dictionary<string, object> Load()
@@ -39,36 +42,41 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
         {
             var bytes = ReadBytes(_path);
             var current = bytes is null ? null : PrefsReader.Read(bytes);
-            if (current is { IsWhole: true })
+            var previousBytes = current is { IsWhole: true } ? TryReadBytes(_previousPath) : ReadBytes(_previousPath);
+            var previous = previousBytes is null ? null : PrefsReader.Read(previousBytes);
+            Previous = previous?.Values ?? [];
+
+            // The game writes an empty save only when the player clears it, and then it removes the one before.
+            if (current is { IsWhole: true } && (current.Values.Count > 0 || Previous.Count == 0))
             {
                 _loadedBytes = bytes;
                 return current.Values;
             }
 
-            var previousBytes = ReadBytes(_previousPath);
-            var previous = previousBytes is null ? null : PrefsReader.Read(previousBytes);
-            if (current is null)
+            HoldPrevious();
+            if (current is null || current.IsEmpty)
             {
-                var fallback = previous is null ? "starting a new game" : "loaded the save before it";
+                var fallback = previous is null or { IsEmpty: true } ? "starting a new game" : "loaded the save before it";
                 if (bytes is not null)
                     Application.Report($"prefs.json is unreadable and was kept as {SetAside(_path)}; {fallback}");
-                if (previous is null && previousBytes is not null)
+                if (previous is { IsEmpty: true })
                     SetAside(_previousPath);
                 _loadedBytes = previousBytes;
-                return previous?.Values ?? [];
+                IsRepaired = Previous.Count > 0;
+                return new(Previous);
             }
 
             Application.Report($"prefs.json is damaged and was kept as {SetAside(_path)}; every value that could be read is kept");
             foreach (var key in current.Damaged)
+                Prefs.Report(key, Previous.ContainsKey(key) ? "took it from the save before it" : "using its default");
+            foreach (var (key, earlier) in Previous)
             {
-                var earlier = previous?.Values.GetValueOrDefault(key);
-                if (earlier is not null)
-                    current.Values[key] = earlier;
-                Log.Error($"The saved value \"{key}\" is damaged; {(earlier is null ? "using its default" : "took it from the save before it")}.");
+                if (current.Values.TryAdd(key, earlier) && !current.Damaged.Contains(key))
+                    Prefs.Report(key, "took it from the save before it");
             }
 
             if (current.Unnamed > 0)
-                Log.Error($"{current.Unnamed} damaged values of prefs.json have no readable name and take their defaults.");
+                Log.Error($"{current.Unnamed} damaged entries of prefs.json have no readable name.");
             IsRepaired = true;
             return current.Values;
         }
@@ -76,6 +84,23 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
         {
             throw new StartupException($"cannot read the save in {folder}: {exception.Message}");
         }
+    }
+
+    /// <summary>What the save before the loaded one holds; empty when there is none or it cannot be read.</summary>
+    public Dictionary<string, object> Previous { get; private set; } = [];
+
+    /// <summary>The save before stays as it is for the rest of the run: writes replace "prefs.json" without keeping it.</summary>
+    public void HoldPrevious()
+    {
+        lock (_gate)
+            _isHoldingPrevious = true;
+    }
+
+    /// <summary>The player has cleared the save: the next write removes the save before it too.</summary>
+    public void DropPrevious()
+    {
+        lock (_gate)
+            _isHoldingPrevious = _isDroppingPrevious = true;
     }
 
     public void KeepCopy()
@@ -134,7 +159,31 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
 
     private static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private static byte[]? ReadBytes(string path) => DataFile.Exists(path) ? DataFile.ReadAllBytes(path) : null;
+    /// <summary>A file too large to be a save reads as unreadable bytes, like any other damage.</summary>
+    private static byte[]? ReadBytes(string path)
+    {
+        try
+        {
+            return DataFile.Exists(path) ? DataFile.ReadAllBytes(path) : null;
+        }
+        catch (DataFile.TooLargeException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>The save before, when the loaded one does not need it: nothing that stands there can stop the launch.</summary>
+    private static byte[]? TryReadBytes(string path)
+    {
+        try
+        {
+            return ReadBytes(path);
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            return null;
+        }
+    }
 
     private string SetAside(string path)
     {
@@ -148,7 +197,7 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
 
     private void WriteUntilClosed()
     {
-        for (var isLast = false; !isLast;)
+        for (var (isLast, isHolding, isDropping) = (false, false, false); !isLast;)
         {
             lock (_gate)
             {
@@ -162,13 +211,31 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
                 _writing.Clear();
                 _writing.AddRange(_submitted);
                 _isPending = false;
+                (isHolding, isDropping) = (_isHoldingPrevious, _isDroppingPrevious);
             }
 
-            TryWrite();
+            if (TryWrite(isHolding) && isDropping)
+                DropPreviousFile();
         }
     }
 
-    private void TryWrite()
+    private void DropPreviousFile()
+    {
+        try
+        {
+            if (DataFile.Exists(_previousPath))
+                File.Delete(_previousPath);
+            lock (_gate)
+                _isDroppingPrevious = false;
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            errors.WriteLine($"{Application.ProductName}: cannot remove {Path.GetFileName(_previousPath)}: {exception.Message}");
+        }
+    }
+
+    /// <returns>False when the write failed.</returns>
+    private bool TryWrite(bool isHoldingPrevious)
     {
         try
         {
@@ -179,20 +246,23 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
                 stream.Flush(flushToDisk: true);
             }
 
-            if (DataFile.Exists(_path))
+            // A rename replaces whatever stands at the name, a link or a pipe included, without following it.
+            if (DataFile.Exists(_path) && !isHoldingPrevious)
                 File.Replace(temporary, _path, _previousPath);
             else
-                File.Move(temporary, _path);
+                File.Move(temporary, _path, overwrite: true);
             Volatile.Write(ref _isFailing, false);
+            return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
             if (Volatile.Read(ref _isFailing))
-                return;
+                return false;
 
             Volatile.Write(ref _isFailing, true);
             errors.WriteLine($"{Application.ProductName}: cannot save the game, will keep trying: {exception.Message}");
             Volatile.Write(ref _unreportedFault, exception.Message);
+            return false;
         }
     }
 

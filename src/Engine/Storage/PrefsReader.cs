@@ -13,34 +13,57 @@ internal static class PrefsReader
 
     /// <param name="Damaged">The keys whose values could not be read, in file order.</param>
     /// <param name="Unnamed">Damaged entries whose key itself could not be read.</param>
-    public sealed record Result(Dictionary<string, object> Values, List<string> Damaged, int Unnamed)
+    /// <param name="IsClosed">The object opens, closes, and nothing but white space follows it.</param>
+    public sealed record Result(Dictionary<string, object> Values, List<string> Damaged, int Unnamed, bool IsClosed)
     {
-        public bool IsWhole => Damaged.Count == 0 && Unnamed == 0;
+        public bool IsWhole => IsClosed && Damaged.Count == 0 && Unnamed == 0;
+
+        /// <summary>Nothing in the bytes could be read: no key was found.</summary>
+        public bool IsEmpty => Values.Count == 0 && Damaged.Count == 0;
     }
 
-    /// <returns>Null when the bytes hold no object at all.</returns>
-    public static Result? Read(byte[] bytes)
+    /// <summary>
+    /// Reads whatever entries the bytes hold. After damage it goes on at the next entry: the game writes one entry to a
+    /// line, so a line break, a comma or the next quote where a key is due is where reading picks up again.
+    /// </summary>
+    public static Result Read(byte[] bytes)
     {
         var scanner = new Scanner(bytes);
         scanner.SkipSpace();
+        var (unnamed, isClosed) = (0, false);
         if (!scanner.Take((byte)'{'))
-            return null;
+        {
+            unnamed++;
+            scanner.SkipToEntry();
+        }
 
-        var result = new Result([], [], 0);
-        var unnamed = 0;
+        var result = new Result([], [], 0, false);
         while (true)
         {
             scanner.SkipSpace();
-            if (scanner.IsAtEnd || scanner.Take((byte)'}'))
+            if (scanner.IsAtEnd)
                 break;
+            if (scanner.Take((byte)'}'))
+            {
+                scanner.SkipSpace();
+                if (scanner.IsAtEnd)
+                {
+                    isClosed = true;
+                    break;
+                }
+
+                // A brace before the end is damage: the entries after it are read all the same.
+                unnamed++;
+                continue;
+            }
+
             if (scanner.Take((byte)','))
                 continue;
 
             if (!scanner.TryString(out var keyEnd))
             {
                 unnamed++;
-                if (!scanner.SkipEntry())
-                    break;
+                scanner.SkipToEntry();
                 continue;
             }
 
@@ -50,8 +73,7 @@ internal static class PrefsReader
             if (!scanner.Take((byte)':'))
             {
                 Damage(name);
-                if (!scanner.SkipEntry())
-                    break;
+                scanner.SkipToEntry();
                 continue;
             }
 
@@ -72,7 +94,7 @@ internal static class PrefsReader
                 Damage(name);
         }
 
-        return result with { Unnamed = unnamed };
+        return result with { Unnamed = unnamed, IsClosed = isClosed };
 
         void Keep(string name, object value)
         {
@@ -192,18 +214,12 @@ internal static class PrefsReader
             return end < 0 ? -1 : Position + end;
         }
 
-        /// <summary>Skips to the next comma or the closing brace; false at the end of the file.</summary>
-        public bool SkipEntry()
+        /// <summary>Skips at least one byte, and on to the next line break, comma, brace or quote.</summary>
+        public void SkipToEntry()
         {
-            while (!IsAtEnd && _bytes[Position] is not ((byte)',' or (byte)'}'))
-            {
-                var end = _bytes[Position] == '"' ? StringEnd(Position) : _bytes[Position] is (byte)'{' or (byte)'[' ? NestingEnd(Position) : Position + 1;
-                if (end < 0)
-                    return false;
-                Position = end;
-            }
-
-            return !IsAtEnd;
+            Position++;
+            while (!IsAtEnd && _bytes[Position] is not ((byte)'\n' or (byte)',' or (byte)'}' or (byte)'"'))
+                Position++;
         }
 
         /// <summary>A text cannot hold a line break, so one ends an unfinished text and the next line is read on its own.</summary>

@@ -15,8 +15,8 @@ public abstract class DataManager<T> : Manager<T> where T : DataManager<T>
 
     public float GetFloatFromPrefs(string key, float defaultValue) => Prefs.GetFloat(key, defaultValue);
 
-    /// <summary>Stored as 1 or 0; another number is reported and reads as the default.</summary>
-    public bool GetBoolFromPrefs(string key, bool defaultValue) => Prefs.GetFlag(key, defaultValue);
+    /// <summary>Stored as 1 or 0, and true for any integer but 0.</summary>
+    public bool GetBoolFromPrefs(string key, bool defaultValue) => Prefs.Get(SavedKey.Flag(key, defaultValue));
 
     public string GetStringFromPrefs(string key, string defaultValue) => Prefs.GetString(key, defaultValue);
 

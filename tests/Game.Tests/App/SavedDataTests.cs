@@ -48,7 +48,7 @@ public sealed class SavedDataTests
             Array.ForEach(["null", "{\"", "[1]"], damage => cases.Add(key, damage));
 
         cases.Add("Bar", 1.5f);
-        cases.Add("LongMoney", "-1");
+        cases.Add("LongMoney", "9000000000000000001");
         cases.Add("CollectorData", 0);
         cases.Add("TimberSpawnLevel", 31);
         cases.Add("GiftTimerStage", -1);
@@ -154,7 +154,7 @@ public sealed class SavedDataTests
 
         Assert.Contains($"\"{key}\"", Assert.Single(game.TakeErrors()));
         Assert.All(Played.Where(entry => entry.Key != key), entry => Assert.Equal(entry.Value, Stored(entry)));
-        Assert.Equal(key != "LongMoney" ? 5_000_000_000 : damage is "-1" ? 0 : 25, data.MoneyData.Money.Value);
+        Assert.Equal(key != "LongMoney" ? 5_000_000_000 : 25, data.MoneyData.Money.Value);
         Assert.Equal(key == "CollectorData" ? 1 : 12, data.CollectorData.Data.Value);
         Assert.Equal(key == "TimberSpawnLevel" ? 1 : 2, data.TimberSpawnLevel.Value);
         Assert.Equal(key == "ButtonBuyData" ? 1 : 9, data.ButtonBuy.Data[ShopType.Add].Value);
@@ -192,17 +192,17 @@ public sealed class SavedDataTests
         Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "prefs.damaged-*"))));
     }
 
-    /// <summary>A debt is cleared alone: the rest of the save is no less sound for it, and the cheat that made one no longer can.</summary>
+    /// <summary>Money is a signed balance and a switch is on for any integer but 0: neither is damage. The cheat stops at zero.</summary>
     [Fact]
-    public void ADebtBecomesNoMoneyWithoutSettingTheSaveAside()
+    public void ADebtAndASwitchStoredAsAnyNumberAreReadAsTheyStand()
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder["prefs.json"], """{"LongMoney": "-40", "Money": 900, "Bar": 7}""");
+        File.WriteAllText(folder["prefs.json"], """{"LongMoney": "-40", "Money": 900, "Bar": 7, "GiftTimerIsComplete": 7, "SoundEnabled": -1}""");
         using var game = new TestHost(new HostOptions { DataFolder = folder.Path });
 
         var data = Load();
-        Assert.Equal((0, 7), (data.MoneyData.Money.Value, data.Bar.Value));
-        Assert.Contains("\"LongMoney\"", Assert.Single(game.TakeErrors()));
+        Assert.Equal((-40, 7, true, true), (data.MoneyData.Money.Value, data.Bar.Value, data.GiftTimerIsComplete.Value, data.SoundEnabled.Value));
+        Assert.Empty(game.TakeErrors());
         Assert.Empty(Directory.GetFiles(folder.Path, "prefs.damaged-*"));
 
         data.MoneyData.Money.Value = 50;

@@ -14,36 +14,40 @@ public sealed partial class DamagedSaveTests
 {
     private static JsonObject Save => Assert.IsType<JsonObject>(JsonNode.Parse(File.ReadAllText(Saves.PathOf(Saves.Late))));
 
-    /// <summary>The key, the JSON value put in its place, and whether the game must name the key.</summary>
-    public static TheoryData<string, string, bool> Damage()
+    /// <summary>
+    /// The key, the JSON value put in its place, and whether the game must name the key: null for a key of an outside
+    /// service that is read only when that service asks, so that a short game may not come to it.
+    /// </summary>
+    public static TheoryData<string, string, bool?> Damage()
     {
-        TheoryData<string, string, bool> cases = [];
+        TheoryData<string, string, bool?> cases = [];
         foreach (var (key, value) in Save)
         {
-            var (isText, isChecked) = (IsText(value), !TakesAnyValue().IsMatch(key));
-            Add(key, "", isChecked || !isText);
+            var (isText, isChecked, isDeclared) = (IsText(value), !TakesAnyValue().IsMatch(key), !IsReadOnDemand().IsMatch(key));
+            bool? Named(bool isDamage) => isDeclared ? isDamage : isDamage ? null : false;
+            Add(key, "", Named(isChecked || !isText));
             if (isText)
             {
-                Add(key, 7, isNamed: true);
-                Add(key, Number().Replace($"{value}", $"{(value?.ToString() is ['{', ..] ? int.MaxValue : long.MaxValue)}"), isChecked);
+                Add(key, 7, Named(true));
+                Add(key, Number().Replace($"{value}", $"{(value?.ToString() is ['{', ..] ? int.MaxValue : long.MaxValue)}"), Named(isChecked));
             }
             else
             {
-                Add(key, int.MaxValue, isChecked);
+                Add(key, int.MaxValue, Named(isChecked && !TakesAnyInteger().IsMatch(key)));
             }
 
-            // A small negative number is the sound form of a date in the year 1.
+            // A small negative number is the sound form of a date in the year 1, and money may be owed.
             if (isChecked && !key.EndsWith("Date"))
-                Add(key, isText ? Number().Replace($"{value}", "-2") : -2, isNamed: true);
+                Add(key, isText ? Number().Replace($"{value}", "-2") : -2, Named(key != MoneyData.LongKey && !TakesAnyInteger().IsMatch(key)));
         }
 
         // Values that pass for sound, or nearly.
-        Add("CollectorData", SavedValues.MaxCount, false);
-        Add("Bar", SavedValues.MaxCount, false);
-        Add("TruckProgress", SavedValues.MaxCount, false);
+        Add("CollectorData", SavedKey.MaxCount, false);
+        Add("Bar", SavedKey.MaxCount, false);
+        Add("TruckProgress", SavedKey.MaxCount, false);
         Add("TimberSpawnLevel", SlicedConst.MAX_MERGE_LEVEL, false);
         Add("LongMoney", "9000000000000000000", false);
-        Add("ButtonBuyData", Number().Replace($"{Save["ButtonBuyData"]}", $"{SavedValues.MaxCount}"), false);
+        Add("ButtonBuyData", Number().Replace($"{Save["ButtonBuyData"]}", $"{SavedKey.MaxCount}"), false);
         Add("ProgressData", """{"30":64}""", false);
         Add("ProgressData", """{"1":0}""", false);
         Add("CityData", """{"Sushi":5}""", false);
@@ -60,12 +64,12 @@ public sealed partial class DamagedSaveTests
         Add("OfflineIncomeKey", "0001-01-01 00:00:00Z", false);
         return cases;
 
-        void Add(string key, object value, bool isNamed) => cases.Add(key, JsonSerializer.Serialize(value), isNamed);
+        void Add(string key, object value, bool? isNamed) => cases.Add(key, JsonSerializer.Serialize(value), isNamed);
     }
 
     [Theory]
     [MemberData(nameof(Damage))]
-    public void DamageCostsOnlyItsOwnKey(string key, string damage, bool isNamed)
+    public void DamageCostsOnlyItsOwnKey(string key, string damage, bool? isNamed)
     {
         using var data = new TempFolder();
         var save = Save;
@@ -93,8 +97,8 @@ public sealed partial class DamagedSaveTests
         game.Host.Dispose();
         var errors = game.TakeErrors();
         Assert.All(errors, error => Assert.Contains($"\"{key}\"", error));
-        if (!IsReadOnDemand().IsMatch(key))
-            Assert.Equal(isNamed, errors.Count > 0);
+        if (isNamed is { } mustName)
+            Assert.Equal(mustName, errors.Count > 0);
     }
 
     /// <summary>The late save as the game writes it, damaged as a file: the values around the damage are kept, and the damaged one taken from the save before where there is one.</summary>
@@ -139,9 +143,13 @@ public sealed partial class DamagedSaveTests
     [GeneratedRegex(@"^(StandIn\.|IABTCF_|HalcyonSDK\.AppsFlyer\.ConversionHash$)")]
     private static partial Regex TakesAnyValue();
 
-    /// <summary>Keys that a few seconds of play need not come to read.</summary>
-    [GeneratedRegex(@"^(Halcyon\.|IABTCF|CurrentNotified|crosspromo_|h_)")]
+    /// <summary>Keys that the game's table does not hold, which a few seconds of play need not come to read.</summary>
+    [GeneratedRegex(@"^(StandIn\.|IABTCF|crosspromo_|h_)")]
     private static partial Regex IsReadOnDemand();
+
+    /// <summary>Switches, on for any integer but 0, and a hash.</summary>
+    [GeneratedRegex(@"^(SoundEnabled|MusicEnabled|VibrationEnabled|GiftTimerIsComplete|HalcyonGDPR|HalcyonTcfGDPR|HalcyonSDK\.AppsFlyer\.ConversionHash)$")]
+    private static partial Regex TakesAnyInteger();
 
     [GeneratedRegex(@"-?\d+")]
     private static partial Regex Number();

@@ -25,7 +25,7 @@ public sealed class SoakTests
 
     [Theory]
     [InlineData("money", "paid for nothing")]
-    [InlineData("debt", "the money is negative")]
+    [InlineData("debt", "the money fell below zero")]
     [InlineData("price", "taken for nothing")]
     [InlineData("upgrade", "not paid for")]
     [InlineData("bar", "-1 bars came")]

@@ -151,7 +151,7 @@ public sealed class AdAnalyticsTests : SdkHost
     [Theory]
     [InlineData(int.MaxValue, 1)]
     [InlineData(-5, 1)]
-    [InlineData(Prefs.MaxCount, Prefs.MaxCount)]
+    [InlineData(SavedKey.MaxCount, SavedKey.MaxCount)]
     public void AWatchedCountNeitherWrapsNorStartsOutOfRange(int stored, int counted)
     {
         Prefs.SetInt("Halcyon.InterstitialVideoCount", stored);

@@ -46,12 +46,12 @@ public static partial class Utils
 
     public static class App
     {
-        private const string ConsentKey = "GDPRConsent";
+        private static readonly SavedKey<bool> Consent = SavedKey.Flag("GDPRConsent");
 
         public static bool GdprConsent
         {
-            get => Prefs.GetFlag(ConsentKey);
-            set => Prefs.SetInt(ConsentKey, value ? 1 : 0);
+            get => Prefs.Get(Consent);
+            set => Prefs.Set(Consent, value);
         }
 
         public static bool IsVersionPlayable((int, int, int) neededVersion, (int, int, int) appVersion) => appVersion.CompareTo(neededVersion) >= 0;

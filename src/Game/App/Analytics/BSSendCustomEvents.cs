@@ -7,13 +7,13 @@ namespace Corvid.Splinter.Systems;
 public sealed class BSSendCustomEvents : BaseSystem
 {
     private readonly CompositeDisposable _round = [];
-    private readonly Milestone _upMaxLevel = new(UpKey, ClassicLevelPlacement, 0);
-    private readonly Milestone _mergeMaxLevel = new(MergeKey, MergePlacement, 1);
-    private readonly Milestone _upgradeMaxLevel = new(UpgradeKey, UpgradePlacement, 1);
-    private readonly Milestone _incomeMaxLevel = new(IncomeKey, IncomePlacement, 1);
-    private readonly Milestone _bonusMaxLevel = new(BonusKey, BonusLevelPlacement, 0);
-    private readonly Milestone _buildMaxLevel = new(BuildKey, BuildHousePlacement, 0);
-    private readonly Milestone _builderClickMaxLevel = new(BuilderClickKey, BuilderClickPlacement, 0);
+    private readonly Milestone _upMaxLevel = new(SavedKeys.UpMilestone, ClassicLevelPlacement);
+    private readonly Milestone _mergeMaxLevel = new(SavedKeys.MergeMilestone, MergePlacement);
+    private readonly Milestone _upgradeMaxLevel = new(SavedKeys.UpgradeMilestone, UpgradePlacement);
+    private readonly Milestone _incomeMaxLevel = new(SavedKeys.IncomeMilestone, IncomePlacement);
+    private readonly Milestone _bonusMaxLevel = new(SavedKeys.BonusMilestone, BonusLevelPlacement);
+    private readonly Milestone _buildMaxLevel = new(SavedKeys.BuildMilestone, BuildHousePlacement);
+    private readonly Milestone _builderClickMaxLevel = new(SavedKeys.BuilderClickMilestone, BuilderClickPlacement);
 
     private static Dictionary<string, object?> LevelData => new() { [LevelTypeParameter] = ClassicLevelParameterValue };
 
@@ -72,16 +72,16 @@ public sealed class BSSendCustomEvents : BaseSystem
     private void On<T>(Observable<T> source, Action<T> report) => source.Subscribe(report).AddTo(_round);
 
     /// <summary>One kind of numbered event, and the last number reported for it.</summary>
-    private sealed class Milestone(string key, string kind, int first)
+    private sealed class Milestone(SavedKey<int> key, string kind)
     {
-        public int Last { get; private set; } = Prefs.GetCount(key, first);
+        public int Last { get; private set; } = Prefs.Get(key);
 
         public string Name(int number) => $"{kind}_{number}";
 
         /// <summary>Stores the number and answers its event's name.</summary>
         public string Reach(int number)
         {
-            Prefs.SetInt(key, Last = number);
+            Prefs.Set(key, Last = number);
             return Name(number);
         }
 

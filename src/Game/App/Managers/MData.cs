@@ -6,9 +6,6 @@ namespace Corvid.Splinter.AppManagers;
 /// </summary>
 public sealed class MData : DataManager<MData>
 {
-    /// <summary>The stage after the day's last gift.</summary>
-    private const int LastGiftStage = 3;
-
     /// <summary>Times the player gave more than three stars.</summary>
     public ReactiveProperty<int> RateUsClicked { get; } = new();
 
@@ -74,29 +71,42 @@ public sealed class MData : DataManager<MData>
     private void BindValues()
     {
         var yesterday = WallClock.Now.AddDays(-1);
-        BindCount(RateUsClicked, "RateUsClicked");
-        BindCount(DailyTaskRefreshClicked, "DailyTaskRefreshClicked");
-        BindBoolRP(SoundEnabled, "SoundEnabled", true);
-        BindBoolRP(MusicEnabled, "MusicEnabled", true);
-        BindBoolRP(VibrationEnabled, "VibrationEnabled", true);
-        BindBoolRP(GiftTimerIsComplete, "GiftTimerIsComplete", false);
-        BindCount(Bar, "Bar");
-        BindCount(TimberSpawnLevel, "TimberSpawnLevel", defaultValue: 1, min: 1, max: SlicedConst.MAX_MERGE_LEVEL);
-        BindDateTimeRP(RateUsLastShowDate, "RateUsLastShowDate", yesterday);
-        BindDateTimeRP(GiftTimerShowDate, "GiftTimerShowDate", yesterday);
-        BindDateTimeRP(DailyTaskShowDate, "DailyTaskShowDate", yesterday);
-        BindCount(GiftTimerStage, "GiftTimerStage", max: LastGiftStage);
-        BindCount(GiftTime, "GiftTime", max: GiftTimerConst.FifteenMinTimerDelay);
-        BindCount(PassedLevelCountToday, "PassedLevelCountToday");
-        BindDateTimeRP(LastLaunchDate, "LastLaunchDate", WallClock.Today);
-        BindCount(FreeSpin, "FreeSpin", defaultValue: 1);
-        BindCount(CountSpin, "CountSpin");
-        BindCount(LevelRewardDue, "LevelRewardDue");
+        Bind(RateUsClicked, SavedKeys.RateUsClicked);
+        Bind(DailyTaskRefreshClicked, SavedKeys.DailyTaskRefreshClicked);
+        Bind(SoundEnabled, SavedKeys.SoundEnabled);
+        Bind(MusicEnabled, SavedKeys.MusicEnabled);
+        Bind(VibrationEnabled, SavedKeys.VibrationEnabled);
+        Bind(GiftTimerIsComplete, SavedKeys.GiftTimerIsComplete);
+        Bind(Bar, SavedKeys.Bar);
+        Bind(TimberSpawnLevel, SavedKeys.TimberSpawnLevel);
+        Bind(RateUsLastShowDate, SavedKeys.RateUsLastShowDate, yesterday);
+        Bind(GiftTimerShowDate, SavedKeys.GiftTimerShowDate, yesterday);
+        Bind(DailyTaskShowDate, SavedKeys.DailyTaskShowDate, yesterday);
+        Bind(GiftTimerStage, SavedKeys.GiftTimerStage);
+        Bind(GiftTime, SavedKeys.GiftTime);
+        Bind(PassedLevelCountToday, SavedKeys.PassedLevelCountToday);
+        Bind(LastLaunchDate, SavedKeys.LastLaunchDate, WallClock.Today);
+        Bind(FreeSpin, SavedKeys.FreeSpin);
+        Bind(CountSpin, SavedKeys.CountSpin);
+        Bind(LevelRewardDue, SavedKeys.LevelRewardDue);
     }
 
-    private void BindCount(ReactiveProperty<int> property, string key, int defaultValue = 0, int min = 0, int max = SavedValues.MaxCount)
+    private void Bind(ReactiveProperty<int> property, SavedKey<int> key)
     {
-        SavedValues.DiscardOutside(key, min, max);
-        BindIntRP(property, key, defaultValue);
+        Prefs.Settle(key);
+        BindIntRP(property, key.Name, key.Default);
+    }
+
+    private void Bind(ReactiveProperty<bool> property, SavedKey<bool> key)
+    {
+        Prefs.Settle(key);
+        BindBoolRP(property, key.Name, key.Default);
+    }
+
+    /// <param name="fallback">A date's default depends on the day.</param>
+    private void Bind(ReactiveProperty<DateTime> property, SavedKey<string> key, DateTime fallback)
+    {
+        Prefs.Settle(key);
+        BindDateTimeRP(property, key.Name, fallback);
     }
 }

@@ -19,10 +19,10 @@ public sealed class BonusLevelData : IDisposable
 
     public void Load()
     {
-        Due = SavedValues.Read<BonusLevelDue>(DueKey, due => SavedValues.IsCityAmount(due.City, due.Pieces ?? 0));
-        _data = SavedValues.ReadMap<CityType, int>(Key, SavedValues.IsCityAmount) ?? [];
+        Due = Prefs.Get(SavedKeys.BonusLevelDue);
+        _data = Prefs.Get(SavedKeys.BonusCurrency) ?? [];
         Data.Value = _data;
-        _saving = Data.Skip(1).Subscribe(data => SavedValues.Write(Key, data));
+        _saving = Data.Skip(1).Subscribe(data => SavedValues.Write(SavedKeys.BonusCurrency, new Dictionary<CityType, int>(data)));
     }
 
     public void AddCurrency(CityType type, int amount)
@@ -66,7 +66,7 @@ public sealed class BonusLevelData : IDisposable
     private void SetDue(BonusLevelDue due)
     {
         Due = due;
-        SavedValues.Write(DueKey, due);
+        SavedValues.Write(SavedKeys.BonusLevelDue, due);
     }
 }
 

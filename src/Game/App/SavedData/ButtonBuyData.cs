@@ -12,10 +12,10 @@ public sealed class ButtonBuyData
 
     public void Load()
     {
-        Data = SavedValues.ReadMap<ShopType, ReactiveProperty<int>>(Key, (_, level) => level.Value is >= 1 and <= SavedValues.MaxCount) ?? [];
+        Data = Prefs.Get(SavedKeys.ButtonBuy) ?? [];
         foreach (var type in Types)
             Data.TryAdd(type, new ReactiveProperty<int>(1));
     }
 
-    public void Save() => SavedValues.Write(Key, Data);
+    public void Save() => SavedValues.Write(SavedKeys.ButtonBuy, Data);
 }

@@ -20,7 +20,7 @@ public sealed class CityData
         Save();
     }
 
-    public void Load() => Data = new(SavedValues.ReadMap<CityType, int>(Key, SavedValues.IsCityAmount) ?? []);
+    public void Load() => Data = new(Prefs.Get(SavedKeys.Cities) ?? []);
 
     /// <summary>Only for the start: those who watch the old record do not follow to the new one.</summary>
     public void Replace(Dictionary<CityType, int> cities)
@@ -29,5 +29,5 @@ public sealed class CityData
         Save();
     }
 
-    public void Save() => SavedValues.Write<IReadOnlyDictionary<CityType, int>>(Key, Data);
+    public void Save() => SavedValues.Write(SavedKeys.Cities, new Dictionary<CityType, int>(Data));
 }

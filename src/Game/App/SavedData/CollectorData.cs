@@ -10,15 +10,11 @@ public sealed class CollectorData
     /// <summary>A full truck sets off; the level rises only once it is back.</summary>
     public Command LevelComplete { get; } = new();
 
-    public void Load()
-    {
-        SavedValues.DiscardOutside(Key, 1);
-        Data.SetForced(Prefs.GetInt(Key, 1));
-    }
+    public void Load() => Data.SetForced(Prefs.Get(SavedKeys.Level));
 
     public void Save()
     {
-        Prefs.SetInt(Key, Data.Value);
+        Prefs.Set(SavedKeys.Level, Data.Value);
         Prefs.Flush();
     }
 }

@@ -10,9 +10,6 @@ public sealed class MoneyData : IDisposable
 
     public const int DefaultValue = 25;
 
-    /// <summary>More would soon wrap round to a debt.</summary>
-    private const long MaxValue = 9_000_000_000_000_000_000;
-
     private IDisposable? _saving;
 
     public ReactiveProperty<long> Money { get; } = new();
@@ -23,25 +20,17 @@ public sealed class MoneyData : IDisposable
         _saving = Money.Subscribe(Save);
     }
 
-    public void Save(long money) => SavedValues.Write(LongKey, money);
+    public void Save(long money)
+    {
+        Prefs.Set(SavedKeys.Money, money);
+        Prefs.Flush();
+    }
 
     public void Dispose() => _saving?.Dispose();
 
     private static long ReadMoney()
     {
-        if (SavedValues.Read<long?>(LongKey, money => money <= MaxValue) is not { } money)
-            return ReadOldKey();
-        if (money >= 0)
-            return money;
-
-        // A debt is no damage to the rest of the save: the stored form allows it, and the nearest sound amount is none.
-        Log.Error($"The saved value \"{LongKey}\" is below zero; taking 0.");
-        return 0;
-    }
-
-    private static int ReadOldKey()
-    {
-        SavedValues.DiscardOutside(IntKey, 0, int.MaxValue);
-        return Prefs.GetInt(IntKey, DefaultValue);
+        var money = Prefs.Get(SavedKeys.Money);
+        return Prefs.HasKey(LongKey) ? money : Prefs.Get(SavedKeys.OldMoney);
     }
 }

@@ -5,9 +5,6 @@ public sealed class ProgressData
 {
     public const string Key = "ProgressData";
 
-    /// <summary>Twice what the table holds: a larger count is damage, and placing it would bury the sawmill.</summary>
-    private const int MaxTimbers = 64;
-
     public Dictionary<int, int> Data { get; private set; } = [];
 
     /// <summary>The levels that running merges will yield. They are saved with the rest, so that quitting in mid-merge loses nothing.</summary>
@@ -18,18 +15,8 @@ public sealed class ProgressData
 
     public void Load()
     {
-        var (room, wasStored) = (MaxTimbers, Prefs.HasKey(Key));
-        Data = SavedValues.ReadMap<int, int>(Key, Fits) ?? [];
-        IsLost = wasStored && room == MaxTimbers;
-
-        bool Fits(int level, int count)
-        {
-            if (level is < 1 or > SlicedConst.MAX_MERGE_LEVEL || count < 0 || count > room)
-                return false;
-
-            room -= count;
-            return true;
-        }
+        Data = Prefs.Get(SavedKeys.Timbers) ?? [];
+        IsLost = Prefs.WasLost(SavedKeys.Timbers) || Prefs.HasKey(Key) && Data.Values.Sum() == 0;
     }
 
     public void Save()
@@ -37,6 +24,6 @@ public sealed class ProgressData
         var counts = new Dictionary<int, int>(Data);
         foreach (var level in Merging)
             counts[level] = counts.GetValueOrDefault(level) + 1;
-        SavedValues.Write(Key, counts);
+        SavedValues.Write(SavedKeys.Timbers, counts);
     }
 }

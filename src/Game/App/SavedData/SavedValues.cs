@@ -2,63 +2,33 @@ using System.Text.Json;
 
 namespace Corvid.Splinter.Utils.Data;
 
-/// <summary>
-/// Reads preferences that may be damaged. Damage costs only the value that it hits: the file is set aside as it was, one
-/// error names the key, and the store is put right so that the next launch is quiet.
-/// </summary>
+/// <summary>Keys of records stored as JSON text, and their writing.</summary>
 public static class SavedValues
 {
-    /// <summary>Beyond any count that play can reach, and far enough from the end of 32 bits to go on counting and summing.</summary>
-    public const int MaxCount = Prefs.MaxCount;
+    /// <summary>A record, sound when <paramref name="isSound"/> holds for it.</summary>
+    public static SavedRecord<T> Record<T>(string name, Func<T, bool> isSound) where T : class =>
+        new(name, Parse<T>, record => record.ToSerialize(), isSound);
 
-    private const string NoText = "\0";
-
-    /// <summary>Drops a stored integer that lies outside a range, so that the next read gives its default.</summary>
-    public static void DiscardOutside(string key, int min, int max = MaxCount)
+    /// <summary>A map, sound when each entry is. A damaged map that the save before does not hold soundly keeps its sound entries.</summary>
+    public static SavedRecord<Dictionary<TKey, TValue>> Map<TKey, TValue>(string name, Func<TKey, TValue, bool> isSound) where TKey : notnull
     {
-        var value = Prefs.GetInt(key, min);
-        if (value < min || value > max)
-            Discard(key);
+        return new(name, Parse<Dictionary<TKey, TValue>>, map => map.ToSerialize(), map => map.All(IsSoundEntry), map => map.Where(IsSoundEntry).ToDictionary());
+
+        bool IsSoundEntry(KeyValuePair<TKey, TValue> entry) => entry.Value is not null && isSound(entry.Key, entry.Value);
     }
 
-    /// <summary>The record stored as JSON under a key; null when it is absent or damaged.</summary>
-    public static T? Read<T>(string key, Func<T, bool>? isSound = null)
-    {
-        // A value that is no text has been reported by the store itself.
-        var text = Prefs.GetString(key, NoText);
-        if (text == NoText)
-            return default;
-        if (Parse<T>(text) is { } record && isSound?.Invoke(record) != false)
-            return record;
-
-        Discard(key);
-        return default;
-    }
-
-    /// <summary>The map stored under a key, less its unsound entries; null when it is absent or unreadable.</summary>
-    public static Dictionary<TKey, TValue>? ReadMap<TKey, TValue>(string key, Func<TKey, TValue, bool> isSound) where TKey : notnull
-    {
-        if (Read<Dictionary<TKey, TValue>>(key) is not { } stored)
-            return null;
-
-        var sound = stored.Where(entry => entry.Value is not null && isSound(entry.Key, entry.Value)).ToDictionary();
-        if (sound.Count < stored.Count)
-        {
-            Report(key, "leaving out the entries that are out of range");
-            Prefs.SetString(key, sound.ToSerialize());
-        }
-
-        return sound;
-    }
+    /// <summary>A map whose entries are judged together, in their order: <paramref name="mend"/> keeps those that fit.</summary>
+    public static SavedRecord<Dictionary<TKey, TValue>> Map<TKey, TValue>(string name, Func<Dictionary<TKey, TValue>, Dictionary<TKey, TValue>> mend) where TKey : notnull =>
+        new(name, Parse<Dictionary<TKey, TValue>>, map => map.ToSerialize(), map => mend(map).Count == map.Count, mend);
 
     /// <summary>Stores a record as JSON and flushes the store.</summary>
-    public static void Write<T>(string key, T record)
+    public static void Write<T>(SavedRecord<T> key, T record) where T : class
     {
-        Prefs.SetString(key, record.ToSerialize());
+        Prefs.Set(key, record);
         Prefs.Flush();
     }
 
-    internal static bool IsCityAmount(CityType city, int amount) => city != CityType.None && Enum.IsDefined(city) && amount is >= 0 and <= MaxCount;
+    internal static bool IsCityAmount(CityType city, int amount) => city != CityType.None && Enum.IsDefined(city) && amount is >= 0 and <= SavedKey.MaxCount;
 
     private static T? Parse<T>(string text)
     {
@@ -70,17 +40,5 @@ public static class SavedValues
         {
             return default;
         }
-    }
-
-    public static void Discard(string key)
-    {
-        Report(key, "using its default");
-        Prefs.DeleteKey(key);
-    }
-
-    public static void Report(string key, string remedy)
-    {
-        Prefs.KeepCopy();
-        Log.Error($"The saved value \"{key}\" is damaged; {remedy}.");
     }
 }

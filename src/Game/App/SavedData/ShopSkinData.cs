@@ -15,11 +15,11 @@ public sealed class ShopSkinData : IDisposable
 
     public ShopSkinData()
     {
-        _data = SavedValues.ReadMap<SkinType, Dictionary<SkinElementType, SkinState>>(Key, IsSound) ?? [];
+        _data = Prefs.Get(SavedKeys.Skins) ?? [];
         foreach (var type in Enum.GetValues<SkinType>())
             OwnBuiltInSkin(type);
         Data = new(_data);
-        _saving = Data.Skip(1).Subscribe(data => SavedValues.Write(Key, data));
+        _saving = Data.Skip(1).Subscribe(data => SavedValues.Write(SavedKeys.Skins, new Dictionary<SkinType, Dictionary<SkinElementType, SkinState>>(data)));
     }
 
     /// <summary>Notifies with the whole map after each change.</summary>
@@ -48,7 +48,7 @@ public sealed class ShopSkinData : IDisposable
 
     public void Dispose() => _saving.Dispose();
 
-    private static bool IsSound(SkinType type, Dictionary<SkinElementType, SkinState> skins) =>
+    internal static bool IsSound(SkinType type, Dictionary<SkinElementType, SkinState> skins) =>
         Enum.IsDefined(type) && skins.All(skin => skin.Value?.State switch
         {
             SkinStateType.NotPurchased => Enum.IsDefined(skin.Key),

@@ -16,7 +16,8 @@ public static class CityProgress
         var current = ToBuildIn(order.Last(cities.Data.ContainsKey), order);
         var repaired = order.TakeWhile(city => city != current).ToDictionary(city => city, config.GetMaxBar);
         repaired.Add(current, Math.Min(cities.Data.GetValueOrDefault(current), config.GetMaxBar(current)));
-        SavedValues.Report(CityData.Key, "going on from its furthest city");
+        Prefs.KeepCopy();
+        Prefs.Report(CityData.Key, "going on from its furthest city");
         cities.Replace(repaired);
     }
 

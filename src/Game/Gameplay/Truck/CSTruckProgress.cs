@@ -11,8 +11,7 @@ public sealed class CSTruckProgress : OnComponentSystem<CTruck>
 
     protected override void OnComponentRegistered(CTruck truck)
     {
-        SavedValues.DiscardOutside(TruckConst.TRUCK_PROGRESS, 0);
-        truck.Progress.SetForced(Prefs.GetInt(TruckConst.TRUCK_PROGRESS));
-        truck.Progress.Subscribe(progress => Prefs.SetInt(TruckConst.TRUCK_PROGRESS, progress)).AddTo(truck.LifetimeDisposables);
+        truck.Progress.SetForced(Prefs.Get(SavedKeys.TruckProgress));
+        truck.Progress.Subscribe(progress => Prefs.Set(SavedKeys.TruckProgress, progress)).AddTo(truck.LifetimeDisposables);
     }
 }

@@ -20,13 +20,9 @@ public sealed class CSTutorial : OnComponentSystem<CTutorial>
 
     protected override void OnComponentUnregistered(CTutorial tutorial) => tutorial.Tween?.Kill();
 
-    private static void LoadProgress(CTutorial tutorial)
-    {
-        SavedValues.DiscardOutside(TutorConst.KEY_STAGE, FirstStage);
-        tutorial.SetStage(Prefs.GetInt(TutorConst.KEY_STAGE, FirstStage));
-    }
+    private static void LoadProgress(CTutorial tutorial) => tutorial.SetStage(Prefs.Get(SavedKeys.TutorialStage));
 
-    private static void SaveProgress(CTutorial tutorial) => Prefs.SetInt(TutorConst.KEY_STAGE, tutorial.Stage);
+    private static void SaveProgress(CTutorial tutorial) => Prefs.Set(SavedKeys.TutorialStage, tutorial.Stage);
 
     private static void RunStage(CTutorial tutorial)
     {

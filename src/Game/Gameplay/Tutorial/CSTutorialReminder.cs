@@ -11,7 +11,7 @@ public sealed class CSTutorialReminder : OnComponentSystem<CTutorial>
     protected override async Task OnSystemEnable()
     {
         await Managers.Require<MInput, MWorld>();
-        _reminderStage = Prefs.GetInt(TutorConst.KEY_REMINDER, TutorConst.MIN_REMINDER_STAGE, TutorConst.MIN_REMINDER_STAGE, TutorConst.MAX_REMINDER_STAGE + 1);
+        _reminderStage = Prefs.Get(SavedKeys.TutorialReminder);
     }
 
     protected override void OnComponentRegistered(CTutorial tutorial) => M.World.Table.CreateSlicedObject
@@ -22,7 +22,7 @@ public sealed class CSTutorialReminder : OnComponentSystem<CTutorial>
 
     private void ReminderAccelerateSaw(CTutorial tutorial)
     {
-        Prefs.SetInt(TutorConst.KEY_REMINDER, ++_reminderStage);
+        Prefs.Set(SavedKeys.TutorialReminder, ++_reminderStage);
         HoldHint.Show(tutorial);
     }
 }

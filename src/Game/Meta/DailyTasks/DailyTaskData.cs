@@ -7,11 +7,11 @@ public sealed class DailyTaskActiveData
 
     public Dictionary<DailyTaskType, DailyTask> Data { get; private set; } = [];
 
-    public void Load() => Data = SavedValues.ReadMap<DailyTaskType, DailyTask>(Key, IsSound) ?? [];
+    public void Load() => Data = Prefs.Get(SavedKeys.DailyTasks) ?? [];
 
-    public void Save() => Prefs.SetString(Key, Data.ToSerialize());
+    public void Save() => Prefs.Set(SavedKeys.DailyTasks, Data);
 
-    private static bool IsSound(DailyTaskType type, DailyTask task) =>
+    internal static bool IsSound(DailyTaskType type, DailyTask task) =>
         type <= DailyTaskType.SawTimbers && task.DailyTaskType == type && task is { Reward: >= 0, MaxScore: >= 0 };
 }
 
@@ -22,13 +22,13 @@ public sealed class DailyTaskProgressData
 
     private Dictionary<DailyTaskType, int> _data = [];
 
-    public void Load() => _data = SavedValues.ReadMap<DailyTaskType, int>(Key, (_, stage) => stage is >= 1 and <= SavedValues.MaxCount) ?? [];
+    public void Load() => _data = Prefs.Get(SavedKeys.DailyTaskStages) ?? [];
 
     public int Get(DailyTaskType type) => _data.GetValueOrDefault(type, 1);
 
     public void Add(DailyTaskType type)
     {
         _data[type] = Get(type) + 1;
-        Prefs.SetString(Key, _data.ToSerialize());
+        Prefs.Set(SavedKeys.DailyTaskStages, _data);
     }
 }

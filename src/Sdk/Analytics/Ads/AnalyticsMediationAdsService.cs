@@ -3,8 +3,6 @@ namespace HalcyonSDK.Analytics;
 /// <summary>Hands mediation events to the providers' sinks, and counts the ads watched to the end on this installation.</summary>
 public sealed class AnalyticsMediationAdsService : IAnalyticsMediationAdsService
 {
-    private const string InterstitialWatchedCountPlayerPrefsKey = "Halcyon.InterstitialVideoCount";
-    private const string RewardedVideoWatchedCountPlayerPrefsKey = "Halcyon.RewardedVideoCount";
 
     private readonly SinksByAdType<IAnalyticsMediationAds> _analyticsAdsByAdType = new();
     private readonly SinkSet<IAnalyticsAdMediations> _analyticsAdMediations = new();
@@ -13,14 +11,14 @@ public sealed class AnalyticsMediationAdsService : IAnalyticsMediationAdsService
     // Counts stop at the store's largest count rather than wrap round.
     private static int InterstitialWatchedCount
     {
-        get => Prefs.GetCount(InterstitialWatchedCountPlayerPrefsKey);
-        set => Prefs.SetInt(InterstitialWatchedCountPlayerPrefsKey, Math.Min(value, Prefs.MaxCount));
+        get => Prefs.Get(SavedSdkKeys.InterstitialsWatched);
+        set => Prefs.Set(SavedSdkKeys.InterstitialsWatched, Math.Min(value, SavedKey.MaxCount));
     }
 
     private static int RewardedVideoWatchedCount
     {
-        get => Prefs.GetCount(RewardedVideoWatchedCountPlayerPrefsKey);
-        set => Prefs.SetInt(RewardedVideoWatchedCountPlayerPrefsKey, Math.Min(value, Prefs.MaxCount));
+        get => Prefs.Get(SavedSdkKeys.RewardedVideosWatched);
+        set => Prefs.Set(SavedSdkKeys.RewardedVideosWatched, Math.Min(value, SavedKey.MaxCount));
     }
 
     public void AddAnalyticsAdMediations(IAnalyticsAdMediations sink)

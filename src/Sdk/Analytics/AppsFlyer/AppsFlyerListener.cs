@@ -6,7 +6,6 @@ namespace HalcyonSDK.Analytics;
 /// <summary>Passes on the attribution of this installation whenever it differs from the last one, less the advertising ids.</summary>
 public sealed class AppsFlyerListener : Component, IConversionSource, IAppsFlyerCallbacks
 {
-    private const string ConversionHashKey = "HalcyonSDK.AppsFlyer.ConversionHash";
 
     private static readonly StringComparer AnyCase = StringComparer.OrdinalIgnoreCase;
 
@@ -15,7 +14,7 @@ public sealed class AppsFlyerListener : Component, IConversionSource, IAppsFlyer
 
     public string ServiceName => AppsFlyerConstants.ServiceName;
 
-    private static int? LastReceivedConversionHash => Prefs.HasKey(ConversionHashKey) ? Prefs.GetInt(ConversionHashKey) : null;
+    private static int? LastReceivedConversionHash => Prefs.Get(SavedSdkKeys.ConversionHash) is var hash && Prefs.HasKey(SavedSdkKeys.ConversionHash.Name) ? hash : null;
 
     public void OnConversionDataSuccess(string? conversionData)
     {
@@ -48,7 +47,7 @@ public sealed class AppsFlyerListener : Component, IConversionSource, IAppsFlyer
         if (hash == LastReceivedConversionHash)
             return false;
 
-        Prefs.SetInt(ConversionHashKey, hash);
+        Prefs.Set(SavedSdkKeys.ConversionHash, hash);
         Prefs.Flush();
         return true;
     }

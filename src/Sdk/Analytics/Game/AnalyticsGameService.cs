@@ -28,15 +28,13 @@ public interface IAnalyticsGameService : IAnalyticsGame
 
 public sealed class AnalyticsGameService : IAnalyticsGameService, IResolvable
 {
-    private const string CurrentNotifiedLevelCompletePrefsKey = "CurrentNotifiedLevelCompleteKey";
-
     private readonly SinkSet<IAnalyticsGame> _analyticsGame = new();
 
     public event Action? OnAnyEventSent;
 
     public IHeartbeatService? HeartbeatService { get; private set; }
     public bool IsLegacyEventSystemEnabled => Halcyon.ServiceLocator.Resolve<IAnalyticsManagerSettings>() is { UseLegacyEventSystem: true };
-    public int LastNotifiedLevelCompleteValue => Prefs.GetCount(CurrentNotifiedLevelCompletePrefsKey);
+    public int LastNotifiedLevelCompleteValue => Prefs.Get(SavedSdkKeys.LastNotifiedLevel);
 
     public void ResolveDependencies(IServiceLocator locator) => HeartbeatService = locator.Resolve<IHeartbeatService>();
 
@@ -67,7 +65,7 @@ public sealed class AnalyticsGameService : IAnalyticsGameService, IResolvable
         // Stored only afterwards, since each sink compares the level with the one before.
         _analyticsGame.Send(sink => sink.NotifyLevelCompleted(level, levelId, completed, data));
         if (completed)
-            Prefs.SetInt(CurrentNotifiedLevelCompletePrefsKey, level);
+            Prefs.Set(SavedSdkKeys.LastNotifiedLevel, level);
         OnAnyEventSent?.Invoke();
     }
 

@@ -16,8 +16,6 @@ internal static class AdMobConfiguration
 /// <summary>Drives the consent platform and reports each completed pass. No error of the platform stops the start.</summary>
 public sealed class AdMobConsentManager : IConsentManager
 {
-    private const string FormNumberKey = "Halcyon.Cmp.FormNum";
-
     private readonly IConsentPlatform _platform = Services.Get<IConsentPlatform>();
     private IConsentForm? _consentForm;
     private CmpInfo? _cachedCmpFormInfo;
@@ -40,8 +38,8 @@ public sealed class AdMobConsentManager : IConsentManager
 
     private static int FormNumber
     {
-        get => Prefs.GetInt(FormNumberKey, 1, 1, Prefs.MaxCount);
-        set => Prefs.SetInt(FormNumberKey, Math.Min(value, Prefs.MaxCount));
+        get => Prefs.Get(SavedSdkKeys.ConsentFormNumber);
+        set => Prefs.Set(SavedSdkKeys.ConsentFormNumber, Math.Min(value, SavedKey.MaxCount));
     }
 
     // Looked up only to send: resolving the manager earlier would create it before its settings are bound.

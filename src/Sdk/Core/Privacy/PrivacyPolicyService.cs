@@ -38,8 +38,8 @@ public sealed class PrivacyPolicyService : IPrivacyPolicyService
 
     public string PrivacyPolicyLink => _privacyPolicySettings.AndroidPrivacyPolicyLink;
     public string TermsOfUseLink => _privacyPolicySettings.AndroidTermsLink;
-    public bool IsGdprAccepted => Prefs.GetFlag(PrivacyPolicyConstants.GdprKey);
-    public bool IsTcfGdprAccepted => Prefs.GetFlag(PrivacyPolicyConstants.TcfGdprKey);
+    public bool IsGdprAccepted => Prefs.Get(SavedSdkKeys.GdprAccepted);
+    public bool IsTcfGdprAccepted => Prefs.Get(SavedSdkKeys.TcfGdprAccepted);
     public bool IsTcfGdprNeeded => !IsTcfGdprAccepted && _consentManager is { IsUserConsentMutable: true };
 
     private bool IsAllAccepted => IsGdprAccepted && !IsTcfGdprNeeded;
@@ -63,9 +63,9 @@ public sealed class PrivacyPolicyService : IPrivacyPolicyService
         yield return _consentManager.ShowInitialConsentForm();
     }
 
-    public void AcceptPrivacyPolicy() => Prefs.SetInt(PrivacyPolicyConstants.GdprKey, 1);
+    public void AcceptPrivacyPolicy() => Prefs.Set(SavedSdkKeys.GdprAccepted, true);
 
-    public void AcceptTcfPrivacyPolicy() => Prefs.SetInt(PrivacyPolicyConstants.TcfGdprKey, 1);
+    public void AcceptTcfPrivacyPolicy() => Prefs.Set(SavedSdkKeys.TcfGdprAccepted, true);
 
     public void OpenPrivacyPolicyLink() => Halcyon.WebPresenter?.Show(PrivacyPolicyLink);
 

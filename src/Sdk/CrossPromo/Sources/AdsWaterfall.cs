@@ -63,10 +63,10 @@ public sealed class AdsWaterfall(IEnumerable<ICrossPromoAdData>? collection) : I
             MarkAdShowStatus(adData, isShown: false);
     }
 
-    public void MarkAdShowStatus(ICrossPromoAdData adData, bool isShown) => Prefs.SetInt(KeyOf(adData), isShown ? 1 : 0);
+    public void MarkAdShowStatus(ICrossPromoAdData adData, bool isShown) => Prefs.Set(SavedKey.Flag(KeyOf(adData)), isShown);
 
     private static string KeyOf(ICrossPromoAdData adData) => $"{CrossPromoShowKey}{adData.CreativeId}_{adData.CreativeName}";
 
     private static bool IsAcceptable(ICrossPromoAdData adData) =>
-        !CrossPromoUtils.IsApplicationInstalled(adData.AndroidAppId, adData.IOSAppId) && !Prefs.GetFlag(KeyOf(adData)) && adData.IsReachable();
+        !CrossPromoUtils.IsApplicationInstalled(adData.AndroidAppId, adData.IOSAppId) && !Prefs.Get(SavedKey.Flag(KeyOf(adData))) && adData.IsReachable();
 }

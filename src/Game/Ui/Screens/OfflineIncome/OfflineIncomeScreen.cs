@@ -29,18 +29,10 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
     /// <summary>Whole minutes; negative when the clock has been set back.</summary>
     private static long CalculatePassedTime() => (long)(WallClock.UtcNow - LoadTime()).TotalMinutes;
 
-    private static DateTime LoadTime()
-    {
-        var text = Prefs.GetString(OfflineIncomeConst.Key, Format(WallClock.UtcNow));
-        if (DateTime.TryParseExact(text, OfflineIncomeConst.Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
-            return time;
-
-        SavedValues.Discard(OfflineIncomeConst.Key);
-        return WallClock.UtcNow;
-    }
+    private static DateTime LoadTime() => SavedKeys.ParseTime(Prefs.Get(SavedKeys.OfflineIncomeStart)) ?? WallClock.UtcNow;
 
     /// <summary>Counts the next offline income from now.</summary>
-    public static void SaveTime() => Prefs.SetString(OfflineIncomeConst.Key, Format(WallClock.UtcNow));
+    public static void SaveTime() => Prefs.Set(SavedKeys.OfflineIncomeStart, Format(WallClock.UtcNow));
 
     private static string Format(DateTime time) => time.ToString(OfflineIncomeConst.Format, CultureInfo.InvariantCulture);
 

@@ -1,0 +1,110 @@
+using System.Globalization;
+
+namespace Splinter.Engine;
+
+/// <summary>
+/// One key of the preferences: its name, how its value is stored, what it reads as when absent, and which stored values
+/// are sound. Loading, reading and repairing a save all judge a value by its key, so that each rule is written once.
+/// </summary>
+public abstract class SavedKey(string name)
+{
+    /// <summary>Beyond any count that play can reach, and far enough from the end of 32 bits to go on counting and summing.</summary>
+    public const int MaxCount = 100_000_000;
+
+    public string Name { get; } = name;
+
+    /// <summary>Once the game has loaded, every save holds it: a save that lacks it has lost entries.</summary>
+    public bool IsKept { get; private set; }
+
+    /// <summary>The stored value is of this key's kind and within its range.</summary>
+    public abstract bool IsSound(object stored);
+
+    /// <summary>The sound part of a stored value that is not sound as a whole, in its stored form; null when there is none.</summary>
+    public virtual object? Mend(object stored) => null;
+
+    public override string ToString() => Name;
+
+    private protected void MarkKept() => IsKept = true;
+
+    /// <summary>An integer within the bounds.</summary>
+    public static SavedKey<int> Integer(string name, int fallback = 0, int min = int.MinValue, int max = int.MaxValue) =>
+        new Plain<int>(name, fallback, stored => (stored is int value && value >= min && value <= max, stored as int? ?? 0), value => value);
+
+    /// <summary>A count, from <paramref name="min"/> to <see cref="MaxCount"/> unless told otherwise.</summary>
+    public static SavedKey<int> Count(string name, int fallback = 0, int min = 0, int max = MaxCount) => Integer(name, fallback, min, max);
+
+    /// <summary>A switch, stored as 1 or 0 and true for any integer but 0.</summary>
+    public static SavedKey<bool> Flag(string name, bool fallback = false) =>
+        new Plain<bool>(name, fallback, stored => (stored is int, stored is int value && value != 0), value => value ? 1 : 0);
+
+    public static SavedKey<float> Float(string name, float fallback = 0) =>
+        new Plain<float>(name, fallback, stored => (stored is float, stored as float? ?? 0), value => float.IsFinite(value) ? value : 0f);
+
+    /// <summary>A text; <paramref name="isSound"/> narrows the texts that it may hold.</summary>
+    public static SavedKey<string> Text(string name, string fallback = "", Func<string, bool>? isSound = null) =>
+        new Plain<string>(name, fallback, stored => stored is string text ? (isSound?.Invoke(text) != false, text) : (false, fallback), value => value);
+
+    /// <summary>A signed 64-bit integer, stored as the text of its JSON number.</summary>
+    public static SavedKey<long> Long(string name, long fallback, long min = long.MinValue, long max = long.MaxValue) =>
+        new Plain<long>(name, fallback, stored => ParseLong(stored) is { } value ? (value >= min && value <= max, value) : (false, 0), value => value.ToString(CultureInfo.InvariantCulture));
+
+    private static long? ParseLong(object stored) =>
+        stored is string text && long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : null;
+
+    private sealed class Plain<T>(string name, T fallback, Func<object, (bool IsSound, T Value)> read, Func<T, object> write) : SavedKey<T>(name, fallback)
+    {
+        public override bool TryRead(object stored, out T value)
+        {
+            var (isSound, candidate) = read(stored);
+            value = isSound ? candidate : Default;
+            return isSound;
+        }
+
+        public override object ToStored(T value) => write(value);
+    }
+}
+
+/// <summary>A key whose value the game reads and writes as a <typeparamref name="T"/>.</summary>
+public abstract class SavedKey<T>(string name, T fallback) : SavedKey(name)
+{
+    /// <summary>What the key reads as while the save does not hold it soundly.</summary>
+    public T Default { get; } = fallback;
+
+    /// <summary>The value that a sound stored form stands for; false, with the default, for one that is not sound.</summary>
+    public abstract bool TryRead(object stored, out T value);
+
+    /// <summary>The stored form of a value.</summary>
+    public abstract object ToStored(T value);
+
+    /// <summary>Marks the key as one that every save holds once the game has loaded; for the table that declares it.</summary>
+    public SavedKey<T> AsKept()
+    {
+        MarkKept();
+        return this;
+    }
+
+    public override bool IsSound(object stored) => TryRead(stored, out _);
+}
+
+/// <summary>
+/// A record stored as JSON text. It reads as null while absent or damaged; a check that the record is sound as a whole
+/// and, for a map, one that mends it by leaving out its unsound entries.
+/// </summary>
+public sealed class SavedRecord<T>(string name, Func<string, T?> parse, Func<T, string> format, Func<T, bool> isSound, Func<T, T?>? mend = null)
+    : SavedKey<T?>(name, null) where T : class
+{
+    public override bool TryRead(object stored, out T? value)
+    {
+        value = stored is string text ? parse(text) : null;
+        if (value is not null && isSound(value))
+            return true;
+
+        value = null;
+        return false;
+    }
+
+    public override object ToStored(T? value) => format(value ?? throw new ArgumentNullException(nameof(value)));
+
+    public override object? Mend(object stored) =>
+        stored is string text && parse(text) is { } damaged && mend?.Invoke(damaged) is { } sound && isSound(sound) ? format(sound) : null;
+}
