@@ -176,10 +176,13 @@ check "ending the session while a game runs"
 wine_run "$folder/Splinter.exe" --data 'C:\session' >"$work/session" 2>&1 &
 game=$!
 game_window >/dev/null
+# The stand-in takes its identifier when the analytics start, which the traffic file tells; only a save writes it out.
 for tries in {1..60}; do
-  [ -f "$WINEPREFIX/drive_c/session/prefs.json" ] && break
+  grep -qs '"initSDK"' "$WINEPREFIX/drive_c/session/traffic.jsonl" && break
   sleep 0.5
 done
+! grep -qs '"StandIn.AppsFlyer.Id"' "$WINEPREFIX/drive_c/session/prefs.json" ||
+  refuse "a save before the end of the session wrote the identifier, so the closing save cannot be told"
 wineboot --end-session >/dev/null 2>&1
 wait $game && code=0 || code=$?
 [ $code -eq 0 ] || refuse "the game ended with $code when the session ended: $(tail -n 20 "$work/session")"
