@@ -54,14 +54,27 @@ public sealed class MoneyHudTests : HudHost
         Assert.DoesNotContain(coins, coin => coin.ActiveSelf);
     }
 
-    [Fact]
-    public void TheCounterCountsAClaimedRewardInAsItsCoinsLand()
+    /// <summary>The income away is paid as it is claimed, and a level's reward once its window has gone.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCounterCountsAClaimedRewardInAsItsCoinsLand(bool isAway)
     {
+        if (isAway)
+            SaveAway(422);
         Save(money: 100, level: 4);
         StartIdle();
         var counter = Assert.IsType<TopPanel>(M.Gui.TryGet<TopPanel>()).Money;
-        M.Data.CollectorData.Data.Value++;
-        Player.Tap("@Get");
+        if (isAway)
+        {
+            Player.Tap("Get X1");
+        }
+        else
+        {
+            M.Data.CollectorData.Data.Value++;
+            Player.Tap("@Get");
+        }
+
         Until(() => Money > 100);
         List<string> shown = [counter.MoneyText.Text];
         var coins = Hud.FlightMoneys.Moneys;

@@ -94,8 +94,7 @@ public sealed class OfflineIncomeTests : HudHost
 
     private void StartAfter(int minutes)
     {
-        Prefs.SetString(OfflineIncomeConst.Key, WallClock.UtcNow.AddMinutes(-minutes).ToString("u", CultureInfo.InvariantCulture));
-        Save(level: 50, timbers: [1, 2, 3, 3], sawLevel: 2);
+        SaveAway(minutes);
         Start();
     }
 }

@@ -174,26 +174,34 @@ public sealed class RewardPopUpTests : HudHost
 
     /// <summary>The dim clears as the window shrinks, rather than vanishing in one frame once it is gone.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheDimLeavesWithTheWindow(bool isCityCard)
+    [InlineData(nameof(PopUpMainScreen), "@Get")]
+    [InlineData(nameof(TimberUpAnnouncerScreen), "Claim")]
+    [InlineData(nameof(OfflineIncomeScreen), "Get X1")]
+    public void TheDimLeavesWithTheWindow(string screen, string claim)
     {
         Prefs.SetString(CityData.Key, """{"Gold":0}""");
+        if (screen == nameof(OfflineIncomeScreen))
+            SaveAway(422);
         Start();
         Func<float> dim;
-        if (isCityCard)
+        switch (screen)
         {
-            M.Gui.Show<TimberUpAnnouncerScreen>(DisplayMode.DialogAddFront)?.ShowAnnouncer();
-            var card = Scene.FindAll<CUITimberUpAnnouncer>().Single();
-            dim = () => card.SceneObject.ActiveInHierarchy ? card.CanvasGroup.Alpha * card.Backdrop.Alpha : 0;
-        }
-        else
-        {
-            OpenLevelUp();
-            dim = () => Scene.FindAll<Modal>().SingleOrDefault() is { SceneObject.ActiveInHierarchy: true } backdrop ? backdrop.Group.Alpha : 0;
+            case nameof(TimberUpAnnouncerScreen):
+                M.Gui.Show<TimberUpAnnouncerScreen>(DisplayMode.DialogAddFront)?.ShowAnnouncer();
+                var card = Scene.FindAll<CUITimberUpAnnouncer>().Single();
+                dim = () => card.SceneObject.ActiveInHierarchy ? card.CanvasGroup.Alpha * card.Backdrop.Alpha : 0;
+                break;
+            case nameof(OfflineIncomeScreen):
+                var away = Scene.FindAll<CUIIncomeOffline>().Single();
+                dim = () => away.Background.ActiveInHierarchy ? away.Dim.Alpha : 0;
+                break;
+            default:
+                OpenLevelUp();
+                dim = () => Scene.FindAll<Modal>().SingleOrDefault() is { SceneObject.ActiveInHierarchy: true } backdrop ? backdrop.Group.Alpha : 0;
+                break;
         }
 
-        Player.Tap(isCityCard ? "Claim" : "@Get");
+        Player.Tap(claim);
         var (before, steepest) = (dim(), 0f);
         Until(() =>
         {

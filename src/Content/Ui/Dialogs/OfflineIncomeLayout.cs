@@ -10,7 +10,10 @@ internal static class OfflineIncomeLayout
     {
         var screen = new RectObject(nameof(OfflineIncomeScreen)).Stretch();
         var backdrop = screen.Rect("Backdrop").Stretch().Inactive();
-        backdrop.Image(Theme.Backdrop).Catching();
+
+        // A layer of its own beside the window, so that it can clear while the window shrinks.
+        var dim = backdrop.Rect("Dim").Stretch();
+        dim.Image(Theme.Backdrop).Catching();
 
         var window = backdrop.Rect("Window").Size(880, 1160);
         window.Rect("Stage").Anchor(Align.Top).Offset(y: -90).Size(740, 420).Showcase("art/offline").Turning(12);
@@ -27,6 +30,7 @@ internal static class OfflineIncomeLayout
         var view = screen.Add(new CUIIncomeOffline
         {
             Background = backdrop,
+            Dim = dim.Add(new CanvasGroup()),
             Window = window,
             TextReward = window.Rect("Reward").Band(Align.Top, 120).Offset(y: -590).Amount("icons/coin", 88),
             ButtonNormal = plain.ToneButton(Tone.Green),

@@ -29,7 +29,7 @@ public sealed class CSUIFlightMoneysAnimation : OnComponentSystem<CUIFlightMoney
         var target = panel.MoneyTransform.Position;
         var count = burst.Moneys.Count;
         var (arrival, landed) = (panel.Money.Arrival, 0);
-        arrival.SetForced(0);
+        panel.Money.AwaitCoins();
         for (var i = 0; i < count; i++)
         {
             // A ring's last coin comes full circle to its first.

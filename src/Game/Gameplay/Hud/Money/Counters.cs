@@ -37,10 +37,13 @@ public sealed class CUIMoneyUpdate(Label moneyText) : CUICounter(moneyText)
     public required SceneObject To { get; init; }
 
     /// <summary>
-    /// The share of a coin burst's coins that have reached the counter: 0 as they set off, 1 once the last is in and while
-    /// none flies. Money that comes meanwhile is counted up as they land.
+    /// The share of a coin burst's coins that have reached the counter: 0 while they are awaited and as they set off, 1 once
+    /// the last is in and while none flies. Money that comes meanwhile is counted up as they land.
     /// </summary>
     public ReactiveProperty<float> Arrival { get; } = new(1);
+
+    /// <summary>Keeps the amount on the label for a coin burst to count in, with the money that comes from now on.</summary>
+    public void AwaitCoins() => Arrival.SetForced(0);
 }
 
 public sealed class CUIBarUpdate(Label barText) : CUICounter(barText)

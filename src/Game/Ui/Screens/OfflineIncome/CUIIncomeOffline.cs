@@ -7,6 +7,9 @@ public sealed class CUIIncomeOffline : EntityComponent<CUIIncomeOffline>
 {
     public required SceneObject Background { get; init; }
     public required SceneObject Window { get; init; }
+
+    /// <summary>The dim behind the window, within <see cref="Background"/>.</summary>
+    public required CanvasGroup Dim { get; init; }
     public required Label TextReward { get; init; }
     public required Label TextNormalButton { get; init; }
     public required Label TextGetReward { get; init; }
@@ -17,6 +20,7 @@ public sealed class CUIIncomeOffline : EntityComponent<CUIIncomeOffline>
 
     public void Show()
     {
+        Dim.Alpha = 1;
         Background.SetActive(true);
         Window.GrowFromNothing();
     }
@@ -31,6 +35,7 @@ public sealed class CUIIncomeOffline : EntityComponent<CUIIncomeOffline>
     {
         // A claim can come while the window still grows.
         Window.KillTweens();
+        Dim.FadeWithShrink();
         return Window.ShrinkAway().OnComplete(Hide);
     }
 

@@ -69,6 +69,8 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
 
     private void Settle(long amount)
     {
+        // The money is the player's at once, but the counter shows it as the coins land once the window has gone.
+        M.Gui.TryGet<TopPanel>()?.Money.AwaitCoins();
         M.Data.MoneyData.Money.Value += amount;
         SaveTime();
         ActionAfterButtonPress().Forget();
