@@ -99,7 +99,7 @@ public static class DataFile
         if (Descriptor.Open(path, write: false) is not { } handle)
         {
             var error = Marshal.GetLastPInvokeError();
-            throw Descriptor.IsLink(error)
+            throw Descriptor.IsNotRegular(error)
                 ? new NotRegularException(path)
                 : new IOException($"cannot open {Path.GetFileName(path)}: {Marshal.GetPInvokeErrorMessage(error)}");
         }
@@ -132,8 +132,10 @@ public static class DataFile
             return descriptor < 0 ? null : new SafeFileHandle(descriptor, ownsHandle: true);
         }
 
-        /// <summary>The error that opening a link without following it gives.</summary>
-        public static bool IsLink(int error) => error == (OperatingSystem.IsMacOS() ? MacOs.TooManyLinks : Linux.TooManyLinks);
+        /// <summary>The errors that opening gives where the path holds a link, which is not followed, a socket, or the node of a missing device.</summary>
+        public static bool IsNotRegular(int error) => OperatingSystem.IsMacOS()
+            ? error is MacOs.TooManyLinks or MacOs.NoSuchDevice or MacOs.NotOnSocket
+            : error is Linux.TooManyLinks or Linux.NoSuchDevice;
 
         /// <summary>A regular file, and no pipe, socket, terminal or device.</summary>
         public static bool IsRegular(SafeFileHandle handle) => (FileMode(handle) & FileTypeMask) == RegularFile;

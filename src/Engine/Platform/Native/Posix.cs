@@ -32,6 +32,9 @@ internal static partial class Posix
         /// <summary>The error that opening a link without following it gives.</summary>
         public const int TooManyLinks = 40;
 
+        /// <summary>The error that opening a socket, or the node of a device that is not there, gives.</summary>
+        public const int NoSuchDevice = 6;
+
         private const int EmptyPath = 0x1000;
         private const uint ModeField = 0x2;
 
@@ -64,6 +67,12 @@ internal static partial class Posix
 
         /// <inheritdoc cref="Linux.TooManyLinks"/>
         public const int TooManyLinks = 62;
+
+        /// <summary>The error that opening the node of a device that is not there gives.</summary>
+        public const int NoSuchDevice = 6;
+
+        /// <summary>The error that opening a socket gives.</summary>
+        public const int NotOnSocket = 102;
 
         /// <summary>Bytes, more than the structure needs; the mode is a 16-bit field after the 32-bit device.</summary>
         private const int StatSize = 256;
