@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 
 namespace Splinter.Desktop.Tests;
 
@@ -10,6 +11,7 @@ public sealed class ProgramTests : IDisposable
     private readonly TempFolder _data = new();
     private readonly TempFolder _outside = new();
     private readonly List<Process> _started = [];
+    private readonly List<Socket> _sockets = [];
 
     [Theory]
     [InlineData("--fast", null, 2, "unknown option --fast")]
@@ -66,6 +68,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("pipe")]
     [InlineData("link")]
     [InlineData("device")]
+    [InlineData("socket")]
     public void ObstaclesAtTheFilesThatTheGameWritesAreReplaced(string kind)
     {
         File.WriteAllText(_data["prefs.json"], """{"CollectorData": 3, "HalcyonGDPR": 1}""");
@@ -90,6 +93,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("pipe")]
     [InlineData("link")]
     [InlineData("device")]
+    [InlineData("socket")]
     public void ASaveThatIsNoRegularFileIsRefusedInOneLine(string kind)
     {
         File.WriteAllText(_outside["target"], "outside");
@@ -110,6 +114,8 @@ public sealed class ProgramTests : IDisposable
             process.Dispose();
         }
 
+        foreach (var socket in _sockets)
+            socket.Dispose();
         _data.Dispose();
         _outside.Dispose();
     }
@@ -121,7 +127,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, process.ExitCode);
     }
 
-    /// <summary>A pipe, a link to a file outside the folder, or a node of the device that discards what it is given.</summary>
+    /// <summary>A pipe, a link to a file outside the folder, a socket, or a node of the device that discards what it is given.</summary>
     private void Obstruct(string name, string kind)
     {
         switch (kind)
@@ -131,6 +137,12 @@ public sealed class ProgramTests : IDisposable
                 break;
             case "link":
                 File.CreateSymbolicLink(_data[name], _outside["target"]);
+                break;
+            case "socket":
+                // The runtime removes its node when it closes.
+                var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                _sockets.Add(socket);
+                socket.Bind(new UnixDomainSocketEndPoint(_data[name]));
                 break;
             default:
                 Run("mknod", _data[name], "c", "1", "3");

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Splinter.Soak;
 
 /// <summary>Real X events for the game's window. Each call answers whether there was such a window.</summary>
-public static class Xdotool
+public static partial class Xdotool
 {
     private const int ClientMessage = 33;
 
@@ -56,20 +56,22 @@ public static class Xdotool
         }
     }
 
-    [DllImport("libX11.so.6")]
-    private static extern nint XOpenDisplay(string? name);
+    private const string Xlib = "libX11.so.6";
 
-    [DllImport("libX11.so.6")]
-    private static extern int XCloseDisplay(nint display);
+    [LibraryImport(Xlib, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string? name);
 
-    [DllImport("libX11.so.6")]
-    private static extern ulong XInternAtom(nint display, string name, bool onlyIfExists);
+    [LibraryImport(Xlib)]
+    private static partial int XCloseDisplay(nint display);
 
-    [DllImport("libX11.so.6")]
-    private static extern int XSendEvent(nint display, ulong window, bool propagate, long mask, ref CloseMessage message);
+    [LibraryImport(Xlib, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial ulong XInternAtom(nint display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);
 
-    [DllImport("libX11.so.6")]
-    private static extern int XFlush(nint display);
+    [LibraryImport(Xlib)]
+    private static partial int XSendEvent(nint display, ulong window, [MarshalAs(UnmanagedType.Bool)] bool propagate, long mask, ref CloseMessage message);
+
+    [LibraryImport(Xlib)]
+    private static partial int XFlush(nint display);
 
     /// <summary>A client message of 64-bit Xlib, in the space of a whole event.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 192)]

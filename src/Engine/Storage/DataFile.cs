@@ -1,6 +1,7 @@
-using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
+using Splinter.Engine.Native;
+using static Splinter.Engine.Native.Posix;
 
 namespace Splinter.Engine;
 
@@ -52,9 +53,9 @@ public static class DataFile
         }
 
         // A regular file is emptied in place, which a folder that only lets its files be written allows.
-        if (!new FileInfo(path).Attributes.HasFlag(FileAttributes.Directory) && Native.Open(path, write: true) is { } handle)
+        if (!new FileInfo(path).Attributes.HasFlag(FileAttributes.Directory) && Descriptor.Open(path, write: true) is { } handle)
         {
-            if (Native.IsRegular(handle))
+            if (Descriptor.IsRegular(handle))
                 return new FileStream(handle, FileAccess.Write, bufferSize: 0);
             handle.Dispose();
         }
@@ -92,18 +93,18 @@ public static class DataFile
         var info = new FileInfo(path);
         if (info.LinkTarget is not null || info.Attributes.HasFlag(FileAttributes.Directory))
             throw new NotRegularException(path);
-        if (!Native.IsKnown)
+        if (!Descriptor.IsKnown)
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
 
-        if (Native.Open(path, write: false) is not { } handle)
+        if (Descriptor.Open(path, write: false) is not { } handle)
         {
             var error = Marshal.GetLastPInvokeError();
-            throw Native.IsLink(error)
+            throw Descriptor.IsNotRegular(error)
                 ? new NotRegularException(path)
                 : new IOException($"cannot open {Path.GetFileName(path)}: {Marshal.GetPInvokeErrorMessage(error)}");
         }
 
-        if (Native.IsRegular(handle))
+        if (Descriptor.IsRegular(handle))
             return new FileStream(handle, FileAccess.Read, bufferSize: 0);
 
         handle.Dispose();
@@ -118,27 +119,30 @@ public static class DataFile
 
     /// <summary>
     /// Opening without waiting on a pipe, without following a link and without handing the file to child processes, and
-    /// asking the opened file's type. Each system numbers its flags and errors its own way; elsewhere nothing is known.
+    /// asking the opened file's type. Linux and macOS are known; elsewhere nothing is.
     /// </summary>
-    private static class Native
+    private static class Descriptor
     {
-        private const int FileTypeMask = 0xF000;
-        private const int RegularFile = 0x8000;
-
         public static bool IsKnown => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
 
         /// <summary>Reading, or writing an existing file from its start. Null when it fails, with the error left for <see cref="Marshal.GetLastPInvokeError"/>.</summary>
         public static SafeFileHandle? Open(string path, bool write)
         {
-            var descriptor = OperatingSystem.IsLinux() ? Linux.Open(path, Linux.Flags(write)) : OperatingSystem.IsMacOS() ? MacOs.Open(path, MacOs.Flags(write)) : -1;
+            var descriptor = IsKnown ? Posix.Open(path, Flags(write)) : -1;
             return descriptor < 0 ? null : new SafeFileHandle(descriptor, ownsHandle: true);
         }
 
-        /// <summary>The error that opening a link without following it gives.</summary>
-        public static bool IsLink(int error) => error == (OperatingSystem.IsMacOS() ? MacOs.TooManyLinks : Linux.TooManyLinks);
+        /// <summary>The errors that opening gives where the path holds a link, which is not followed, a socket, or the node of a missing device.</summary>
+        public static bool IsNotRegular(int error) => OperatingSystem.IsMacOS()
+            ? error is MacOs.TooManyLinks or MacOs.NoSuchDevice or MacOs.NotOnSocket
+            : error is Linux.TooManyLinks or Linux.NoSuchDevice;
 
         /// <summary>A regular file, and no pipe, socket, terminal or device.</summary>
         public static bool IsRegular(SafeFileHandle handle) => (FileMode(handle) & FileTypeMask) == RegularFile;
+
+        private static int Flags(bool write) => OperatingSystem.IsMacOS()
+            ? (write ? MacOs.WriteOnly | MacOs.Truncate : 0) | MacOs.NonBlocking | MacOs.NoFollow | MacOs.CloseOnExec
+            : (write ? Linux.WriteOnly | Linux.Truncate : 0) | Linux.NonBlocking | Linux.NoFollow | Linux.CloseOnExec;
 
         private static int FileMode(SafeFileHandle handle)
         {
@@ -146,74 +150,6 @@ public static class DataFile
             if (OperatingSystem.IsLinux())
                 return Linux.FileMode(descriptor);
             return OperatingSystem.IsMacOS() ? MacOs.FileMode(descriptor) : RegularFile;
-        }
-
-        private static class Linux
-        {
-            public const int TooManyLinks = 40;
-
-            private const int WriteOnly = 0x1;
-            private const int Truncate = 0x200;
-            private const int NonBlocking = 0x800;
-            private const int CloseOnExec = 0x80000;
-            private const int EmptyPath = 0x1000;
-            private const int ModeField = 0x2;
-
-            /// <summary>Bytes; the mode is a 16-bit field at <see cref="ModeOffset"/> on every architecture.</summary>
-            private const int StatxSize = 256;
-
-            private const int ModeOffset = 28;
-
-            private static int NoFollow => RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000;
-
-            public static int Flags(bool write) => (write ? WriteOnly | Truncate : 0) | NonBlocking | NoFollow | CloseOnExec;
-
-            public static int FileMode(int descriptor)
-            {
-                var buffer = new byte[StatxSize];
-                return Statx(descriptor, "", EmptyPath, ModeField, buffer) == 0 ? BinaryPrimitives.ReadUInt16LittleEndian(buffer.AsSpan(ModeOffset)) : 0;
-            }
-
-            [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-            public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-            [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
-            private static extern int Statx(int directory, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask, [Out] byte[] buffer);
-        }
-
-        private static class MacOs
-        {
-            public const int TooManyLinks = 62;
-
-            private const int WriteOnly = 0x1;
-            private const int NonBlocking = 0x4;
-            private const int NoFollow = 0x100;
-            private const int Truncate = 0x400;
-            private const int CloseOnExec = 0x1000000;
-
-            /// <summary>Bytes, more than the structure needs; the mode is a 16-bit field after the 32-bit device.</summary>
-            private const int StatSize = 256;
-
-            private const int ModeOffset = 4;
-
-            public static int Flags(bool write) => (write ? WriteOnly | Truncate : 0) | NonBlocking | NoFollow | CloseOnExec;
-
-            public static int FileMode(int descriptor)
-            {
-                var buffer = new byte[StatSize];
-                var result = RuntimeInformation.ProcessArchitecture == Architecture.X64 ? Stat64(descriptor, buffer) : Stat(descriptor, buffer);
-                return result == 0 ? BinaryPrimitives.ReadUInt16LittleEndian(buffer.AsSpan(ModeOffset)) : 0;
-            }
-
-            [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-            public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-            [DllImport("libc", EntryPoint = "fstat", SetLastError = true)]
-            private static extern int Stat(int descriptor, [Out] byte[] buffer);
-
-            /// <summary>On Intel the plain name gives the old layout, with a 32-bit inode before the mode.</summary>
-            [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
-            private static extern int Stat64(int descriptor, [Out] byte[] buffer);
         }
     }
 }
