@@ -54,6 +54,9 @@ public sealed class MData : DataManager<MData>
     public DailyTaskProgressData DailyTaskProgress { get; } = new();
     public MoneyData MoneyData { get; } = new();
     public BonusLevelData BonusLevelData { get; } = new();
+
+    /// <summary>The rewards earned and not credited yet.</summary>
+    public OwedRewards Owed { get; } = new();
     public ShopSkinData ShopSkinData { get => field ?? throw new InvalidOperationException("The saved data is not loaded yet."); private set; }
 
     protected override Task ManagerInitialization()
@@ -67,6 +70,7 @@ public sealed class MData : DataManager<MData>
         DailyTaskProgress.Load();
         MoneyData.Load();
         BonusLevelData.Load();
+        Owed.Load();
         ShopSkinData = new ShopSkinData();
         return Task.CompletedTask;
     }

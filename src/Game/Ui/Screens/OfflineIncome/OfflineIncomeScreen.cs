@@ -53,6 +53,7 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
         }
 
         incomeOffline.Hide();
+        M.Data.Owed.Clear(RewardSource.OfflineIncome);
         SaveTime();
         await Wait.NextFrame(DestroyToken);
         Close();
@@ -64,6 +65,7 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
         rewarded.Reward = OfflineIncomeConst.Multiply * income;
         incomeOffline.TextReward.Text = incomeOffline.TextNormalButton.Text = FormatNumbers.Trim(income);
         incomeOffline.Show();
+        M.Data.Owed.Owe(RewardSource.OfflineIncome, new OwedReward(income));
         M.World.Saw.IsPaused = true;
         canvasGroup.Alpha = 1;
 
@@ -75,9 +77,10 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
             .AddTo(LifetimeDisposables);
     }
 
+    /// <summary>Pays in the frame of the claim or of the video's close, so that nothing is owed across an end of the game.</summary>
     private void Settle(long amount)
     {
-        M.Data.MoneyData.Money.Value += amount;
+        M.Data.Owed.Pay(RewardSource.OfflineIncome, amount);
         SaveTime();
         ActionAfterButtonPress().Forget();
     }

@@ -3,6 +3,8 @@ namespace Corvid.Splinter.Gui;
 /// <summary>Pays for a completed level and decides what follows it. The saw stands until then.</summary>
 public sealed class PopUpMainScreen(CUIPopUp popUp) : RewardPopUpScreen(popUp)
 {
+    protected override RewardSource Source => RewardSource.Level;
+
     private const int FirstBonusLevel = 10;
 
     private static int Level => M.Data.CollectorData.Data.Value;
@@ -20,7 +22,10 @@ public sealed class PopUpMainScreen(CUIPopUp popUp) : RewardPopUpScreen(popUp)
         M.World.DailyTaskService.Update.Execute((DailyTaskType.UpLevel, 1));
     }
 
-    protected override void OnPaid()
+    protected override void OnPaid() => Settle();
+
+    /// <summary>Call it in the frame that pays the level's reward.</summary>
+    internal static void Settle()
     {
         M.Data.LevelRewardDue.Value = 0;
         SetNextLevel().Forget();
