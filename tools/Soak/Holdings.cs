@@ -22,8 +22,7 @@ public static class Holdings
             Currencies = data.BonusLevelData.Data.Value,
             Skins = data.ShopSkinData.Data.Value,
             Load = M.World.Truck.Progress.Value,
-            LevelRewardDue = data.LevelRewardDue.Value,
-            BonusLevelDue = data.BonusLevelData.Due,
+            Owed = data.Owed.All,
         }.ToSerialize();
     }
 

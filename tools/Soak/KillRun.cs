@@ -38,7 +38,7 @@ public static class KillRun
             .Any(screen => screen.SceneObject.FindInChildren<CUIRewardPopUp>(includeInactive: true) is { GetButton.Image.CatchesPointer: false })),
         ("in the bonus pop-up", 5, () => M.Gui.TryGet<PopUpBonusScreen>() is not null),
         ("in the level's pop-up", 5, () => M.Gui.TryGet<PopUpMainScreen>() is not null),
-        ("levelling up", 0.3, () => M.Data.LevelRewardDue.Value == M.Data.CollectorData.Data.Value),
+        ("levelling up", 0.3, () => Audit.IsLevelRewardDue),
         ("in a bonus level", 20, () => M.World.BonusLevel.IsStartBonus),
         ("with the truck away", 1, () => M.World.Truck is CTruck { IsDriving: true, IsReplacement: false }),
         ("with a full truck", 1.5, () => M.World.Truck.IsCanMove),
@@ -72,8 +72,7 @@ public static class KillRun
                 game = new WatchedGame(folder);
                 var found = game.AwaitFirstHoldings();
                 ends.Add((moment, ending, Lag([.. killed.History], killedAt, found)));
-                owed += JsonNode.Parse(found) is { } holdings
-                    && ((int?)holdings["LevelRewardDue"] == (int?)holdings["Level"] || holdings["BonusLevelDue"] is not null) ? 1 : 0;
+                owed += JsonNode.Parse(found)?["Owed"] is JsonObject { Count: > 0 } ? 1 : 0;
                 if (ends[^1].Lag > allowedLag)
                     throw new SoakException($"end {ends.Count} ({ending} {moment}) lost {ends[^1].Lag.TotalSeconds:F2} s of play");
             }

@@ -38,11 +38,10 @@ public sealed class BSOwedRewards : BaseSystem
         {
             case RewardSource.Level:
                 M.World.DailyTaskService.Update.Execute((DailyTaskType.UpLevel, 1));
-                PopUpMainScreen.Settle();
+                PopUpMainScreen.SetNextLevel().Forget();
                 break;
             case RewardSource.BonusLevel:
                 M.World.DailyTaskService.Update.Execute((DailyTaskType.CompleteBonusLevel, 1));
-                M.Data.BonusLevelData.Settle();
                 break;
             case RewardSource.Gift:
                 M.World.UIMediator.GiftTimer.Next.Execute();

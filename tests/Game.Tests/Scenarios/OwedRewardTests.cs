@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvid.Modules.UIKit;
 using Corvid.Splinter.Gui;
 using Corvid.Splinter.Systems;
@@ -69,6 +70,32 @@ public sealed class OwedRewardTests
             game.Seconds(1);
             Assert.Equal((launch, 0, 16, true), (launch, M.Data.FreeSpin.Value, M.Data.CountSpin.Value, HasSkin));
         }
+    }
+
+    /// <summary>Saves of the last version owe under keys of their own, and a full truck as a load at its target.</summary>
+    [Theory]
+    [InlineData("LevelRewardDue", "6", "level")]
+    [InlineData("BonusLevelDue", """{"City":2,"Pieces":7}""", "bonus pop-up")]
+    [InlineData("BonusLevelDue", """{"City":2,"Pieces":null}""", "bonus level")]
+    [InlineData("TruckProgress", "1000000", "truck")]
+    public void WhatASaveOfTheLastVersionOwesIsOfferedAgain(string key, string stored, string offered)
+    {
+        using var folder = new TempFolder();
+        using var game = Launch(folder, save: () =>
+        {
+            GameHost.Save(level: 6);
+            Prefs.SetString("CityData", """{"Sushi":0}""");
+            if (key == "LevelRewardDue" || key == "TruckProgress")
+                Prefs.SetInt(key, int.Parse(stored, CultureInfo.InvariantCulture));
+            else
+                Prefs.SetString(key, stored);
+        });
+        game.Seconds(1);
+
+        var found = (M.Gui.TryGet<PopUpMainScreen>() is not null, M.Gui.TryGet<PopUpBonusScreen>() is not null, M.World.BonusLevel.IsStartBonus, M.World.Truck.IsCanMove);
+        Assert.Equal((offered == "level", offered == "bonus pop-up", offered == "bonus level", offered == "truck"), found);
+        Assert.False(Prefs.HasKey("LevelRewardDue") || Prefs.HasKey("BonusLevelDue"));
+        Assert.Equal(offered == "truck", M.Data.Owed.Get(RewardSource.FullTruck) is not null && Prefs.GetInt("TruckProgress") == 0);
     }
 
     private static long Open(MetaHost game, PopUp popUp)

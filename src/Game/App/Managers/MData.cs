@@ -37,9 +37,6 @@ public sealed class MData : DataManager<MData>
     public ReactiveProperty<int> PassedLevelCountToday { get; } = new();
     public ReactiveProperty<DateTime> LastLaunchDate { get; } = new();
 
-    /// <summary>The level whose reward has not been claimed yet, or 0. Its pop-up opens again after a restart.</summary>
-    public ReactiveProperty<int> LevelRewardDue { get; } = new();
-
     /// <summary>Free roulette spins left.</summary>
     public ReactiveProperty<int> FreeSpin { get; } = new();
 
@@ -70,7 +67,7 @@ public sealed class MData : DataManager<MData>
         DailyTaskProgress.Load();
         MoneyData.Load();
         BonusLevelData.Load();
-        Owed.Load();
+        Owed.Load(CollectorData.Data.Value);
         ShopSkinData = new ShopSkinData();
         return Task.CompletedTask;
     }
@@ -95,7 +92,6 @@ public sealed class MData : DataManager<MData>
         BindDateTimeRP(LastLaunchDate, "LastLaunchDate", WallClock.Today);
         BindCount(FreeSpin, "FreeSpin", defaultValue: 1);
         BindCount(CountSpin, "CountSpin");
-        BindCount(LevelRewardDue, "LevelRewardDue");
     }
 
     private void BindCount(ReactiveProperty<int> property, string key, int defaultValue = 0, int min = 0, int max = SavedValues.MaxCount)

@@ -9,15 +9,20 @@ public enum RewardSource : byte
     Wheel,
     OfflineIncome,
     Task,
+
+    /// <summary>A truck that reached its target owes its bars and level until the level is stored.</summary>
+    FullTruck,
 }
 
 /// <summary>A reward earned and not credited yet.</summary>
 /// <param name="Money">The plain amount while the player may still choose, the multiplied one once a video has granted it.</param>
 /// <param name="IsGranted">Nothing is left to choose: the next launch pays it as it stands, and never offers it again.</param>
-/// <param name="Prize">What a spin of the wheel won; null for money alone.</param>
-/// <param name="City">Whose currency a prize of bonus currency is paid in.</param>
-/// <param name="Currency">That amount of bonus currency.</param>
-public sealed record OwedReward(long Money, bool IsGranted = false, RouletteRewardType? Prize = null, CityType City = CityType.None, int Currency = 0);
+/// <param name="Level">The level that a level's reward or a full truck is for.</param>
+/// <param name="City">Whose bonus currency is paid: a bonus level's or a wheel's prize.</param>
+/// <param name="Currency">That much bonus currency; null while a bonus level is still being played.</param>
+/// <param name="Prize">What a spin of the wheel won.</param>
+public sealed record OwedReward(
+    long Money, bool IsGranted = false, int Level = 0, CityType City = CityType.None, int? Currency = null, RouletteRewardType? Prize = null);
 
 /// <summary>
 /// What the game owes the player, saved in the frame that earns a reward and cleared in the frame that credits it, so that
@@ -27,6 +32,9 @@ public sealed class OwedRewards
 {
     public const string Key = "RewardsOwed";
 
+    private const string LevelRewardKey = "LevelRewardDue";
+    private const string BonusLevelKey = "BonusLevelDue";
+
     private Dictionary<RewardSource, OwedReward> _owed = [];
 
     /// <summary>True once what a video granted before the last launch ended is paid; the payers of rewards left over wait for it.</summary>
@@ -34,7 +42,26 @@ public sealed class OwedRewards
 
     public IReadOnlyDictionary<RewardSource, OwedReward> All => _owed;
 
-    public void Load() => _owed = SavedValues.ReadMap<RewardSource, OwedReward>(Key, IsSound) ?? [];
+    /// <param name="level">The stored level. Saves of earlier versions owe a level's reward and a bonus level under keys of their own.</param>
+    public void Load(int level)
+    {
+        _owed = SavedValues.ReadMap<RewardSource, OwedReward>(Key, IsSound) ?? [];
+        if (Prefs.HasKey(LevelRewardKey))
+        {
+            if (Prefs.GetInt(LevelRewardKey) == level)
+                _owed.TryAdd(RewardSource.Level, new OwedReward(0, Level: level));
+            Prefs.DeleteKey(LevelRewardKey);
+            Save();
+        }
+
+        if (Prefs.HasKey(BonusLevelKey))
+        {
+            if (SavedValues.Read<BonusLevelDue>(BonusLevelKey, due => SavedValues.IsCityAmount(due.City, due.Pieces ?? 0)) is { } bonus)
+                _owed.TryAdd(RewardSource.BonusLevel, new OwedReward(0, City: bonus.City, Currency: bonus.Pieces));
+            Prefs.DeleteKey(BonusLevelKey);
+            Save();
+        }
+    }
 
     public OwedReward? Get(RewardSource source) => _owed.GetValueOrDefault(source);
 
@@ -45,8 +72,11 @@ public sealed class OwedRewards
         Save();
     }
 
+    /// <summary>Puts an amount up for the player's choice, keeping what else the source owes.</summary>
+    public void Offer(RewardSource source, long money) => Owe(source, (Get(source) ?? new OwedReward(0)) with { Money = money, IsGranted = false });
+
     /// <summary>A video has granted the multiplied amount: from this frame on it is owed whatever becomes of the pop-up.</summary>
-    public void Grant(RewardSource source, long money) => Owe(source, new OwedReward(money, IsGranted: true));
+    public void Grant(RewardSource source, long money) => Owe(source, (Get(source) ?? new OwedReward(0)) with { Money = money, IsGranted = true });
 
     /// <summary>Credits money and clears the source's due in one frame, so that one flush saves both.</summary>
     public void Pay(RewardSource source, long money)
@@ -63,8 +93,8 @@ public sealed class OwedRewards
     }
 
     private static bool IsSound(RewardSource source, OwedReward reward) =>
-        Enum.IsDefined(source) && reward.Money >= 0 && (reward.Prize is null || Enum.IsDefined(reward.Prize.Value))
-        && Enum.IsDefined(reward.City) && reward.Currency is >= 0 and <= SavedValues.MaxCount;
+        Enum.IsDefined(source) && reward.Money >= 0 && reward.Level is >= 0 and <= SavedValues.MaxCount && Enum.IsDefined(reward.City)
+        && reward.Currency is null or (>= 0 and <= SavedValues.MaxCount) && (reward.Prize is null || Enum.IsDefined(reward.Prize.Value));
 
     private void Save()
     {

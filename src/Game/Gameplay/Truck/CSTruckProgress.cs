@@ -2,17 +2,40 @@ namespace Corvid.Splinter.Systems;
 
 /// <summary>
 /// Remembers how full the truck is from one launch to the next; the pieces themselves are not saved. A full truck is stored
-/// full until its level is stored, so that a game ended during the departure sends it off again.
+/// as empty, and owed until its level is stored, so that a game ended before that sends it off again.
 /// </summary>
 [RegisterAutomatically]
 public sealed class CSTruckProgress : OnComponentSystem<CTruck>
 {
+    private static int Target => TruckRules.Target(M.Config, M.Data);
+
     protected override Task OnSystemEnable() => Managers.Require<MData, MConfig>();
 
     protected override void OnComponentRegistered(CTruck truck)
     {
         SavedValues.DiscardOutside(TruckConst.TRUCK_PROGRESS, 0);
-        truck.Progress.SetForced(Prefs.GetInt(TruckConst.TRUCK_PROGRESS));
-        truck.Progress.Subscribe(progress => Prefs.SetInt(TruckConst.TRUCK_PROGRESS, progress)).AddTo(truck.LifetimeDisposables);
+        truck.Progress.SetForced(Load());
+        truck.Progress.Subscribe(Save).AddTo(truck.LifetimeDisposables);
+    }
+
+    /// <summary>Saves of earlier versions hold a full truck as a load at its target.</summary>
+    private static int Load()
+    {
+        var stored = Prefs.GetInt(TruckConst.TRUCK_PROGRESS);
+        if (M.Data.Owed.Get(RewardSource.FullTruck) is not { } full)
+            return stored;
+        if (full.Level == M.Data.CollectorData.Data.Value)
+            return Math.Max(stored, Target);
+
+        M.Data.Owed.Clear(RewardSource.FullTruck);
+        return stored;
+    }
+
+    private static void Save(int progress)
+    {
+        var isFull = progress >= Target;
+        Prefs.SetInt(TruckConst.TRUCK_PROGRESS, isFull ? 0 : progress);
+        if (isFull && M.Data.Owed.Get(RewardSource.FullTruck) is null)
+            M.Data.Owed.Owe(RewardSource.FullTruck, new OwedReward(0, Level: M.Data.CollectorData.Data.Value));
     }
 }

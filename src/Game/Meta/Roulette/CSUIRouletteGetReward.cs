@@ -22,9 +22,9 @@ public sealed class CSUIRouletteGetReward : OnComponentSystem<CUIRoulette>
         var type = sector.RouletteRewardType;
         return type switch
         {
-            RouletteRewardType.SpecialSkin or RouletteRewardType.TimberLevelUp => new OwedReward(0, IsGranted: true, type),
-            RouletteRewardType.BonusLevelCurrency => new OwedReward(0, IsGranted: true, type, sector.CityType, (int)Amount(type)),
-            _ => new OwedReward(Amount(type), IsGranted: true, type),
+            RouletteRewardType.SpecialSkin or RouletteRewardType.TimberLevelUp => new OwedReward(0, IsGranted: true, Prize: type),
+            RouletteRewardType.BonusLevelCurrency => new OwedReward(0, IsGranted: true, City: sector.CityType, Currency: (int)Amount(type), Prize: type),
+            _ => new OwedReward(Amount(type), IsGranted: true, Prize: type),
         };
     }
 
@@ -37,7 +37,7 @@ public sealed class CSUIRouletteGetReward : OnComponentSystem<CUIRoulette>
                 M.Data.ShopSkinData.Buy(SkinType.Truck, SkinElementType.RouletteSpecial);
                 break;
             case RouletteRewardType.BonusLevelCurrency:
-                M.Data.BonusLevelData.AddCurrency(prize.City, prize.Currency);
+                M.Data.BonusLevelData.AddCurrency(prize.City, prize.Currency ?? 0);
                 break;
             case RouletteRewardType.TimberLevelUp:
                 M.World.Table.UnlockNewSpawnLevelTimber.Execute(false);

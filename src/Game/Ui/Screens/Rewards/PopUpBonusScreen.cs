@@ -32,8 +32,6 @@ public sealed class PopUpBonusScreen(CUIBonusPopUp popUp) : RewardPopUpScreen(po
 
     protected override void OnPaid()
     {
-        M.Data.BonusLevelData.Settle();
-
         // Offered again after a restart, the pop-up has no bonus level behind it to hand the game back.
         var isAfterRestart = !M.World.BonusLevel.IsStartBonus;
         M.World.BonusLevel.Next.Execute();

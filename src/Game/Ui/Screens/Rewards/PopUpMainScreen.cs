@@ -9,9 +9,12 @@ public sealed class PopUpMainScreen(CUIPopUp popUp) : RewardPopUpScreen(popUp)
 
     private static int Level => M.Data.CollectorData.Data.Value;
 
+    /// <summary>For the level just completed.</summary>
+    internal static long Reward => ReadGameDataConfig.GetCostFormula(M.Config.GameConfig.Collector, Level - 1);
+
     public void ShowPopUp()
     {
-        var reward = ReadGameDataConfig.GetCostFormula(M.Config.GameConfig.Collector, Level - 1);
+        var reward = Reward;
         popUp.TextGift.Text = FormatNumbers.Trim(reward);
         Offer(reward);
     }
@@ -22,16 +25,10 @@ public sealed class PopUpMainScreen(CUIPopUp popUp) : RewardPopUpScreen(popUp)
         M.World.DailyTaskService.Update.Execute((DailyTaskType.UpLevel, 1));
     }
 
-    protected override void OnPaid() => Settle();
+    protected override void OnPaid() => SetNextLevel().Forget();
 
-    /// <summary>Call it in the frame that pays the level's reward.</summary>
-    internal static void Settle()
-    {
-        M.Data.LevelRewardDue.Value = 0;
-        SetNextLevel().Forget();
-    }
-
-    private static async Task SetNextLevel()
+    /// <summary>What follows the payout.</summary>
+    internal static async Task SetNextLevel()
     {
         var world = M.World;
         var hasCity = M.Data.CityData.Data.Count > 0;

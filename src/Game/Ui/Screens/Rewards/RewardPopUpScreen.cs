@@ -24,7 +24,7 @@ public abstract class RewardPopUpScreen(CUIRewardPopUp view) : GuiController
     protected Sequence Offer(long reward)
     {
         _isClaimed = false;
-        M.Data.Owed.Owe(Source, new OwedReward(reward));
+        M.Data.Owed.Offer(Source, reward);
         view.GetButton.Image.CatchesPointer = true;
         RewardedButton.SetReward(reward);
         return view.ShowPopUp();
