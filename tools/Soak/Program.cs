@@ -5,7 +5,7 @@ namespace Splinter.Soak;
 internal static class Program
 {
     private const string Usage = """
-        Usage: tools/soak.sh [COMMAND]     (no command: twelve monkeys, eight series of restarts, 100 kills and 126 aimed ends, JOBS at a time)
+        Usage: tools/soak.sh [COMMAND]     (no command: twelve monkeys, eight series of restarts, 100 kills, 126 aimed ends and 30 after videos, JOBS at a time)
 
         Tries to break the game, with its books audited after every frame. The seed also picks the new, early, middle or late save.
 
@@ -14,6 +14,8 @@ internal static class Program
           kills SEED COUNT        kill the game in its window; it must start again, at most a second behind
           aimed SEED COUNT        end it by a kill, a TERM signal or its close button, within the moments of a level in turn;
                                   it must start again at most a second behind, with no level, load or reward lost or paid twice
+          videos SEED COUNT       the same, within a second after the close of a rewarded video on the level, bonus and gift
+                                  pop-ups, the wheel and the income of time away
           saves DIR               play a new game and write the saves (they are kept in tools/Soak/saves)
           pace SEED HOURS         play a new game to the end of the last city and time its milestones against their targets
 
@@ -55,6 +57,7 @@ internal static class Program
             "restarts" => folder => RestartRun.Run(folder, seed, amount),
             "kills" => folder => KillRun.Run(folder, seed, amount, allowedLag: TimeSpan.FromSeconds(1)),
             "aimed" => folder => KillRun.Run(folder, seed, amount, allowedLag: TimeSpan.FromSeconds(1), isAimed: true),
+            "videos" => folder => KillRun.Run(folder, seed, amount, allowedLag: TimeSpan.FromSeconds(1), isAfterVideos: true),
             "pace" => folder => PaceRun.Run(folder, seed, amount),
             _ => null,
         },

@@ -25,6 +25,15 @@ public sealed class RouletteScreen : GuiController
 
     public override bool OnAndroidBackButton() => Roulette.IsSpin.Value || base.OnAndroidBackButton();
 
+    /// <summary>A spin that the dialog was closed over still pays; so does one that the game ended over, at the next launch.</summary>
+    public override void Dispose()
+    {
+        base.Dispose();
+        DisposeRouletteWeightedItems();
+        if (!Application.IsQuitting && M.Data.Owed.Get(RewardSource.Wheel) is { } prize)
+            CSUIRouletteGetReward.Pay(prize);
+    }
+
     /// <summary>Logs how often each prize comes up in so many draws, without spinning or paying.</summary>
     public void TestRouletteSpin(int count)
     {
@@ -43,17 +52,7 @@ public sealed class RouletteScreen : GuiController
             .Subscribe(_ => SpinRoulette())
             .AddTo(LifetimeDisposables);
         Roulette.IsSpin.Subscribe(SetInteractableScreenWhenSpinRoulette).AddTo(LifetimeDisposables);
-
         M.Data.ShopSkinData.Data.Subscribe(_ => CreateRouletteDependingOnStage()).AddTo(LifetimeDisposables);
-    }
-
-    /// <summary>A spin that the dialog was closed over still pays; so does one that the game ended over, at the next launch.</summary>
-    public override void Dispose()
-    {
-        base.Dispose();
-        DisposeRouletteWeightedItems();
-        if (!Application.IsQuitting && M.Data.Owed.Get(RewardSource.Wheel) is { } prize)
-            CSUIRouletteGetReward.Pay(prize);
     }
 
     private static void SpendFreeSpin()
