@@ -44,8 +44,9 @@ internal static class Videos
     public static void Follow(string moment) => _aim = Array.Find(Aims, aim => aim.Moment == moment) is { Moment: not null } aim ? aim : null;
 
     /// <summary>
-    /// Brings about what the aim needs and the game would take long to come to: a ready gift, the wheel with no free spin left.
-    /// The income of time away is there only after some time away, which <see cref="Prepare"/> writes before the launch.
+    /// Brings about what the aim needs and the game would take long to come to: a bonus level, a ready gift, the wheel with no
+    /// free spin left.
+    /// The income of time away is there only after some time away, and the gifts of a day run out: <see cref="Prepare"/> sees to both.
     /// </summary>
     public static void Drive()
     {
@@ -56,6 +57,8 @@ internal static class Videos
 
         if (screen == typeof(PopUpGiftTimerScreen) && !M.Data.GiftTimerIsComplete.Value && M.Data.GiftTimerStage.Value < 3)
             CheatLogic.CompleteGiftTimer();
+        if (screen == typeof(PopUpBonusScreen) && M.Data.CityData.Data.Count > 0)
+            M.World.BonusLevel.ActivateBonusLevel.Execute();
         if (screen == typeof(RouletteScreen) && M.World.RouletteService.IsAvailable.Value)
         {
             M.Data.FreeSpin.Value = 0;
@@ -79,16 +82,23 @@ internal static class Videos
             : null;
     }
 
-    /// <summary>Sets the last settlement of the income an hour back, so that the next launch offers an income.</summary>
+    /// <summary>
+    /// Before a launch aimed at the gift, starts a new day of gifts, so that the day's three do not run out over a series; before
+    /// one aimed at the income of time away, sets its last settlement an hour back.
+    /// </summary>
     /// <param name="now">The clock of the game, which runs in real time.</param>
     public static void Prepare(string folder, string moment, DateTime now)
     {
-        if (moment != Aims[^1].Moment)
+        var screen = Array.Find(Aims, aim => aim.Moment == moment).Screen;
+        if (screen != typeof(PopUpGiftTimerScreen) && screen != typeof(OfflineIncomeScreen))
             return;
 
         var path = Path.Combine(folder, "prefs.json");
-        var save = JsonNode.Parse(File.ReadAllText(path)) ?? throw new SoakException("the save is empty");
-        save[OfflineIncomeConst.Key] = now.AddHours(-1).ToString(OfflineIncomeConst.Format, CultureInfo.InvariantCulture);
+        var save = JsonNode.Parse(File.ReadAllText(path))?.AsObject() ?? throw new SoakException("the save is empty");
+        if (screen == typeof(PopUpGiftTimerScreen))
+            save.Remove("GiftTimerShowDate");
+        else
+            save[OfflineIncomeConst.Key] = now.AddHours(-1).ToString(OfflineIncomeConst.Format, CultureInfo.InvariantCulture);
         File.WriteAllText(path, save.ToJsonString());
     }
 
