@@ -243,11 +243,11 @@ public static class KillRun
             SpinWait.SpinUntil(() => History.Count > changes, pause);
         }
 
-        /// <summary>Presses what leads to a video, and gives the game time to answer before the next press.</summary>
+        /// <summary>Presses what leads to a video, and gives the game time to answer before the next press, unless the moment comes.</summary>
         private void Press(Vector2 point)
         {
             Xdotool.Click(point, WindowHeight);
-            Thread.Sleep(500);
+            SpinWait.SpinUntil(() => Interlocked.Read(ref _sighted) != 0, TimeSpan.FromSeconds(0.5));
         }
 
         private void Hear(string? line)
