@@ -10,11 +10,12 @@ if [ $# -eq 0 ]; then
   {
     printf 'kills %s\n' '1 34' '2 33' '3 33'
     printf 'aimed %s 42\n' 1 2 3
+    printf 'videos %s 15\n' 1 2
     printf 'monkey %s 7200\n' {1..12}
     printf 'restarts %s 100\n' {1..8}
     printf 'damage %s\n' new early middle late
   } | xargs -L 1 -P "${JOBS:-$(nproc)}" "${BASH_SOURCE[0]}"
-elif [ "$1" = kills ] || [ "$1" = aimed ]; then
+elif [ "$1" = kills ] || [ "$1" = aimed ] || [ "$1" = videos ]; then
   need_packages xdotool
   with_virtual_display "${soak[@]}" "$@"
 else

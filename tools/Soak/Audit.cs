@@ -36,7 +36,7 @@ public sealed class Audit
     private Audit()
     {
         // What the last launch left unclaimed is owed once more, and no more than once.
-        _unclaimed = (M.Data.LevelRewardDue.Value == M.Data.CollectorData.Data.Value ? 1 : 0) + (M.Data.BonusLevelData.Due is { Pieces: not null } ? 1 : 0);
+        _unclaimed = (IsLevelRewardDue ? 1 : 0) + (M.Data.BonusLevelData.Due is { Pieces: not null } ? 1 : 0);
         M.Data.MoneyData.Money.Pairwise().Subscribe(money =>
         {
             _payouts += money.Current > money.Previous ? 1 : 0;
@@ -46,6 +46,9 @@ public sealed class Audit
         M.World.BonusLevel.ActivateBonusLevel.Subscribe(_ => _unclaimed++);
         HalcyonAdvertising.OnRewardedVideoAdRewarded += () => _hasVideoCredit = true;
     }
+
+    /// <summary>True when the reward of the level just completed waits in the record.</summary>
+    public static bool IsLevelRewardDue => M.Data.Owed.Get(RewardSource.Level)?.Level == M.Data.CollectorData.Data.Value;
 
     /// <summary>The level is in place. Nothing has been cut or paid in the first frame that this holds.</summary>
     public static bool HasLevel => AppCore.AppInitialized && M.World.HasBonusLevel;
@@ -117,8 +120,7 @@ public sealed class Audit
     }
 
     /// <summary>The rewards that the save holds as due; a bonus level that is played again is earned once more as it starts.</summary>
-    private static int HeldAsDue() =>
-        (M.Data.LevelRewardDue.Value == M.Data.CollectorData.Data.Value ? 1 : 0) + (M.Data.BonusLevelData.Due is null ? 0 : 1);
+    private static int HeldAsDue() => (IsLevelRewardDue ? 1 : 0) + (M.Data.BonusLevelData.Due is null ? 0 : 1);
 
     private bool TakeVideoCredit() => Interlocked.Exchange(ref _hasVideoCredit, false);
 

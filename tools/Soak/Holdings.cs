@@ -1,3 +1,5 @@
+using Corvid.Splinter.Systems;
+
 namespace Splinter.Soak;
 
 public static class Holdings
@@ -21,9 +23,9 @@ public static class Holdings
             Cities = data.CityData.Data.ToDictionary(),
             Currencies = data.BonusLevelData.Data.Value,
             Skins = data.ShopSkinData.Data.Value,
-            Load = M.World.Truck.Progress.Value,
-            LevelRewardDue = data.LevelRewardDue.Value,
-            BonusLevelDue = data.BonusLevelData.Due,
+            // A full truck is owed its level; what it holds above its target is not saved, and goes with the departure.
+            Load = Math.Min(M.World.Truck.Progress.Value, TruckRules.Target(M.Config, data)),
+            Owed = data.Owed.All,
         }.ToSerialize();
     }
 

@@ -37,11 +37,12 @@ public static class KillRun
     /// <summary>What an end can fall into, the narrowest first, and how long it lasts at most, in seconds, for aiming within it.</summary>
     internal static readonly (string Name, double Seconds, Func<bool> Holds)[] Moments =
     [
+        .. Videos.Aims.Select(aim => (aim.Moment, 1.0, (Func<bool>)(() => Videos.JustClosed(aim.Screen)))),
         ("claiming a reward", 0.5, () => M.Gui.GetAll<RewardPopUpScreen>()
             .Any(screen => screen.SceneObject.FindInChildren<CUIRewardPopUp>(includeInactive: true) is { GetButton.Image.CatchesPointer: false })),
         ("in the bonus pop-up", 5, () => M.Gui.TryGet<PopUpBonusScreen>() is not null),
         ("in the level's pop-up", 5, () => M.Gui.TryGet<PopUpMainScreen>() is not null),
-        ("levelling up", 0.3, () => M.Data.LevelRewardDue.Value == M.Data.CollectorData.Data.Value),
+        ("levelling up", 0.3, () => Audit.IsLevelRewardDue),
         ("in a bonus level", 20, () => M.World.BonusLevel.IsStartBonus),
         ("with the truck away", 1, () => M.World.Truck is CTruck { IsDriving: true, IsReplacement: false }),
         ("with a full truck", 1.5, () => M.World.Truck.IsCanMove),
@@ -51,32 +52,37 @@ public static class KillRun
     /// <summary>Needs a display with no other game on it.</summary>
     /// <param name="allowedLag">How much play a change may stay off the disk for.</param>
     /// <param name="isAimed">Ends the game within the moments of a level in turn, in each way in turn; otherwise with a kill, anywhere.</param>
+    /// <param name="isAfterVideos">Aims at the second after the video of each rewarded screen in turn instead.</param>
     /// <returns>One line on what was played.</returns>
-    public static string Run(string folder, int seed, int kills, TimeSpan allowedLag, bool isAimed = false)
+    public static string Run(string folder, int seed, int kills, TimeSpan allowedLag, bool isAimed = false, bool isAfterVideos = false)
     {
         var random = new Random(seed);
-        var save = isAimed ? Saves.ForAiming(seed) : Saves.For(seed);
+        var save = isAimed || isAfterVideos ? Saves.ForAiming(seed) : Saves.For(seed);
+        var aims = isAfterVideos ? Videos.Moments : isAimed ? Aims : [];
         Saves.Install(save, folder);
+        Videos.Prepare(folder, AimOf(0), DateTime.UtcNow);
         List<(string Moment, Ending Ending, TimeSpan Lag)> ends = [];
-        var (game, changes, owed) = (new WatchedGame(folder), 0, 0);
+        var (game, changes, owed, granted) = (new WatchedGame(folder), 0, 0, 0);
         try
         {
             while (ends.Count < kills)
             {
-                // Seven moments and three endings: every pair comes once in 21 ends, from the seed's turn on.
+                // Seven or five moments and three endings: every pair comes once in 21 or 15 ends, from the seed's turn on.
                 var turn = seed + ends.Count;
-                var (aim, ending) = isAimed ? (Aims[turn % Aims.Length], (Ending)(turn % 3)) : (null, Ending.Kill);
+                var (aim, ending) = aims is [_, ..] ? (AimOf(ends.Count), (Ending)(turn % 3)) : (null, Ending.Kill);
                 var moment = aim is null ? game.Play(random) : game.Aim(aim, random);
                 var killed = game;
                 killed.End(ending);
                 changes += killed.History.Count - 1;
                 killed.Dispose();
 
+                Videos.Prepare(folder, AimOf(ends.Count + 1), DateTime.UtcNow);
                 game = new WatchedGame(folder);
                 var found = game.AwaitFirstHoldings();
                 ends.Add((moment, ending, Lag([.. killed.History], killed.LastFrame, found)));
-                owed += JsonNode.Parse(found) is { } holdings
-                    && ((int?)holdings["LevelRewardDue"] == (int?)holdings["Level"] || holdings["BonusLevelDue"] is not null) ? 1 : 0;
+                var due = JsonNode.Parse(found)?["Owed"] as JsonObject;
+                owed += due is { Count: > 0 } ? 1 : 0;
+                granted += due?.Any(entry => (bool?)entry.Value?["IsGranted"] == true) == true ? 1 : 0;
                 if (ends[^1].Lag > allowedLag)
                     throw new SoakException($"end {ends.Count} ({ending} {moment}) lost {ends[^1].Lag.TotalSeconds:F2} s of play");
             }
@@ -86,8 +92,10 @@ public static class KillRun
             game.Dispose();
         }
 
+        string AimOf(int end) => aims is [_, ..] ? aims[(seed + end) % aims.Length] : "";
+
         var tally = ends.CountBy(end => $"{end.Ending} {end.Moment}").Select(entry => $"{entry.Value} {entry.Key}");
-        return $"{save} save, {kills} ends over {changes} changes ({string.Join(", ", tally)}): {owed} found a reward due, "
+        return $"{save} save, {kills} ends over {changes} changes ({string.Join(", ", tally)}): {owed} found a reward due ({granted} granted and not paid yet), "
             + $"{ends.Count(end => end.Lag > TimeSpan.Zero)} lost the last change, which was at most {ends.Max(end => end.Lag).TotalMilliseconds:F0} ms of play old";
     }
 
@@ -109,6 +117,7 @@ public static class KillRun
         private volatile int[][] _controls = [];
         private volatile string _moment = "";
         private volatile string? _aim;
+        private volatile int[]? _wanted;
 
         /// <summary>When the moment aimed at first held, on the stopwatch's clock; 0 until then.</summary>
         private long _sighted;
@@ -172,6 +181,7 @@ public static class KillRun
             // Some moments last a frame, between two clicks of a slow mouse.
             Interlocked.Exchange(ref _sighted, 0);
             _aim = moment;
+            _process.StandardInput.WriteLine($"video {moment}");
             for (var watch = Stopwatch.StartNew(); Interlocked.Read(ref _sighted) == 0;)
             {
                 // Five levels to a bonus level take minutes on a busy machine.
@@ -179,7 +189,12 @@ public static class KillRun
                     throw new SoakException($"the game was never {moment}: {string.Join('\n', _complaints)}");
                 if (_moment == "playing")
                     _process.StandardInput.WriteLine("fill");
-                Click(random, TimeSpan.FromSeconds(0.3), int.MaxValue);
+                if (_wanted is null)
+                    Click(random, TimeSpan.FromSeconds(0.3), int.MaxValue);
+                else if (_wanted is [var x, var y])
+                    Press(new Vector2(x, y));
+                else
+                    Thread.Sleep(100);
             }
 
             var delay = TimeSpan.FromSeconds(Array.Find(Moments, entry => entry.Name == moment).Seconds * random.NextDouble());
@@ -240,13 +255,20 @@ public static class KillRun
             SpinWait.SpinUntil(() => History.Count > changes, pause);
         }
 
+        /// <summary>Presses what leads to a video, and gives the game time to answer before the next press, unless the moment comes.</summary>
+        private void Press(Vector2 point)
+        {
+            Xdotool.Click(point, WindowHeight);
+            SpinWait.SpinUntil(() => Interlocked.Read(ref _sighted) != 0, TimeSpan.FromSeconds(0.5));
+        }
+
         private void Hear(string? line)
         {
             // The kill may cut the last line short.
             if (line is not [.., '}'] || line.ToDeserialize<Testimony>() is not { } testimony)
                 return;
 
-            (_controls, _moment) = (testimony.Controls, testimony.Moment);
+            (_controls, _moment, _wanted) = (testimony.Controls, testimony.Moment, testimony.Wanted);
             Volatile.Write(ref _lastFrame, testimony.Frame);
             if (testimony.Moment == _aim)
                 Interlocked.CompareExchange(ref _sighted, testimony.Timestamp, 0);

@@ -5,7 +5,7 @@ namespace Splinter.Soak;
 internal static class Program
 {
     private const string Usage = """
-        Usage: tools/soak.sh [COMMAND]     (no command: twelve monkeys, eight series of restarts, 100 kills, 126 aimed ends and the damage series, JOBS at a time)
+        Usage: tools/soak.sh [COMMAND]     (no command: twelve monkeys, eight series of restarts, 100 kills, 126 aimed ends, 30 after videos and the damage series, JOBS at a time)
 
         Tries to break the game, with its books audited after every frame. The seed also picks the new, early, middle or late save.
 
@@ -14,6 +14,8 @@ internal static class Program
           kills SEED COUNT        kill the game in its window; it must start again, at most a second behind
           aimed SEED COUNT        end it by a kill, a TERM signal or its close button, within the moments of a level in turn;
                                   it must start again at most a second behind, with no level, load or reward lost or paid twice
+          videos SEED COUNT       the same, within a second after the close of a rewarded video on the level, bonus and gift
+                                  pop-ups, the wheel and the income of time away
           damage [SAVE]           damage the save (new, early, middle or late; all four when none is named) as a file: cut at
                                   every byte, a bit flipped in 200 places, each key given a value of each wrong kind, each
                                   with and without the save before; a launch may lose only what the damage touched
@@ -60,6 +62,7 @@ internal static class Program
             "restarts" => folder => RestartRun.Run(folder, seed, amount),
             "kills" => folder => KillRun.Run(folder, seed, amount, allowedLag: TimeSpan.FromSeconds(1)),
             "aimed" => folder => KillRun.Run(folder, seed, amount, allowedLag: TimeSpan.FromSeconds(1), isAimed: true),
+            "videos" => folder => KillRun.Run(folder, seed, amount, allowedLag: TimeSpan.FromSeconds(1), isAfterVideos: true),
             "pace" => folder => PaceRun.Run(folder, seed, amount),
             _ => null,
         },

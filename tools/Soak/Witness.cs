@@ -9,11 +9,13 @@ namespace Splinter.Soak;
 /// <param name="Frame">The game's count of frames, a clock that slows down with a busy machine as the game does.</param>
 /// <param name="Controls">The x and y of each control that would take a press.</param>
 /// <param name="Moment">The first of <see cref="KillRun.Moments"/> that holds.</param>
-internal sealed record Testimony(long Timestamp, int Frame, string Holdings, int[][] Controls, string Moment);
+/// <param name="Wanted">Where to press next on the way to a video, as <see cref="Videos.Wanted"/> says.</param>
+internal sealed record Testimony(long Timestamp, int Frame, string Holdings, int[][] Controls, string Moment, int[]? Wanted = null);
 
 /// <summary>
 /// Runs the desktop program as it is, under <see cref="Audit"/>, and prints a <see cref="Testimony"/> for each of its frames. A line
-/// "fill" on its standard input brings the truck to one piece short of full, so that the moments of a level come sooner.
+/// "fill" on its standard input brings the truck to one piece short of full, so that the moments of a level come sooner; a line
+/// "video MOMENT" leads it to the video before that moment.
 /// </summary>
 internal static class Witness
 {
@@ -43,6 +45,8 @@ internal static class Witness
         {
             if (line == "fill")
                 MainThread.Post(Fill);
+            else if (line.StartsWith("video ", StringComparison.Ordinal))
+                MainThread.Post(() => Videos.Follow(line["video ".Length..]));
         }
     }
 
@@ -66,8 +70,9 @@ internal static class Witness
         if (!Audit.HasLevel)
             return;
 
+        Videos.Drive();
         var controls = Target.LiveControls().Select(control => UiQuery.CenterOf(control.SceneObject)).Select(point => (int[])[(int)point.X, (int)point.Y]);
         var moment = Array.Find(KillRun.Moments, moment => moment.Holds()).Name;
-        Console.WriteLine(new Testimony(Stopwatch.GetTimestamp(), Time.Frame, Holdings.Describe(), [.. controls], moment).ToSerialize());
+        Console.WriteLine(new Testimony(Stopwatch.GetTimestamp(), Time.Frame, Holdings.Describe(), [.. controls], moment, Videos.Wanted()).ToSerialize());
     }
 }

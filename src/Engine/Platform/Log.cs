@@ -31,6 +31,9 @@ public static class Log
 
     public static void Warning(string text) => Write(new LogEntry(LogKind.Warning, text));
 
+    /// <summary>A warning that gets through while the log is off: for what the log of every build must tell.</summary>
+    public static void Notice(string text) => Written?.Invoke(new LogEntry(LogKind.Warning, text));
+
     public static void Error(string text) => Write(new LogEntry(LogKind.Error, text));
 
     public static void Exception(Exception exception) => Write(new LogEntry(LogKind.Exception, exception.ToString()));

@@ -12,24 +12,24 @@ public sealed class BSLevelUp : BaseSystem
 {
     protected override async Task OnSystemEnable()
     {
-        await Managers.Require<MData, MWorld, MGui>();
+        await Managers.Require<MData, MWorld, MGui, MConfig>();
         var level = M.Data.CollectorData.Data;
-        if (M.Data.LevelRewardDue.Value == level.Value)
-            OfferAgain().Forget();
+        OfferAgain().Forget();
 
         // Stored in the frame that stores the level, so that no end of the game can come between them.
         level.Skip(1).Subscribe(_ =>
         {
-            M.Data.LevelRewardDue.Value = level.Value;
+            M.Data.Owed.Owe(RewardSource.Level, new OwedReward(PopUpMainScreen.Reward, Level: level.Value));
             LevelUp().Forget();
         }).AddTo(LifetimeDisposables);
     }
 
+    /// <summary>Unless a video granted it before the game ended, and it is paid already.</summary>
     private static async Task OfferAgain()
     {
-        await Wait.Until(() => M.World.HasUIMediator);
-        await Wait.While(() => M.Gui.TryGet<OfflineIncomeScreen>() is not null);
-        await LevelUp();
+        await Wait.Until(() => M.Data.Owed.IsSettled.Value);
+        if (M.Data.Owed.Get(RewardSource.Level)?.Level == M.Data.CollectorData.Data.Value)
+            await LevelUp();
     }
 
     private static async Task LevelUp()

@@ -62,21 +62,6 @@ public sealed class RouletteTests : MetaHost
     }
 
     [Fact]
-    public void AFreeSpinIsSpentInTheFrameThatPaysItsPrizeSoThatAnEndWhileTheWheelTurnsKeepsIt()
-    {
-        var wheel = OpenWheel(only: SoftCurrency);
-        var before = Money;
-        Player.Tap("1 Free Spin");
-        Seconds(1);
-        Assert.True(wheel.IsSpin.Value);
-        Assert.Equal((1, before), (Prefs.GetInt("FreeSpin"), Money));
-
-        M.World.RouletteService.ReceivedReward.Take(1).Subscribe(_ => Assert.Equal((0, true), (Prefs.GetInt("FreeSpin"), Money > before)));
-        Until(() => !wheel.IsSpin.Value);
-        Assert.Equal(0, M.Data.FreeSpin.Value);
-    }
-
-    [Fact]
     public void TheTimberPrizeEndsItsSpinAtTheTopLevelToo()
     {
         Prefs.SetInt("TimberSpawnLevel", SlicedConst.MAX_MERGE_LEVEL);
@@ -143,6 +128,7 @@ public sealed class RouletteTests : MetaHost
         Until(() => !wheel.IsSpin.Value);
 
         Assert.Equal((0, 1), (M.Data.FreeSpin.Value, M.Data.CountSpin.Value));
+        Assert.Contains(Logged, entry => entry.Kind == LogKind.Warning && entry.Text.Contains("using the shipped ones"));
         var shipped = new RouletteFirebaseConfig();
         Assert.All(wheel.WeightedItems, sector => Assert.Equal(shipped.GetWeight(sector.Item.RouletteRewardType), sector.Weight));
     }
@@ -157,14 +143,14 @@ public sealed class RouletteTests : MetaHost
         TapBackdrop();
         M.Gui.OnAndroidBackButtonPressed();
 
-        // The free spin is spent only with the prize.
-        Assert.Equal((true, 1, 3), (IsOpen<RouletteScreen>(), spins, M.Data.FreeSpin.Value));
+        // The tap spends one free spin.
+        Assert.Equal((true, 1, 2), (IsOpen<RouletteScreen>(), spins, M.Data.FreeSpin.Value));
 
-        // Cut short, the spin neither pays nor costs.
+        // Cut short, the spin still pays what it won, once.
         var money = Money;
         M.Gui.CloseAllDialogs();
         Seconds(15);
-        Assert.Equal((0, 3, money), (M.Data.CountSpin.Value, M.Data.FreeSpin.Value, Money));
+        Assert.Equal((1, 2, 6 * UpgradeShop.AddPrice), (M.Data.CountSpin.Value, M.Data.FreeSpin.Value, Money - money));
         Open<RouletteScreen>("@Roulette");
         TapBackdrop();
         Assert.False(IsOpen<RouletteScreen>());

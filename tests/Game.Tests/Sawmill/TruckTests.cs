@@ -30,7 +30,8 @@ public sealed class TruckTests : SawmillTest
         var completions = 0;
         M.Data.CollectorData.LevelComplete.Subscribe(_ => completions++);
         Game.Until(() => Truck.IsCanMove);
-        Assert.Equal((0, Truck.Progress.Value), (completions, Prefs.GetInt(TruckConst.TRUCK_PROGRESS)));
+        Assert.Equal((0, 0), (completions, Prefs.GetInt(TruckConst.TRUCK_PROGRESS)));
+        Assert.Equal(1, M.Data.Owed.Get(RewardSource.FullTruck)?.Level);
 
         FinishCycle();
         var piece = Truck.ObjectsInTruck[0];
@@ -41,7 +42,7 @@ public sealed class TruckTests : SawmillTest
         Game.Seconds(0.6);
         Assert.False(piece.SceneObject.IsAlive);
         Assert.Equal((Vector3.Zero, false, 0), (Truck.BaseTransform.LocalPosition, Truck.IsCanMove, Truck.Progress.Value));
-        Assert.Equal((2, 2), (Prefs.GetInt(CollectorData.Key), M.Data.Bar.Value));
+        Assert.Equal((2, 2, null), (Prefs.GetInt(CollectorData.Key), M.Data.Bar.Value, M.Data.Owed.Get(RewardSource.FullTruck)));
     }
 
     [Theory]

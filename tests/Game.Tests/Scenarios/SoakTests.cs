@@ -51,7 +51,7 @@ public sealed class SoakTests
             "reward" => () =>
             {
                 M.World.BonusLevel.ActivateBonusLevel.Execute();
-                M.Data.BonusLevelData.Settle();
+                M.Data.Owed.Clear(RewardSource.BonusLevel);
             }
             ,
             _ => () => M.World.Table.SetTimbersAside.Execute(),

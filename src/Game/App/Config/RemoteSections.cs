@@ -99,7 +99,7 @@ public sealed class RouletteFirebaseConfig : RemoteSection
         (WeightSoftCurrency, WeightDoubleSoftCurrency, WeightTripleSoftCurrency) =
             (shipped.WeightSoftCurrency, shipped.WeightDoubleSoftCurrency, shipped.WeightTripleSoftCurrency);
         (WeightBonusLevelCurrency, WeightSpecialSkin, WeightTimberLevelUp) = (shipped.WeightBonusLevelCurrency, shipped.WeightSpecialSkin, shipped.WeightTimberLevelUp);
-        CrvLog.LogWarning("The remote wheel weights give no reward a chance; using the shipped ones.", DebugColor.Yellow);
+        Log.Notice("The remote wheel weights give no reward a chance; using the shipped ones.");
     }
 
     public int GetWeight(RouletteRewardType type) => type switch

@@ -34,9 +34,6 @@ public sealed class MData : DataManager<MData>
     public ReactiveProperty<int> PassedLevelCountToday { get; } = new();
     public ReactiveProperty<DateTime> LastLaunchDate { get; } = new();
 
-    /// <summary>The level whose reward has not been claimed yet, or 0. Its pop-up opens again after a restart.</summary>
-    public ReactiveProperty<int> LevelRewardDue { get; } = new();
-
     /// <summary>Free roulette spins left.</summary>
     public ReactiveProperty<int> FreeSpin { get; } = new();
 
@@ -51,6 +48,9 @@ public sealed class MData : DataManager<MData>
     public DailyTaskProgressData DailyTaskProgress { get; } = new();
     public MoneyData MoneyData { get; } = new();
     public BonusLevelData BonusLevelData { get; } = new();
+
+    /// <summary>The rewards earned and not credited yet.</summary>
+    public OwedRewards Owed { get; } = new();
     public ShopSkinData ShopSkinData { get => field ?? throw new InvalidOperationException("The saved data is not loaded yet."); private set; }
 
     protected override Task ManagerInitialization()
@@ -64,6 +64,7 @@ public sealed class MData : DataManager<MData>
         DailyTaskProgress.Load();
         MoneyData.Load();
         BonusLevelData.Load();
+        Owed.Load(CollectorData.Data.Value);
         ShopSkinData = new ShopSkinData();
         return Task.CompletedTask;
     }
@@ -88,7 +89,6 @@ public sealed class MData : DataManager<MData>
         Bind(LastLaunchDate, SavedKeys.LastLaunchDate, WallClock.Today);
         Bind(FreeSpin, SavedKeys.FreeSpin);
         Bind(CountSpin, SavedKeys.CountSpin);
-        Bind(LevelRewardDue, SavedKeys.LevelRewardDue);
     }
 
     private void Bind(ReactiveProperty<int> property, SavedKey<int> key)

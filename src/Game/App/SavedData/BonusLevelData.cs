@@ -1,10 +1,9 @@
 namespace Corvid.Splinter.Utils.Data;
 
-/// <summary>The currency earned in bonus levels, per city theme, and the bonus level still to be paid. Saved on every change.</summary>
+/// <summary>The currency earned in bonus levels, per city theme, saved on every change, and the bonus level still to be paid.</summary>
 public sealed class BonusLevelData : IDisposable
 {
     public const string Key = "BonusLevelData";
-    public const string DueKey = "BonusLevelDue";
 
     private Dictionary<CityType, int> _data = [];
     private IDisposable? _saving;
@@ -15,11 +14,10 @@ public sealed class BonusLevelData : IDisposable
     public ReactiveProperty<IReadOnlyDictionary<CityType, int>> Data { get; }
 
     /// <summary>A bonus level that has begun and is not paid yet; null when there is none.</summary>
-    public BonusLevelDue? Due { get; private set; }
+    public BonusLevelDue? Due => M.Data.Owed.Get(RewardSource.BonusLevel) is { } owed ? new BonusLevelDue(owed.City, owed.Currency) : null;
 
     public void Load()
     {
-        Due = Prefs.Get(SavedKeys.BonusLevelDue);
         _data = Prefs.Get(SavedKeys.BonusCurrency) ?? [];
         Data.Value = _data;
         _saving = Data.Skip(1).Subscribe(data => SavedValues.Write(SavedKeys.BonusCurrency, new Dictionary<CityType, int>(data)));
@@ -32,21 +30,13 @@ public sealed class BonusLevelData : IDisposable
     }
 
     /// <summary>A bonus level begins: until its pop-up opens, a restart plays it again.</summary>
-    public void Begin(CityType city) => SetDue(new BonusLevelDue(city, Pieces: null));
+    public void Begin(CityType city) => M.Data.Owed.Owe(RewardSource.BonusLevel, new OwedReward(0, City: city));
 
     /// <summary>The pop-up opens: the pieces are credited, and until the money is claimed a restart offers it again.</summary>
     public void Credit(CityType city, int pieces)
     {
-        SetDue(new BonusLevelDue(city, pieces));
+        M.Data.Owed.Owe(RewardSource.BonusLevel, new OwedReward(0, City: city, Currency: pieces));
         AddCurrency(city, pieces);
-    }
-
-    /// <summary>The money is claimed. Call it in the frame that pays, so that both are saved together.</summary>
-    public void Settle()
-    {
-        Due = null;
-        Prefs.DeleteKey(DueKey);
-        Prefs.Flush();
     }
 
     /// <summary>Does nothing when there is too little.</summary>
@@ -62,13 +52,8 @@ public sealed class BonusLevelData : IDisposable
     public bool CanBuy(CityType type, int price) => _data.TryGetValue(type, out var amount) && amount >= price;
 
     public void Dispose() => _saving?.Dispose();
-
-    private void SetDue(BonusLevelDue due)
-    {
-        Due = due;
-        SavedValues.Write(SavedKeys.BonusLevelDue, due);
-    }
 }
 
+/// <summary>The form in which saves of earlier versions owed a bonus level.</summary>
 /// <param name="Pieces">The pieces that the pop-up credited; null while the bonus level is still being played.</param>
 public sealed record BonusLevelDue(CityType City, int? Pieces);

@@ -42,8 +42,8 @@ public static class SavedKeys
     public static readonly SavedKey<int> FreeSpin = Plain(SavedKey.Count("FreeSpin", fallback: 1));
     public static readonly SavedKey<int> CountSpin = Plain(SavedKey.Count("CountSpin"));
 
-    /// <summary>The level whose reward has not been claimed yet, or 0.</summary>
-    public static readonly SavedKey<int> LevelRewardDue = Plain(SavedKey.Count("LevelRewardDue"));
+    /// <summary>Where saves of earlier versions owed the reward of a level: that level, or 0. It is read into <see cref="RewardsOwed"/>.</summary>
+    public static readonly SavedKey<int> LevelRewardDue = SavedKey.Count("LevelRewardDue");
 
     /// <summary>A signed balance: a debt is read as it is.</summary>
     public static readonly SavedKey<long> Money = SavedKey.Long(MoneyData.LongKey, MoneyData.DefaultValue, max: MaxMoney).AsKept();
@@ -63,8 +63,12 @@ public static class SavedKeys
 
     public static readonly SavedRecord<Dictionary<CityType, int>> BonusCurrency = SavedValues.Map<CityType, int>(BonusLevelData.Key, SavedValues.IsCityAmount);
 
+    /// <summary>Where saves of earlier versions owed a bonus level. It is read into <see cref="RewardsOwed"/>.</summary>
     public static readonly SavedRecord<BonusLevelDue> BonusLevelDue =
-        SavedValues.Record<BonusLevelDue>(BonusLevelData.DueKey, due => SavedValues.IsCityAmount(due.City, due.Pieces ?? 0));
+        SavedValues.Record<BonusLevelDue>("BonusLevelDue", due => SavedValues.IsCityAmount(due.City, due.Pieces ?? 0));
+
+    /// <summary>The rewards earned and not credited yet, one for each source.</summary>
+    public static readonly SavedRecord<Dictionary<RewardSource, OwedReward>> RewardsOwed = SavedValues.Map<RewardSource, OwedReward>(OwedRewards.Key, OwedRewards.IsSound);
 
     public static readonly SavedRecord<Dictionary<SkinType, Dictionary<SkinElementType, SkinState>>> Skins =
         SavedValues.Map<SkinType, Dictionary<SkinElementType, SkinState>>(ShopSkinData.Key, ShopSkinData.IsSound);
@@ -97,7 +101,7 @@ public static class SavedKeys
     [
         RateUsClicked, DailyTaskRefreshClicked, SoundEnabled, MusicEnabled, VibrationEnabled, GiftTimerIsComplete, Bar, TimberSpawnLevel,
         RateUsLastShowDate, GiftTimerShowDate, DailyTaskShowDate, GiftTimerStage, GiftTime, PassedLevelCountToday, LastLaunchDate, FreeSpin,
-        CountSpin, LevelRewardDue, Money, OldMoney, Level, ButtonBuy, Cities, Timbers, BonusCurrency, BonusLevelDue, Skins, DailyTasks,
+        CountSpin, LevelRewardDue, Money, OldMoney, Level, ButtonBuy, Cities, Timbers, BonusCurrency, BonusLevelDue, RewardsOwed, Skins, DailyTasks,
         DailyTaskStages, TruckProgress, TutorialStage, TutorialReminder, OfflineIncomeStart, UpMilestone, MergeMilestone, UpgradeMilestone,
         IncomeMilestone, BonusMilestone, BuildMilestone, BuilderClickMilestone, .. SavedSdkKeys.All,
     ];

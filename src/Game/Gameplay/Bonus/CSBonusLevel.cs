@@ -50,8 +50,8 @@ public sealed class CSBonusLevel : OnComponentSystem<CBonusLevel>
         SubscribeOnActivateBonus(bonus);
         SubscribeOnUnlockNewBonus(bonus);
         ChooseFirstBonus(bonus);
-        if (M.Data.BonusLevelData.Due is { } due)
-            OfferAgain(bonus, due).Forget();
+        if (M.Data.BonusLevelData.Due is not null)
+            OfferAgain(bonus).Forget();
     }
 
     protected override void OnComponentUnregistered(CBonusLevel bonus) => bonus.Disposable?.Dispose();
@@ -69,10 +69,15 @@ public sealed class CSBonusLevel : OnComponentSystem<CBonusLevel>
     }
 
     /// <summary>Plays again a bonus level that the last launch ended in, or offers its money, once the first screens are up.</summary>
-    private static async Task OfferAgain(CBonusLevel bonus, BonusLevelDue due)
+    private static async Task OfferAgain(CBonusLevel bonus)
     {
-        await Wait.Until(() => M.World.HasUIMediator, bonus.DestroyToken);
-        await Wait.While(() => M.Gui.TryGet<OfflineIncomeScreen>() is not null || M.Gui.HasOpenWindows(), bonus.DestroyToken);
+        await Wait.Until(() => M.Data.Owed.IsSettled.Value, bonus.DestroyToken);
+        await Wait.While(M.Gui.HasOpenWindows, bonus.DestroyToken);
+
+        // Paid already when a video granted it.
+        if (M.Data.BonusLevelData.Due is not { } due)
+            return;
+
         M.World.Saw.IsPaused = true;
         if (due.Pieces is { } pieces)
         {

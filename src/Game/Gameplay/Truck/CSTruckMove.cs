@@ -73,5 +73,6 @@ public sealed class CSTruckMove : OnComponentSystem<CTruck>
     {
         M.Data.CollectorData.Data.Value++;
         M.Data.CollectorData.Save();
+        M.Data.Owed.Clear(RewardSource.FullTruck);
     }
 }

@@ -30,7 +30,7 @@ public sealed class CSUIDailyTaskElement : OnComponentSystem<CUIDailyTaskScreenE
 
     private static void Claim(DailyTask task)
     {
-        M.Data.MoneyData.Money.Value += task.Reward;
+        M.Data.Owed.Pay(RewardSource.Task, task.Reward);
         M.Data.DailyTaskProgress.Add(task.DailyTaskType);
         task.IsDone.SetForced(true);
         M.World.DailyTaskService.CheckCanGetReward(M.Data.DailyTaskActive);

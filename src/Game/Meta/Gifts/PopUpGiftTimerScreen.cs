@@ -3,6 +3,8 @@ namespace Corvid.Splinter.Gui;
 /// <summary>Unwraps and pays a gift, and moves the gift timer on.</summary>
 public sealed class PopUpGiftTimerScreen(CUIGiftPopUp popUp) : RewardPopUpScreen(popUp)
 {
+    protected override RewardSource Source => RewardSource.Gift;
+
     public void ShowScreen(GiftTimerType type, long money)
     {
         popUp.SetActiveGift(type);

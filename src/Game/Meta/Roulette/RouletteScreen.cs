@@ -1,5 +1,6 @@
 using Corvid.Modules.UIKit;
 using Corvid.Modules.Utilities.Logger;
+using Corvid.Splinter.Systems;
 using Corvid.Splinter.Utils.Roulette;
 using Splinter.Engine.Ui;
 
@@ -9,9 +10,6 @@ namespace Corvid.Splinter.Gui;
 public sealed class RouletteScreen : GuiController
 {
     private readonly WeightedRandom<CUIWeightedItem> _weightedRandom = new();
-
-    /// <summary>The turning wheel is paid for with a free spin, which is spent in the frame that pays the prize.</summary>
-    private bool _isFreeSpin;
 
     /// <summary>Covers the screen, and keeps clicks from the backdrop during a spin.</summary>
     public required Image Background { get; init; }
@@ -27,10 +25,13 @@ public sealed class RouletteScreen : GuiController
 
     public override bool OnAndroidBackButton() => Roulette.IsSpin.Value || base.OnAndroidBackButton();
 
+    /// <summary>A spin that the dialog was closed over still pays; so does one that the game ended over, at the next launch.</summary>
     public override void Dispose()
     {
         base.Dispose();
         DisposeRouletteWeightedItems();
+        if (!Application.IsQuitting && M.Data.Owed.Get(RewardSource.Wheel) is { } prize)
+            CSUIRouletteGetReward.Pay(prize);
     }
 
     /// <summary>Logs how often each prize comes up in so many draws, without spinning or paying.</summary>
@@ -51,17 +52,13 @@ public sealed class RouletteScreen : GuiController
             .Subscribe(_ => SpinRoulette())
             .AddTo(LifetimeDisposables);
         Roulette.IsSpin.Subscribe(SetInteractableScreenWhenSpinRoulette).AddTo(LifetimeDisposables);
-
-        // A game that ends while the wheel turns keeps the spin for the next launch.
-        M.World.RouletteService.ReceivedReward.Subscribe(_ => SpendFreeSpin()).AddTo(LifetimeDisposables);
         M.Data.ShopSkinData.Data.Subscribe(_ => CreateRouletteDependingOnStage()).AddTo(LifetimeDisposables);
     }
 
-    private void SpendFreeSpin()
+    private static void SpendFreeSpin()
     {
-        if (_isFreeSpin && HasFreeSpin)
+        if (HasFreeSpin)
             M.Data.FreeSpin.Value--;
-        _isFreeSpin = false;
     }
 
     private static bool IsSpecialSkin(CUIWeightedItem sector) => sector.RouletteRewardType == RouletteRewardType.SpecialSkin;
@@ -71,7 +68,9 @@ public sealed class RouletteScreen : GuiController
         if (IsClosing || Roulette.IsSpin.Value || GetWeightedItem() is not { } sector)
             return;
 
-        _isFreeSpin = HasFreeSpin;
+        // Spent and owed in one frame: an end of the game while the wheel turns pays the prize at the next launch.
+        SpendFreeSpin();
+        M.Data.Owed.Owe(RewardSource.Wheel, CSUIRouletteGetReward.Prize(sector));
         Roulette.Spin.Execute(sector);
     }
 

@@ -45,6 +45,7 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
         }
 
         incomeOffline.Hide();
+        M.Data.Owed.Clear(RewardSource.OfflineIncome);
         SaveTime();
         await Wait.NextFrame(DestroyToken);
         Close();
@@ -56,6 +57,7 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
         rewarded.Reward = OfflineIncomeConst.Multiply * income;
         incomeOffline.TextReward.Text = incomeOffline.TextNormalButton.Text = FormatNumbers.Trim(income);
         incomeOffline.Show();
+        M.Data.Owed.Owe(RewardSource.OfflineIncome, new OwedReward(income));
         M.World.Saw.IsPaused = true;
         canvasGroup.Alpha = 1;
 
@@ -67,11 +69,12 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
             .AddTo(LifetimeDisposables);
     }
 
+    /// <summary>Pays in the frame of the claim or of the video's close, so that nothing is owed across an end of the game.</summary>
     private void Settle(long amount)
     {
         // The money is the player's at once, but the counter shows it as the coins land once the window has gone.
         M.Gui.TryGet<TopPanel>()?.Money.AwaitCoins();
-        M.Data.MoneyData.Money.Value += amount;
+        M.Data.Owed.Pay(RewardSource.OfflineIncome, amount);
         SaveTime();
         ActionAfterButtonPress().Forget();
     }

@@ -5,6 +5,8 @@ namespace Corvid.Splinter.Gui;
 /// <summary>Pays for a bonus level: the city's currency as it opens, money when it is claimed.</summary>
 public sealed class PopUpBonusScreen(CUIBonusPopUp popUp) : RewardPopUpScreen(popUp)
 {
+    protected override RewardSource Source => RewardSource.BonusLevel;
+
     /// <param name="pieces">How many bonus pieces reached the truck. The truck may have been emptied since.</param>
     public void ShowPopUp(CityType city, int pieces)
     {
@@ -30,8 +32,6 @@ public sealed class PopUpBonusScreen(CUIBonusPopUp popUp) : RewardPopUpScreen(po
 
     protected override void OnPaid()
     {
-        M.Data.BonusLevelData.Settle();
-
         // Offered again after a restart, the pop-up has no bonus level behind it to hand the game back.
         var isAfterRestart = !M.World.BonusLevel.IsStartBonus;
         M.World.BonusLevel.Next.Execute();

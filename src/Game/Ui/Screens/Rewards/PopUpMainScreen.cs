@@ -3,13 +3,18 @@ namespace Corvid.Splinter.Gui;
 /// <summary>Pays for a completed level and decides what follows it. The saw stands until then.</summary>
 public sealed class PopUpMainScreen(CUIPopUp popUp) : RewardPopUpScreen(popUp)
 {
+    protected override RewardSource Source => RewardSource.Level;
+
     private const int FirstBonusLevel = 10;
 
     private static int Level => M.Data.CollectorData.Data.Value;
 
+    /// <summary>For the level just completed.</summary>
+    internal static long Reward => ReadGameDataConfig.GetCostFormula(M.Config.GameConfig.Collector, Level - 1);
+
     public void ShowPopUp()
     {
-        var reward = ReadGameDataConfig.GetCostFormula(M.Config.GameConfig.Collector, Level - 1);
+        var reward = Reward;
         popUp.TextGift.Text = FormatNumbers.Trim(reward);
         Offer(reward);
     }
@@ -20,13 +25,10 @@ public sealed class PopUpMainScreen(CUIPopUp popUp) : RewardPopUpScreen(popUp)
         M.World.DailyTaskService.Update.Execute((DailyTaskType.UpLevel, 1));
     }
 
-    protected override void OnPaid()
-    {
-        M.Data.LevelRewardDue.Value = 0;
-        SetNextLevel().Forget();
-    }
+    protected override void OnPaid() => SetNextLevel().Forget();
 
-    private static async Task SetNextLevel()
+    /// <summary>What follows the payout.</summary>
+    internal static async Task SetNextLevel()
     {
         var world = M.World;
         var hasCity = M.Data.CityData.Data.Count > 0;

@@ -17,10 +17,14 @@ public abstract class RewardPopUpScreen(CUIRewardPopUp view) : GuiController
         RewardedButton.OnShowFullRewardVideo.Subscribe(_ => PressRewardButton()).AddTo(LifetimeDisposables);
     }
 
+    /// <summary>What the dialog pays for.</summary>
+    protected abstract RewardSource Source { get; }
+
     /// <summary>Puts the reward up for claiming and answers the reveal.</summary>
     protected Sequence Offer(long reward)
     {
         _isClaimed = false;
+        M.Data.Owed.Offer(Source, reward);
         view.GetButton.Image.CatchesPointer = true;
         RewardedButton.SetReward(reward);
         return view.ShowPopUp();
@@ -31,7 +35,16 @@ public abstract class RewardPopUpScreen(CUIRewardPopUp view) : GuiController
 
     private void PressGetButton() => Claim(RewardedButton.Reward).Forget();
 
-    private void PressRewardButton() => Claim(RewardedButton.MultipliedReward).Forget();
+    private void PressRewardButton()
+    {
+        if (_isClaimed)
+            return;
+
+        // Owed from the video's close, not from the end of the hide that the claim waits for.
+        var amount = RewardedButton.MultipliedReward;
+        M.Data.Owed.Grant(Source, amount);
+        Claim(amount).Forget();
+    }
 
     private async Task Claim(long amount)
     {
@@ -47,7 +60,7 @@ public abstract class RewardPopUpScreen(CUIRewardPopUp view) : GuiController
 
         Close();
         M.World.UIMediator.FlightMoneys.FlightMoneyAnimation.Execute();
-        M.Data.MoneyData.Money.Value += amount;
+        M.Data.Owed.Pay(Source, amount);
         OnPaid();
     }
 }

@@ -1,0 +1,122 @@
+using System.Globalization;
+using Corvid.Modules.UIKit;
+using Corvid.Splinter.Gui;
+using Corvid.Splinter.Systems;
+using static Splinter.Game.Tests.MetaHost;
+
+namespace Splinter.Game.Tests;
+
+/// <summary>A reward is owed from the frame that earns it: a game that ends before it is credited pays it at the next launch, once.</summary>
+public sealed class OwedRewardTests
+{
+    private static bool HasSkin => M.Data.ShopSkinData.HasSkin(SkinType.Truck, SkinElementType.RouletteSpecial);
+
+    public enum PopUp
+    {
+        Level,
+        Bonus,
+        Gift,
+    }
+
+    [Theory]
+    [InlineData(PopUp.Level)]
+    [InlineData(PopUp.Bonus)]
+    [InlineData(PopUp.Gift)]
+    public void AGameThatEndsAsThePopUpShrinksPaysTheMultipliedRewardAtTheNextLaunchOnce(PopUp popUp)
+    {
+        using var folder = new TempFolder();
+        long before, reward;
+        using (var game = Launch(folder, save: () => GameHost.Save(level: 5)))
+        {
+            before = Money;
+            reward = Open(game, popUp);
+            game.Seconds(5);
+            var rewarded = Assert.Single(Scene.FindAll<CAdvertisingPopUpButton>());
+            rewarded.RewardMultiplier.CurrentMultiplierIndex.Value = 2;
+            rewarded.OnShowFullRewardVideo.Execute();
+            game.Seconds(0.2);
+            Assert.Equal(before, Money);
+        }
+
+        foreach (var launch in new[] { "pays", "pays no more" })
+        {
+            using var game = Launch(folder);
+            game.Seconds(2);
+            Assert.Equal((launch, 4 * reward, false, false), (launch, Money - before, M.Gui.HasOpenWindows(), M.World.Saw.IsPaused));
+            Assert.True(popUp != PopUp.Gift || (M.Data.GiftTimerStage.Value, M.Data.GiftTimerIsComplete.Value) == (1, false), "The gift timer did not move on.");
+        }
+    }
+
+    [Fact]
+    public void TheTapSpendsTheFreeSpinAndOwesThePrizeOfTheWheelWhileItTurns()
+    {
+        using var folder = new TempFolder();
+        using (var game = Launch(folder, save: () =>
+        {
+            GameHost.Save(level: 17);
+            Prefs.SetInt("CountSpin", 15);
+        }))
+        {
+            var wheel = game.Open<RouletteScreen>("@Roulette").Roulette;
+            game.Player.Tap("1 Free Spin");
+            game.Seconds(1);
+            Assert.True(wheel.IsSpin.Value);
+            Assert.Equal((0, false), (Prefs.GetInt("FreeSpin"), HasSkin));
+        }
+
+        foreach (var launch in new[] { "pays", "pays no more" })
+        {
+            using var game = Launch(folder);
+            game.Seconds(1);
+            Assert.Equal((launch, 0, 16, true), (launch, M.Data.FreeSpin.Value, M.Data.CountSpin.Value, HasSkin));
+        }
+    }
+
+    /// <summary>Saves of the last version owe under keys of their own, and a full truck as a load at its target.</summary>
+    [Theory]
+    [InlineData("LevelRewardDue", "6", "level")]
+    [InlineData("BonusLevelDue", """{"City":2,"Pieces":7}""", "bonus pop-up")]
+    [InlineData("BonusLevelDue", """{"City":2,"Pieces":null}""", "bonus level")]
+    [InlineData("TruckProgress", "1000000", "truck")]
+    public void WhatASaveOfTheLastVersionOwesIsOfferedAgain(string key, string stored, string offered)
+    {
+        using var folder = new TempFolder();
+        using var game = Launch(folder, save: () =>
+        {
+            GameHost.Save(level: 6);
+            Prefs.SetString("CityData", """{"Sushi":0}""");
+            if (key == "LevelRewardDue" || key == "TruckProgress")
+                Prefs.SetInt(key, int.Parse(stored, CultureInfo.InvariantCulture));
+            else
+                Prefs.SetString(key, stored);
+        });
+        game.Seconds(1);
+
+        var found = (M.Gui.TryGet<PopUpMainScreen>() is not null, M.Gui.TryGet<PopUpBonusScreen>() is not null, M.World.BonusLevel.IsStartBonus, M.World.Truck.IsCanMove);
+        Assert.Equal((offered == "level", offered == "bonus pop-up", offered == "bonus level", offered == "truck"), found);
+        Assert.False(Prefs.HasKey("LevelRewardDue") || Prefs.HasKey("BonusLevelDue"));
+        Assert.Equal(offered == "truck", M.Data.Owed.Get(RewardSource.FullTruck) is not null && Prefs.GetInt("TruckProgress") == 0);
+    }
+
+    private static long Open(MetaHost game, PopUp popUp)
+    {
+        if (popUp == PopUp.Gift)
+        {
+            game.Host.Step(5 * 60);
+            game.Player.Until("Get", seconds: 2);
+            game.Open<PopUpGiftTimerScreen>("@Gift");
+            return CSUIGiftTimer.GetMoney(GiftTimerType.FiveMin);
+        }
+
+        if (popUp == PopUp.Bonus)
+        {
+            M.Gui.Show<PopUpBonusScreen>(DisplayMode.DialogAddFront)?.ShowPopUp(CityType.Sushi, pieces: 7);
+            return (3 * UpgradeShop.AddPrice) + (7 * M.Data.CollectorData.Data.Value);
+        }
+
+        var completed = M.Data.CollectorData.Data.Value++;
+        M.Data.CollectorData.Save();
+        game.Until(() => M.Gui.TryGet<PopUpMainScreen>() is not null);
+        return M.Config.GameConfig.Collector[completed].Cost;
+    }
+}
