@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
-# Publishes the self-contained folders for macOS, on Apple silicon and on Intel, and for Linux, and checks what they hold,
-# since no Mac runs them here: the application bundle, its icon, code for the right processor, and that the lowest
-# system versions stated are those that the native libraries ask for. Then it checks that a build for a runtime that the
-# window library has no native part for is refused, at restore too, with one line that fits that runtime.
+# Publishes the self-contained folders for macOS, on Apple silicon and on Intel, for Linux and for Windows, and checks
+# what they hold, since no Mac runs them here: the application bundle, its icon, code for the right processor, and that
+# the lowest system versions stated are those that the native libraries ask for; the Windows program's version resource.
+# Then it checks that a build for a runtime that the window library has no native part for is refused, at restore too,
+# with one line that fits that runtime.
 set -euo pipefail
 source "$(dirname "${BASH_SOURCE[0]}")/common.sh"
 
@@ -111,6 +112,15 @@ output=$(publish linux-x64 "$folder") || fail "publishing for linux-x64 failed:"
 glibc=$(cd "$folder" && LC_ALL=C grep -aoh 'GLIBC_2\.[0-9]*' -- *.so | highest)
 promised "glibc ${glibc#GLIBC_}"
 check "the linux-x64 folder takes $(du -sm "$folder" | cut -f 1) MB and needs glibc ${glibc#GLIBC_} ($(cd "$folder" && LC_ALL=C grep -l -- "$glibc" *.so | paste -sd ' '))"
+
+# The Windows program's version resource, which Explorer shows, names the program's own file as the original one.
+folder=$work/win-x64
+output=$(publish win-x64 "$folder") || fail "publishing for win-x64 failed:"$'\n'"$output"
+utf16() { printf '%s\0' "$@" | iconv -f UTF-8 -t UTF-16LE | od -An -tx1 -v | tr -d ' \n'; }
+program=$(od -An -tx1 -v "$folder/Splinter.exe" | tr -d ' \n')
+grep -qF "$(utf16 OriginalFilename Splinter.exe)" <<<"$program" && grep -qF "$(utf16 InternalName Splinter.exe)" <<<"$program" ||
+  fail "the version resource of Splinter.exe does not name Splinter.exe as its original file"
+check "the version resource of Splinter.exe names Splinter.exe as its original file"
 
 # RUNTIME WORDS: a restore and a publish for it are each refused in one line that says WORDS, and the restore leaves the
 # project's assets file as it was, without the runtime's packages.
