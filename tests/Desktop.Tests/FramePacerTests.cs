@@ -1,6 +1,9 @@
 namespace Splinter.Desktop.Tests;
 
-/// <summary>On a clock of the test's own, whose sleeps wake late as on a busy machine, so that no figure hangs on the machine's load.</summary>
+/// <summary>
+/// On a clock of the test's own, whose sleeps drop the fraction of a millisecond as a wait handle does and wake late as on
+/// a busy machine, so that no figure hangs on the machine's load.
+/// </summary>
 public sealed class FramePacerTests
 {
     private const double Frame = 1.0 / 60;
@@ -57,5 +60,5 @@ public sealed class FramePacerTests
         Assert.True(watch.Elapsed.TotalSeconds >= 6 * Frame);
     }
 
-    private FramePacer Pacer() => new(() => _now, (span, _) => _now += span.TotalSeconds + Lateness[_sleeps++ % Lateness.Length]);
+    private FramePacer Pacer() => new(() => _now, (span, _) => _now += Math.Floor(span.TotalMilliseconds) / 1000 + Lateness[_sleeps++ % Lateness.Length]);
 }
