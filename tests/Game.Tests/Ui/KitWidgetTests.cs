@@ -161,6 +161,23 @@ public sealed class KitWidgetTests : UiTest
         Assert.Equal([step], steps);
     }
 
+    /// <summary>A press of 0.3 s, 18 frames from press to release, is a click still; a frame more is not.</summary>
+    [Theory]
+    [InlineData(18, 1)]
+    [InlineData(19, 0)]
+    public void APressIsAClickForItsWholeClickTime(int frames, int clicks)
+    {
+        var scroller = Scroller(at: 0.5f);
+        var clicked = 0;
+        scroller.Click += _ => clicked++;
+
+        Hold(Middle);
+        Frames(frames - 1);
+        Release();
+
+        Assert.Equal(clicks, clicked);
+    }
+
     [Fact]
     public void ATapIsAClickAndTheMagnetPullsTheShortWayRound()
     {
