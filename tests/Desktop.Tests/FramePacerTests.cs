@@ -20,14 +20,12 @@ public sealed class FramePacerTests
     [Fact]
     public void FramesComeOnTheirMarksSoonerNeverAndLateSleepsCatchUp()
     {
-        var pacer = Pacer();
-        pacer.WaitForFrame(60);
-        var first = _now;
+        var (pacer, start) = (Pacer(), _now);
 
         for (var frame = 1; frame <= 120; frame++)
         {
             pacer.WaitForFrame(60);
-            Assert.InRange(_now - first, frame * Frame - Tick, (frame + 1) * Frame);
+            Assert.InRange(_now - start, frame * Frame - Tick, (frame + 1) * Frame);
         }
     }
 
