@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Checks the formatting and runs every test, those in a real window on a virtual display. Arguments go to 'dotnet test'.
-# Then it checks the builds for other systems: the macOS folder by what it holds, and on Debian the Windows one under Wine.
+# Then it checks the builds for other systems: the macOS folder by what it holds, and on Debian the Windows one under Wine,
+# and there, as root, that an install of the packages it needs waits while another install holds the package manager.
 set -euo pipefail
 source "$(dirname "${BASH_SOURCE[0]}")/tools/common.sh"
 cd "$root"
@@ -15,4 +16,5 @@ with_virtual_display dotnet test -c Release --no-build "$@"
 tools/publish-check.sh
 if command -v dpkg-query >/dev/null; then
   tools/wine-check.sh
+  tools/package-lock-check.sh
 fi

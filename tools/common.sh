@@ -25,8 +25,31 @@ need_packages() {
 
   [ "$(id -u)" -eq 0 ] || fail "system packages are missing; run: sudo apt-get install ${missing[*]}"
   echo "Installing ${missing[*]} ..." >&2
-  { apt-get update -qq && DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}"; } \
-    </dev/null >/dev/null || fail "could not install ${missing[*]}"
+  local deadline=$((SECONDS + package_lock_wait)) told=
+  apt_get update && apt_get install -y --no-install-recommends "${missing[@]}" || fail "could not install ${missing[*]}"
+}
+
+# Seconds that an install waits for another one to let go of the package manager: a new machine often runs its own
+# upgrades for minutes after it starts.
+package_lock_wait=600
+
+# Runs apt-get quietly, and again while another process holds one of the package manager's locks (dpkg's, its frontend's,
+# the package lists' or the download folder's), until $deadline. It says what it waits for once, and sets $told when it has.
+apt_get() {
+  local output lock holder
+  while ! output=$(LC_ALL=C DEBIAN_FRONTEND=noninteractive apt-get -qq "$@" </dev/null 2>&1 >/dev/null); do
+    # Such as "E: Could not get lock /var/lib/dpkg/lock-frontend. It is held by process 1234 (apt-get)".
+    lock=$(sed -n 's/.*Could not get lock \([^ ]*\)\.\( It is held by \(process [0-9]*\).*\)\{0,1\}$/\1 \3/p' <<<"$output" | head -n 1)
+    if [ -z "$lock" ]; then
+      echo "$output" >&2
+      return 1
+    fi
+    read -r lock holder <<<"$lock"
+    [ "$SECONDS" -lt "$deadline" ] || fail "another install${holder:+, $holder,} held $lock for $((package_lock_wait / 60)) minutes"
+    [ -n "$told" ] || echo "Splinter: waiting up to $((package_lock_wait / 60)) minutes for another install${holder:+, $holder,} to let go of $lock ..." >&2
+    told=1
+    sleep 2
+  done
 }
 
 need_dotnet() {

@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
-# Publishes the self-contained folders for macOS, on Apple silicon and on Intel, and for Linux, and checks what they hold,
-# since no Mac runs them here: the application bundle, its icon, code for the right processor, and that the lowest
-# system versions stated are those that the native libraries ask for. Then it checks that a build for a runtime that the
-# window library has no native part for is refused with one line that fits that runtime.
+# Publishes the self-contained folders for macOS, on Apple silicon and on Intel, for Linux and for Windows, and checks
+# what they hold, since no Mac runs them here: the application bundle, its icon, code for the right processor, and that
+# the lowest system versions stated are those that the native libraries ask for; the Windows program's version resource.
+# Then it checks that a build for a runtime that the window library has no native part for is refused, at restore too,
+# with one line that fits that runtime.
 set -euo pipefail
 source "$(dirname "${BASH_SOURCE[0]}")/common.sh"
 
@@ -112,13 +113,32 @@ glibc=$(cd "$folder" && LC_ALL=C grep -aoh 'GLIBC_2\.[0-9]*' -- *.so | highest)
 promised "glibc ${glibc#GLIBC_}"
 check "the linux-x64 folder takes $(du -sm "$folder" | cut -f 1) MB and needs glibc ${glibc#GLIBC_} ($(cd "$folder" && LC_ALL=C grep -l -- "$glibc" *.so | paste -sd ' '))"
 
-# RUNTIME WORDS: the build is refused in one line that says WORDS.
+# The Windows program's version resource, which Explorer shows, names the program's own file as the original one.
+folder=$work/win-x64
+output=$(publish win-x64 "$folder") || fail "publishing for win-x64 failed:"$'\n'"$output"
+utf16() { printf '%s\0' "$@" | iconv -f UTF-8 -t UTF-16LE | od -An -tx1 -v | tr -d ' \n'; }
+program=$(od -An -tx1 -v "$folder/Splinter.exe" | tr -d ' \n')
+grep -qF "$(utf16 OriginalFilename Splinter.exe)" <<<"$program" && grep -qF "$(utf16 InternalName Splinter.exe)" <<<"$program" ||
+  fail "the version resource of Splinter.exe does not name Splinter.exe as its original file"
+check "the version resource of Splinter.exe names Splinter.exe as its original file"
+
+# RUNTIME WORDS: a restore and a publish for it are each refused in one line that says WORDS, and the restore leaves the
+# project's assets file as it was, without the runtime's packages.
 expect_refused() {
-  local output
-  output=$(publish "$1" "$work/refused") && fail "a $1 build was not refused"
-  grep -q "error : Splinter cannot be built for $1: .*$2" <<<"$output" || fail "a $1 build failed otherwise:"$'\n'"$output"
-  [ "$(grep -c ' error ' <<<"$output")" -eq 1 ] || fail "a $1 build was refused with more than one line:"$'\n'"$output"
-  check "a $1 build is refused: $(grep -o "Splinter cannot be built for $1: .*" <<<"$output" | head -n 1)"
+  local assets=$root/artifacts/obj/Desktop/project.assets.json command output before
+  for command in restore publish; do
+    before=$(cksum <"$assets" 2>/dev/null || true)
+    if [ $command = restore ]; then
+      output=$(DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1 dotnet restore "$root/src/Desktop" -r "$1" -v quiet </dev/null 2>&1) &&
+        fail "a $1 restore was not refused"
+      [ "$(cksum <"$assets" 2>/dev/null || true)" = "$before" ] || fail "a refused $1 restore rewrote the project's assets file"
+    else
+      output=$(publish "$1" "$work/refused") && fail "a $1 build was not refused"
+    fi
+    grep -q "error : Splinter cannot be built for $1: .*$2" <<<"$output" || fail "a $1 $command failed otherwise:"$'\n'"$output"
+    [ "$(grep -c ' error ' <<<"$output")" -eq 1 ] || fail "a $1 $command was refused with more than one line:"$'\n'"$output"
+  done
+  check "a $1 restore and build are refused: $(grep -o "Splinter cannot be built for $1: .*" <<<"$output" | head -n 1)"
 }
 
 expect_refused win-arm64 'Windows on Arm runs the win-x64 build'

@@ -1,6 +1,9 @@
 namespace Splinter.Desktop.Tests;
 
-/// <summary>On a clock of the test's own, whose sleeps wake late as on a busy machine, so that no figure hangs on the machine's load.</summary>
+/// <summary>
+/// On a clock of the test's own, whose sleeps drop the fraction of a millisecond as a wait handle does and wake late as on
+/// a busy machine, so that no figure hangs on the machine's load.
+/// </summary>
 public sealed class FramePacerTests
 {
     private const double Frame = 1.0 / 60;
@@ -17,14 +20,12 @@ public sealed class FramePacerTests
     [Fact]
     public void FramesComeOnTheirMarksSoonerNeverAndLateSleepsCatchUp()
     {
-        var pacer = Pacer();
-        pacer.WaitForFrame(60);
-        var first = _now;
+        var (pacer, start) = (Pacer(), _now);
 
         for (var frame = 1; frame <= 120; frame++)
         {
             pacer.WaitForFrame(60);
-            Assert.InRange(_now - first, frame * Frame - Tick, (frame + 1) * Frame);
+            Assert.InRange(_now - start, frame * Frame - Tick, (frame + 1) * Frame);
         }
     }
 
@@ -57,5 +58,5 @@ public sealed class FramePacerTests
         Assert.True(watch.Elapsed.TotalSeconds >= 6 * Frame);
     }
 
-    private FramePacer Pacer() => new(() => _now, (span, _) => _now += span.TotalSeconds + Lateness[_sleeps++ % Lateness.Length]);
+    private FramePacer Pacer() => new(() => _now, (span, _) => _now += Math.Floor(span.TotalMilliseconds) / 1000 + Lateness[_sleeps++ % Lateness.Length]);
 }

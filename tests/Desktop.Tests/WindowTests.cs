@@ -68,11 +68,26 @@ public sealed class WindowTests : TestHost
         Assert.True(PixelAt(after, landed) is var wood && wood.Red > wood.Green);
     }
 
+    /// <summary>
+    /// Windows answers 0 where it keeps the window's procedure as it was; here that answer is stood in for, since no
+    /// Windows runs under this display. The listener then says it hears nothing, and the button is read at each frame.
+    /// </summary>
     [Fact]
-    public void AWindowWhoseProcedureWindowsWillNotReplaceHasItsButtonReadAtEachFrame()
+    public void AWindowWhoseProcedureCannotBeReplacedHasItsButtonReadAtEachFrame()
     {
-        // Windows answers 0 where it keeps the window's procedure as it was, and then no listener fills the queue.
-        var input = new WindowInput(hearsEveryClick: Win32Messages.TryListen(_ => 0));
+        List<nint> offered = [];
+        Func<nint, nint> Answering(nint previous) => procedure =>
+        {
+            offered.Add(procedure);
+            return previous;
+        };
+
+        Assert.True(Win32Messages.TryListen(Answering(1)));
+        var heard = Win32Messages.TryListen(Answering(0));
+        Assert.False(heard);
+        Assert.DoesNotContain(0, offered);
+
+        var input = new WindowInput(hearsEveryClick: heard);
         bool IsHeldAfterAFrame()
         {
             _window.Draw();

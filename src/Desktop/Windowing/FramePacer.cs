@@ -15,7 +15,9 @@ public sealed class FramePacer
     }
 
     /// <param name="clock">Seconds, from any start.</param>
-    /// <param name="sleep">Sleeps for the span, or less once the token is cancelled.</param>
+    /// <param name="sleep">
+    /// Sleeps for the span, or less once the token is cancelled. A wait handle counts whole milliseconds and drops the rest.
+    /// </param>
     public FramePacer(Func<double> clock, Action<TimeSpan, CancellationToken> sleep)
     {
         (_clock, _sleep) = (clock, sleep);
@@ -29,16 +31,15 @@ public sealed class FramePacer
         // Counting from when the last frame was due evens out coarse sleeps; a slow frame is not made up for.
         var now = _clock();
         _due = Math.Max(_due + 1.0 / framesPerSecond, now);
-        _sleep(TimeSpan.FromSeconds(_due - now), cancellation);
+        // Whole milliseconds, rounded up, since a sleep that drops the rest would wake before the frame is due.
+        _sleep(TimeSpan.FromMilliseconds(Math.Ceiling((_due - now) * 1000)), cancellation);
 
         var previous = _last;
         _last = _clock();
         return _last - previous;
     }
 
-    // A wait handle counts whole milliseconds and drops the rest, which would wake it before the frame is due.
-    private static void Sleep(TimeSpan span, CancellationToken cancellation) =>
-        cancellation.WaitHandle.WaitOne(TimeSpan.FromMilliseconds(Math.Ceiling(span.TotalMilliseconds)));
+    private static void Sleep(TimeSpan span, CancellationToken cancellation) => cancellation.WaitHandle.WaitOne(span);
 
     private static Func<double> StopwatchSeconds()
     {

@@ -42,8 +42,8 @@ public static class Time
 
     /// <summary>
     /// Whether <paramref name="passed"/> seconds, a sum or a difference of frame times, come to <paramref name="seconds"/>.
-    /// Every "has this much time passed" goes through here, so that no wait runs a frame late by a rounding error; a "more
-    /// than this much" compares with the span plus <see cref="Tolerance"/>.
+    /// Every comparison of spans goes through here, so that no wait runs a frame late by a rounding error: "at most this
+    /// much" is <c>HasPassed(seconds, passed)</c>, and "more than this much" its negation.
     /// </summary>
     public static bool HasPassed(double passed, double seconds) => passed + Tolerance >= seconds;
 

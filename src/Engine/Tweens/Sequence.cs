@@ -94,7 +94,7 @@ public sealed class Sequence : Tween
 
     private Sequence Add(Step step)
     {
-        _steps.Insert(_steps.FindLastIndex(other => other.At <= step.At + Time.Tolerance) + 1, step);
+        _steps.Insert(_steps.FindLastIndex(other => Time.HasPassed(step.At, other.At)) + 1, step);
         return this;
     }
 

@@ -104,18 +104,22 @@ public sealed class KitWidgetTests : UiTest
         Assert.Equal(Color.Blue, image.Color);
     }
 
+    /// <summary>At 60 frames a second, a slide of a quarter second ends in its 15th frame, the one whose time reaches it.</summary>
     [Theory]
-    [InlineData(0.5f)]
-    [InlineData(0)]
-    public void ASlideEndsExactlyOnItsTargetAndSaysSoOnce(float seconds)
+    [InlineData(0.25f, 15)]
+    [InlineData(0.5f, 30)]
+    [InlineData(1, 60)]
+    [InlineData(0, 0)]
+    public void ASlideEndsExactlyOnItsTargetInTheFrameThatReachesItsTimeAndSaysSoOnce(float seconds, int frames)
     {
         var (panel, target) = (Root.Rect("Panel"), new Vector2(300, -100));
-        List<Vector2> finishes = [];
+        List<(Vector2, int)> finishes = [];
+        var start = Time.Frame;
 
-        Root.Get<GuiEffect>().StartRoutine(GuiEffect.AnimateSlide(panel, target, seconds, () => finishes.Add(panel.AnchoredPosition)));
-        Seconds(1);
+        Root.Get<GuiEffect>().StartRoutine(GuiEffect.AnimateSlide(panel, target, seconds, () => finishes.Add((panel.AnchoredPosition, Time.Frame - start))));
+        Frames(frames + 10);
 
-        Assert.Equal([target], finishes);
+        Assert.Equal([(target, frames)], finishes);
     }
 
     [Fact]
@@ -155,6 +159,23 @@ public sealed class KitWidgetTests : UiTest
         Release();
 
         Assert.Equal([step], steps);
+    }
+
+    /// <summary>A press of 0.3 s, 18 frames from press to release, is a click still; a frame more is not.</summary>
+    [Theory]
+    [InlineData(18, 1)]
+    [InlineData(19, 0)]
+    public void APressIsAClickForItsWholeClickTime(int frames, int clicks)
+    {
+        var scroller = Scroller(at: 0.5f);
+        var clicked = 0;
+        scroller.Click += _ => clicked++;
+
+        Hold(Middle);
+        Frames(frames - 1);
+        Release();
+
+        Assert.Equal(clicks, clicked);
     }
 
     [Fact]

@@ -24,7 +24,9 @@ public sealed class SampleAdsTests : TestHost
     [Fact]
     public void EveryClipEndsTheWayItBeginsSoThatItsLoopShowsNoCut()
     {
-        foreach (var clip in InventedApp.Advertised.Concat(InventedApp.Promoted).Select(app => app.Clip).OfType<VideoClip>())
+        var clips = InventedApp.Advertised.Concat(InventedApp.Promoted).Select(app => app.Clip).OfType<VideoClip>().ToList();
+        Assert.Equal(["pancake-peak", "puddle-sprouts", "bubblefin", "comet-kitten"], clips.Select(clip => clip.Name));
+        foreach (var clip in clips)
         {
             // How many pixels of a small picture change visibly from each frame to the next, the last to the first included.
             var frames = Enumerable.Range(0, clip.FrameCount).Select(frame =>

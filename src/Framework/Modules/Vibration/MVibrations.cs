@@ -57,7 +57,7 @@ public sealed class MVibrations(VibrationsConfig? vibrationsConfig, bool enableL
     {
         if (vibration.UseCustom)
             Haptics.PlayConstant(vibration.Amplitude, vibration.Frequency, vibration.Duration);
-        else if (Time.Elapsed - _lastVibrationStartTime > MinimumGap + Time.Tolerance)
+        else if (!Time.HasPassed(MinimumGap, Time.Elapsed - _lastVibrationStartTime))
             Haptics.PlayConstant(0.1f, 0.1f, 0.1f);
         _lastVibrationStartTime = Time.Elapsed;
     }

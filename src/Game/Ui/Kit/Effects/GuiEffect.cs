@@ -77,11 +77,9 @@ public sealed class GuiEffect : Component
     /// <summary>A routine that slides a panel. Each step starts from where the panel is, so it slows as it closes in.</summary>
     public static IEnumerator AnimateSlide(RectObject panel, Vector2 targetPosition, float animationTime, Action? onFinish = null)
     {
-        for (var elapsed = 0d; elapsed <= animationTime + Time.Tolerance;)
+        for (var elapsed = (double)Time.Delta; !Time.HasPassed(elapsed, animationTime); elapsed += Time.Delta)
         {
-            elapsed += Time.Delta;
-            var share = Time.HasPassed(elapsed, animationTime) ? 1 : (float)(elapsed / animationTime);
-            panel.AnchoredPosition = Vector2.Lerp(panel.AnchoredPosition, targetPosition, share);
+            panel.AnchoredPosition = Vector2.Lerp(panel.AnchoredPosition, targetPosition, (float)(elapsed / animationTime));
             yield return null;
         }
 
