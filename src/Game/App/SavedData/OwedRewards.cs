@@ -12,6 +12,9 @@ public enum RewardSource : byte
 
     /// <summary>A truck that reached its target owes its bars and level until the level is stored.</summary>
     FullTruck,
+
+    /// <summary>A running merge owes its timber: <see cref="OwedReward.Level"/>, as many as <see cref="OwedReward.Currency"/>.</summary>
+    Merge,
 }
 
 /// <summary>A reward earned and not credited yet.</summary>
