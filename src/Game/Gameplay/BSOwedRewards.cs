@@ -57,7 +57,7 @@ public sealed class BSOwedRewards : BaseSystem
                 Pay(source, reward);
         }
 
-        M.Data.Owed.IsSettled.Value = true;
+        M.Data.Owed.IsGrantedPaid.Value = true;
     }
 
     private static void GoOn(RewardSource source)
