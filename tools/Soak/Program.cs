@@ -17,8 +17,8 @@ internal static class Program
           videos SEED COUNT       the same, within a second after the close of a rewarded video on the level, bonus and gift
                                   pop-ups, the wheel and the income of time away
           videos SEED COUNT WORD SECONDS
-                                  the same after the videos whose moment names WORD (level, bonus, gift, wheel, offline),
-                                  within so many seconds of the close
+                                  the same after the videos whose moment names WORD ("wheel", or "video" for all five in
+                                  turn), within so many seconds of the close
           damage [SAVE]           damage the save (new, early, middle or late; all four when none is named) as a file: cut at
                                   every byte, a bit flipped in 200 places, each key given a value of each wrong kind, each
                                   with and without the save before; a launch may lose only what the damage touched
