@@ -151,12 +151,15 @@ public sealed class Audit
             return city.MaxBars.Count(bars => (left -= bars) >= 0);
         }
 
+        /// <summary>The stored counts, with the timbers that running merges owe.</summary>
         private static int[] ReadStoredTable()
         {
             var text = Prefs.GetString(ProgressData.Key, "{}");
             if (text != _parsed.Text)
-                _parsed = (text, [.. Holdings.Levels(text.ToDeserialize<Dictionary<int, int>>() ?? []).Order()]);
-            return _parsed.Levels;
+                _parsed = (text, [.. Holdings.Levels(text.ToDeserialize<Dictionary<int, int>>() ?? [])]);
+            return M.Data.Owed.Get(RewardSource.Merge) is { } merged
+                ? [.. _parsed.Levels.Concat(Enumerable.Repeat(merged.Level, merged.Currency ?? 1)).Order()]
+                : [.. _parsed.Levels.Order()];
         }
     }
 }

@@ -25,7 +25,8 @@ public static class Holdings
             Skins = data.ShopSkinData.Data.Value,
             // A full truck is owed its level; what it holds above its target is not saved, and goes with the departure.
             Load = Math.Min(M.World.Truck.Progress.Value, TruckRules.Target(M.Config, data)),
-            Owed = data.Owed.All,
+            // A running merge's timber is among the timbers already.
+            Owed = data.Owed.All.Where(entry => entry.Key != RewardSource.Merge).ToDictionary(),
         }.ToSerialize();
     }
 

@@ -53,12 +53,15 @@ public static class KillRun
     /// <param name="allowedLag">How much play a change may stay off the disk for.</param>
     /// <param name="isAimed">Ends the game within the moments of a level in turn, in each way in turn; otherwise with a kill, anywhere.</param>
     /// <param name="isAfterVideos">Aims at the second after the video of each rewarded screen in turn instead.</param>
+    /// <param name="videos">The moments after videos to aim at; all of them when null.</param>
+    /// <param name="within">How long after the moment's start an end may fall, in seconds; the moment's whole length when null.</param>
     /// <returns>One line on what was played.</returns>
-    public static string Run(string folder, int seed, int kills, TimeSpan allowedLag, bool isAimed = false, bool isAfterVideos = false)
+    public static string Run(
+        string folder, int seed, int kills, TimeSpan allowedLag, bool isAimed = false, bool isAfterVideos = false, string[]? videos = null, double? within = null)
     {
         var random = new Random(seed);
         var save = isAimed || isAfterVideos ? Saves.ForAiming(seed) : Saves.For(seed);
-        var aims = isAfterVideos ? Videos.Moments : isAimed ? Aims : [];
+        var aims = isAfterVideos ? videos ?? Videos.Moments : isAimed ? Aims : [];
         Saves.Install(save, folder);
         Videos.Prepare(folder, AimOf(0), DateTime.UtcNow);
         List<(string Moment, Ending Ending, TimeSpan Lag)> ends = [];
@@ -70,7 +73,7 @@ public static class KillRun
                 // Seven or five moments and three endings: every pair comes once in 21 or 15 ends, from the seed's turn on.
                 var turn = seed + ends.Count;
                 var (aim, ending) = aims is [_, ..] ? (AimOf(ends.Count), (Ending)(turn % 3)) : (null, Ending.Kill);
-                var moment = aim is null ? game.Play(random) : game.Aim(aim, random);
+                var moment = aim is null ? game.Play(random) : game.Aim(aim, random, within);
                 var killed = game;
                 killed.End(ending);
                 changes += killed.History.Count - 1;
@@ -94,7 +97,8 @@ public static class KillRun
 
         string AimOf(int end) => aims is [_, ..] ? aims[(seed + end) % aims.Length] : "";
 
-        var tally = ends.CountBy(end => $"{end.Ending} {end.Moment}").Select(entry => $"{entry.Value} {entry.Key}");
+        var tally = ends.GroupBy(end => $"{end.Ending} {end.Moment}")
+            .Select(group => $"{group.Count()} {group.Key}{(group.Count(end => end.Lag > TimeSpan.Zero) is > 0 and var lost ? $" ({lost} lost the last change)" : "")}");
         return $"{save} save, {kills} ends over {changes} changes ({string.Join(", ", tally)}): {owed} found a reward due ({granted} granted and not paid yet), "
             + $"{ends.Count(end => end.Lag > TimeSpan.Zero)} lost the last change, which was at most {ends.Max(end => end.Lag).TotalMilliseconds:F0} ms of play old";
     }
@@ -172,8 +176,9 @@ public static class KillRun
         }
 
         /// <summary>Plays, and fills the truck whenever it is loading, until the moment comes; then goes on for a part of its length.</summary>
+        /// <param name="within">Seconds of the moment that the end may fall in; its whole length when null.</param>
         /// <returns>The moment aimed at, which may have passed by the end.</returns>
-        public string Aim(string moment, Random random)
+        public string Aim(string moment, Random random, double? within)
         {
             AwaitFirstHoldings();
             Xdotool.OnWindow($"windowsize %1 {WindowHeight * Screen.Width / Screen.Height} {WindowHeight}");
@@ -197,7 +202,7 @@ public static class KillRun
                     Thread.Sleep(100);
             }
 
-            var delay = TimeSpan.FromSeconds(Array.Find(Moments, entry => entry.Name == moment).Seconds * random.NextDouble());
+            var delay = TimeSpan.FromSeconds((within ?? Array.Find(Moments, entry => entry.Name == moment).Seconds) * random.NextDouble());
             var sighted = Interlocked.Read(ref _sighted);
             SpinWait.SpinUntil(() => _process.HasExited || Stopwatch.GetElapsedTime(sighted) >= delay);
             return moment;

@@ -16,6 +16,9 @@ internal static class Program
                                   it must start again at most a second behind, with no level, load or reward lost or paid twice
           videos SEED COUNT       the same, within a second after the close of a rewarded video on the level, bonus and gift
                                   pop-ups, the wheel and the income of time away
+          videos SEED COUNT WORD SECONDS
+                                  the same after the videos whose moment names WORD ("wheel", or "video" for all five in
+                                  turn), within so many seconds of the close
           damage [SAVE]           damage the save (new, early, middle or late; all four when none is named) as a file: cut at
                                   every byte, a bit flipped in 200 places, each key given a value of each wrong kind, each
                                   with and without the save before; a launch may lose only what the damage touched
@@ -56,6 +59,10 @@ internal static class Program
         ["saves", var destination] => folder => Saves.Make(folder, destination),
         ["damage"] => folder => string.Join("; ", Saves.All.Select(save => DamageRun.Run(folder, save))),
         ["damage", var save] when Saves.All.Contains(save) => folder => DamageRun.Run(folder, save),
+        ["videos", var first, var second, var word, var seconds]
+            when (ToCount(first), ToCount(second), Videos.Moments.Where(moment => moment.Contains(word, StringComparison.Ordinal)).ToArray(), ToSeconds(seconds))
+                is ({ } seed, { } amount, [_, ..] moments, { } within) =>
+            folder => KillRun.Run(folder, seed, amount, allowedLag: TimeSpan.FromSeconds(1), isAfterVideos: true, videos: moments, within: within),
         [var command, var first, var second] when (ToCount(first), ToCount(second)) is ({ } seed, { } amount) => command switch
         {
             "monkey" => folder => MonkeyRun.Run(folder, seed, amount),
@@ -68,6 +75,9 @@ internal static class Program
         },
         _ => null,
     };
+
+    private static double? ToSeconds(string word) =>
+        double.TryParse(word, CultureInfo.InvariantCulture, out var seconds) && seconds is > 0 and <= 1 ? seconds : null;
 
     private static int? ToCount(string word) => int.TryParse(word, CultureInfo.InvariantCulture, out var count) && count > 0 ? count : null;
 }

@@ -57,7 +57,8 @@ internal static class Videos
 
         if (screen == typeof(PopUpGiftTimerScreen) && !M.Data.GiftTimerIsComplete.Value && M.Data.GiftTimerStage.Value < 3)
             CheatLogic.CompleteGiftTimer();
-        if (screen == typeof(PopUpBonusScreen) && M.Data.CityData.Data.Count > 0)
+        // Not over a bonus level that the last launch left owed, which the game plays or offers again once it has paid what was granted.
+        if (screen == typeof(PopUpBonusScreen) && M.Data.CityData.Data.Count > 0 && M.Data.Owed.IsGrantedPaid.Value && M.Data.BonusLevelData.Due is null)
             M.World.BonusLevel.ActivateBonusLevel.Execute();
         if (screen == typeof(RouletteScreen) && M.World.RouletteService.IsAvailable.Value)
         {

@@ -27,7 +27,7 @@ public sealed class BSLevelUp : BaseSystem
     /// <summary>Unless a video granted it before the game ended, and it is paid already.</summary>
     private static async Task OfferAgain()
     {
-        await Wait.Until(() => M.Data.Owed.IsSettled.Value);
+        await Wait.Until(() => M.Data.Owed.IsGrantedPaid.Value);
         if (M.Data.Owed.Get(RewardSource.Level)?.Level == M.Data.CollectorData.Data.Value)
             await LevelUp();
     }

@@ -6,19 +6,47 @@ namespace Splinter.Game.Tests;
 
 public sealed class TableTests : SawmillTest
 {
+    private static OwedReward? SavedMerge => Prefs.Get(SavedKeys.RewardsOwed)?.GetValueOrDefault(RewardSource.Merge);
+
+    /// <param name="during">The saved counts while the pair jumps; its result is owed meanwhile.</param>
     [Theory]
-    [InlineData("""{"5":3}""", """{"5":1,"6":1}""", new[] { 5, 6 })]
-    [InlineData("""{"2":2,"4":2,"30":2}""", """{"2":2,"4":0,"30":2,"5":1}""", new[] { 30, 30, 2, 2, 5 })]
-    [InlineData("""{"29":2}""", """{"29":0,"30":1}""", new[] { 30 })]
-    [InlineData("""{"5":1,"6":1}""", """{"5":1,"6":1}""", new[] { 6, 5 })]
-    public void AMergeTakesTheHighestPairAndIsSavedWholeFromItsFirstFrame(string before, string after, int[] levels)
+    [InlineData("""{"5":3}""", """{"5":1}""", 6, """{"5":1,"6":1}""", new[] { 5, 6 })]
+    [InlineData("""{"2":2,"4":2,"30":2}""", """{"2":2,"4":0,"30":2}""", 5, """{"2":2,"4":0,"30":2,"5":1}""", new[] { 30, 30, 2, 2, 5 })]
+    [InlineData("""{"29":2}""", """{"29":0}""", 30, """{"29":0,"30":1}""", new[] { 30 })]
+    [InlineData("""{"5":1,"6":1}""", """{"5":1,"6":1}""", null, """{"5":1,"6":1}""", new[] { 6, 5 })]
+    public void AMergeSavesThePairsRemovalAtTheTapAndItsResultWhenTheJumpEnds(string before, string during, int? owed, string after, int[] levels)
     {
         Start(timbers: before);
         Bought(ShopType.Merge).Value++;
-        for (var frame = 0; frame < 40; frame++, Game.Frames())
-            Assert.Equal(after, SavedTimbers);
+        Game.Frames();
+        for (var frames = 1; M.Data.Progress.Merging.Count > 0; frames++, Game.Frames())
+        {
+            Assert.True(frames < 60, "The merge did not end.");
+            Assert.Equal((during, owed), (SavedTimbers, SavedMerge?.Level));
+        }
+
+        Assert.Equal((after, null), (SavedTimbers, SavedMerge));
         Assert.Equal(levels, Levels);
         Assert.Equal(levels.Length, Scene.FindAll<CTimber>().Count);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.25)]
+    [InlineData(0.6)]
+    public void AGameThatEndsInMidMergeHasTheMergedTimberOnceAtTheNextLaunches(double seconds)
+    {
+        StartFromDisk(timbers: """{"5":3,"2":1}""");
+        Bought(ShopType.Merge).Value++;
+        Game.Frames();
+        Game.Seconds(seconds);
+
+        foreach (var launch in new[] { "first", "second" })
+        {
+            StartFromDisk();
+            Assert.Equal((launch, """{"5":1,"2":1,"6":1}""", null), (launch, SavedTimbers, SavedMerge));
+            Assert.Equal([6, 5, 2], Levels);
+        }
     }
 
     [Fact]

@@ -72,6 +72,31 @@ public sealed class OwedRewardTests
         }
     }
 
+    [Fact]
+    public void TheWheelsVideoOwesItsSpinGrantedFromTheCloseAndAGameEndedThenPaysItOnce()
+    {
+        using var folder = new TempFolder();
+        using (var game = Launch(folder, save: () =>
+        {
+            GameHost.Save(level: 17);
+            Prefs.SetInt("CountSpin", 15);
+            Prefs.SetInt("FreeSpin", 0);
+        }))
+        {
+            var screen = game.Open<RouletteScreen>("@Roulette");
+            screen.AdvertisingRouletteButton.ShowFullRewardVideo.Execute();
+            Assert.Equal((true, true), (screen.Roulette.IsSpin.Value, Prefs.Get(SavedKeys.RewardsOwed)?[RewardSource.Wheel].IsGranted));
+            game.Seconds(0.2);
+        }
+
+        foreach (var launch in new[] { "pays", "pays no more" })
+        {
+            using var game = Launch(folder);
+            game.Seconds(1);
+            Assert.Equal((launch, 16, true, false), (launch, M.Data.CountSpin.Value, HasSkin, M.Data.Owed.All.ContainsKey(RewardSource.Wheel)));
+        }
+    }
+
     /// <summary>Saves of the last version owe under keys of their own, and a full truck as a load at its target.</summary>
     [Theory]
     [InlineData("LevelRewardDue", "6", "level")]

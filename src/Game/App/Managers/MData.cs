@@ -40,7 +40,6 @@ public sealed class MData : DataManager<MData>
     /// <summary>Roulette spins made.</summary>
     public ReactiveProperty<int> CountSpin { get; } = new();
 
-    public ProgressData Progress { get; } = new();
     public ButtonBuyData ButtonBuy { get; } = new();
     public CollectorData CollectorData { get; } = new();
     public CityData CityData { get; } = new();
@@ -51,6 +50,8 @@ public sealed class MData : DataManager<MData>
 
     /// <summary>The rewards earned and not credited yet.</summary>
     public OwedRewards Owed { get; } = new();
+
+    public ProgressData Progress => field ??= new ProgressData(Owed);
     public ShopSkinData ShopSkinData { get => field ?? throw new InvalidOperationException("The saved data is not loaded yet."); private set; }
 
     protected override Task ManagerInitialization()
@@ -65,6 +66,7 @@ public sealed class MData : DataManager<MData>
         MoneyData.Load();
         BonusLevelData.Load();
         Owed.Load(CollectorData.Data.Value);
+        Progress.TakeMerged();
         ShopSkinData = new ShopSkinData();
         return Task.CompletedTask;
     }

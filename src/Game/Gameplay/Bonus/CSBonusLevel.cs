@@ -71,7 +71,7 @@ public sealed class CSBonusLevel : OnComponentSystem<CBonusLevel>
     /// <summary>Plays again a bonus level that the last launch ended in, or offers its money, once the first screens are up.</summary>
     private static async Task OfferAgain(CBonusLevel bonus)
     {
-        await Wait.Until(() => M.Data.Owed.IsSettled.Value, bonus.DestroyToken);
+        await Wait.Until(() => M.Data.Owed.IsGrantedPaid.Value, bonus.DestroyToken);
         await Wait.While(M.Gui.HasOpenWindows, bonus.DestroyToken);
 
         // Paid already when a video granted it.

@@ -11,6 +11,4 @@ public sealed class PopUpGiftTimerScreen(CUIGiftPopUp popUp) : RewardPopUpScreen
         popUp.TextGift.Text = FormatNumbers.Trim(money);
         Offer(money).OnComplete(popUp.StartGiftAnimation);
     }
-
-    protected override void OnPaid() => M.World.UIMediator.GiftTimer.Next.Execute();
 }

@@ -65,12 +65,15 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
         incomeOffline.ButtonNormal.Clicks.Select(_ => income)
             .Merge(rewarded.OnShowFullRewardVideo.Select(_ => rewarded.Reward))
             .Take(1)
-            .Subscribe(Settle)
+            .Subscribe(TakeIncome)
             .AddTo(LifetimeDisposables);
     }
 
-    /// <summary>Pays in the frame of the claim or of the video's close, so that nothing is owed across an end of the game.</summary>
-    private void Settle(long amount)
+    /// <summary>
+    /// Pays the income in the frame of the claim or of the video's close, so that nothing is owed across an end of the game, and
+    /// counts the next income from now.
+    /// </summary>
+    private void TakeIncome(long amount)
     {
         // The money is the player's at once, but the counter shows it as the coins land once the window has gone.
         M.Gui.TryGet<TopPanel>()?.Money.AwaitCoins();

@@ -24,21 +24,6 @@ public sealed class PopUpBonusScreen(CUIBonusPopUp popUp) : RewardPopUpScreen(po
         Offer(reward);
     }
 
-    public override void Close()
-    {
-        base.Close();
-        M.World.DailyTaskService.Update.Execute((DailyTaskType.CompleteBonusLevel, 1));
-    }
-
-    protected override void OnPaid()
-    {
-        // Offered again after a restart, the pop-up has no bonus level behind it to hand the game back.
-        var isAfterRestart = !M.World.BonusLevel.IsStartBonus;
-        M.World.BonusLevel.Next.Execute();
-        if (isAfterRestart)
-            M.World.Saw.IsPaused = false;
-    }
-
     private static long GetReward(int pieces) => BonusLevelConst.RewardMultiplier * UpgradeShop.AddPrice + (long)M.Data.CollectorData.Data.Value * pieces;
 
     private void SetActiveCityTypeObject(CityType city)

@@ -19,14 +19,6 @@ public sealed class PopUpMainScreen(CUIPopUp popUp) : RewardPopUpScreen(popUp)
         Offer(reward);
     }
 
-    public override void Close()
-    {
-        base.Close();
-        M.World.DailyTaskService.Update.Execute((DailyTaskType.UpLevel, 1));
-    }
-
-    protected override void OnPaid() => SetNextLevel().Forget();
-
     /// <summary>What follows the payout.</summary>
     internal static async Task SetNextLevel()
     {

@@ -1,5 +1,6 @@
 using Corvid.Modules.UIKit;
 using Corvid.Modules.Vibration;
+using Corvid.Splinter.Systems;
 
 namespace Corvid.Splinter.Gui;
 
@@ -20,6 +21,13 @@ public abstract class RewardPopUpScreen(CUIRewardPopUp view) : GuiController
     /// <summary>What the dialog pays for.</summary>
     protected abstract RewardSource Source { get; }
 
+    /// <summary>Leaves the stack, and counts the daily task that the source's pop-up completes.</summary>
+    public override void Close()
+    {
+        base.Close();
+        BSOwedRewards.CountTask(Source);
+    }
+
     /// <summary>Puts the reward up for claiming and answers the reveal.</summary>
     protected Sequence Offer(long reward)
     {
@@ -29,9 +37,6 @@ public abstract class RewardPopUpScreen(CUIRewardPopUp view) : GuiController
         RewardedButton.SetReward(reward);
         return view.ShowPopUp();
     }
-
-    /// <summary>The reward is paid and the dialog is closing.</summary>
-    protected abstract void OnPaid();
 
     private void PressGetButton() => Claim(RewardedButton.Reward).Forget();
 
@@ -57,10 +62,6 @@ public abstract class RewardPopUpScreen(CUIRewardPopUp view) : GuiController
         var hiding = view.HidePopUp();
         MGui.BackdropLeavingWith(this)?.FadeWithShrink();
         await hiding;
-
-        Close();
-        M.World.UIMediator.FlightMoneys.FlightMoneyAnimation.Execute();
-        M.Data.Owed.Pay(Source, amount);
-        OnPaid();
+        BSOwedRewards.Pay(Source, new OwedReward(amount), claimed: this);
     }
 }

@@ -12,6 +12,9 @@ public enum RewardSource : byte
 
     /// <summary>A truck that reached its target owes its bars and level until the level is stored.</summary>
     FullTruck,
+
+    /// <summary>A running merge owes its timber: <see cref="OwedReward.Level"/>, as many as <see cref="OwedReward.Currency"/>.</summary>
+    Merge,
 }
 
 /// <summary>A reward earned and not credited yet.</summary>
@@ -34,8 +37,8 @@ public sealed class OwedRewards
 
     private Dictionary<RewardSource, OwedReward> _owed = [];
 
-    /// <summary>True once what a video granted before the last launch ended is paid; the payers of rewards left over wait for it.</summary>
-    public ReactiveProperty<bool> IsSettled { get; } = new();
+    /// <summary>True once what was granted before the last launch ended is paid; the pop-ups of rewards left unclaimed wait for it.</summary>
+    public ReactiveProperty<bool> IsGrantedPaid { get; } = new();
 
     public IReadOnlyDictionary<RewardSource, OwedReward> All => _owed;
 
