@@ -72,8 +72,6 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
     /// <summary>Pays in the frame of the claim or of the video's close, so that nothing is owed across an end of the game.</summary>
     private void Settle(long amount)
     {
-        // The money is the player's at once, but the counter shows it as the coins land once the window has gone.
-        M.Gui.TryGet<TopPanel>()?.Money.AwaitCoins();
         M.Data.Owed.Pay(RewardSource.OfflineIncome, amount);
         SaveTime();
         ActionAfterButtonPress().Forget();
