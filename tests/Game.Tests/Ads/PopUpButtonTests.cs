@@ -53,6 +53,28 @@ public sealed class PopUpButtonTests : AdsHost
         Assert.True(Money > before);
     }
 
+    /// <summary>
+    /// The pointer sweeps again, from the left end, with the close of a skipped video (which the SDK holds half a second for a
+    /// late reward), not half a second later as the button comes back.
+    /// </summary>
+    [Fact]
+    public void AfterASkippedVideoThePointerRunsAgainWithTheClose()
+    {
+        Open();
+        var bar = Video.RewardMultiplier;
+        Player.Tap("@Video");
+        Seconds(1);
+        var stopped = bar.Progress.Value;
+        double? aborted = null;
+        Video.OnRewardVideoAborted.Subscribe(_ => aborted = Time.Elapsed);
+
+        SkipVideo();
+        Until(() => bar.Progress.Value != stopped, seconds: 2);
+
+        Assert.InRange(Time.Elapsed - aborted!.Value, 0, 0.05);
+        Assert.InRange(bar.Progress.Value, 0, 0.01f);
+    }
+
     [Fact]
     public void APlainClaimRightAfterTheClickDropsTheVideo()
     {

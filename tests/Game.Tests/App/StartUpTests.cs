@@ -57,8 +57,9 @@ public sealed class StartUpTests
 
         game.Player.Tap("Continue");
         game.Frames(3);
-        Assert.True(window.IsAlive);
-        Assert.InRange(window.Alpha, 0.1f, 0.9f);
+        Assert.False(window.IsAlive);
+        var fading = Assert.IsType<CanvasGroup>(Window("PrivacyPolicyLeaving"));
+        Assert.InRange(fading.Alpha, 0.1f, 0.9f);
 
         // The share of the screen that shows the game's dark cover bare, through what is left of the loader.
         var bareCover = new List<float>();
@@ -68,10 +69,10 @@ public sealed class StartUpTests
             bareCover.Add((loader.IsAlive ? 1 - loader.Overlay.Alpha : 1) * cover);
             return !loader.IsAlive;
         });
-        Assert.False(window.IsAlive);
+        Assert.False(fading.IsAlive);
         Assert.InRange(bareCover.Max(), 0, 0.3f);
 
-        static CanvasGroup? Window() => Scene.Objects.FirstOrDefault(node => node.Name == "PrivacyPolicy")?.Find<CanvasGroup>();
+        static CanvasGroup? Window(string name = "PrivacyPolicy") => Scene.Objects.FirstOrDefault(node => node.Name == name)?.Find<CanvasGroup>();
     }
 
     [Theory]
@@ -93,9 +94,11 @@ public sealed class StartUpTests
 
     [Theory]
     [InlineData(false, null, false)]
-    [InlineData(true, null, true)]
+    [InlineData(true, null, false)]
+    [InlineData(true, "info", true)]
     [InlineData(true, "Error", false)]
-    public void TheDevelopmentBuildLogsVerboselyAndGivesAwayNoKey(bool isDebug, string? storedSdkLevel, bool hearsSdk)
+    [InlineData(false, "Info", true)]
+    public void TheDevelopmentBuildLogsTheGameVerboselyTheSdkAtItsReleaseLevelUnlessRaisedAndGivesAwayNoKey(bool isDebug, string? storedSdkLevel, bool hearsSdk)
     {
         using var game = new GameHost(new HostOptions { IsDebug = isDebug });
         if (storedSdkLevel is not null)

@@ -85,30 +85,38 @@ public sealed class BuildingTests : CityTest
         Assert.Equal(Balance[City.CityType].BuildSpeed, BuiltBars[0]);
     }
 
+    /// <summary>
+    /// The last building pays, shown on the counter at once, then plays its effect, then sends its coins. Its bar stays until
+    /// its last mark has ticked in its own time, and leaves as the unlock comes to it.
+    /// </summary>
     [Fact]
-    public void AFinishedCityTakesItsBarAwayBeforeItsCardAndItsCoinsFlyOverTheCard()
+    public void AFinishedCityPaysBeforeItsEffectAndCoinsAndKeepsItsBarUntilItsLastMarkHasTicked()
     {
         Start(CityType.Gold, built: -1, bars: 50);
         EnterCity();
         var counter = Assert.IsType<TopPanel>(M.Gui.TryGet<TopPanel>()).Money.MoneyText;
-        var before = counter.Text;
+        List<string> steps = [];
+        M.Data.MoneyData.Money.Skip(1).Subscribe(money => steps.Add($"{(counter.Text == FormatNumbers.Trim(money) ? "shown" : "held")} money, {Effects()} effect"));
+        Hud.FlightMoneys.FlightMoneyAnimation.Subscribe(_ => steps.Add($"coins, {Effects()} effect"));
+        var bar = Hud.ProgressCity;
+        var built = Time.Elapsed;
 
         Player.Tap("@Build");
-        Assert.True(Money > 0);
-        Assert.Equal(before, counter.Text);
+        Assert.Equal(["shown money, 0 effect", "coins, 1 effect"], steps);
+        Assert.False(bar.Stages[^1].Check.ActiveSelf);
+        Game.Until(() => bar.Stages[^1].Check.ActiveSelf);
+        Assert.InRange(Time.Elapsed - built, 0.7, 0.85);
+        Assert.True(UiQuery.CanSee(bar.Background));
+        Assert.All(bar.Stages, stage => Assert.True(stage.Check.ActiveSelf));
 
-        // Gone, with its last mark ticked, before the next islands come into view under it.
-        Player.Wait(0.25);
-        Assert.False(UiQuery.CanSee(Hud.ProgressCity.Background));
-        Assert.All(Hud.ProgressCity.Stages, stage => Assert.True(stage.Check.ActiveSelf));
-        Player.Wait(0.85);
         var card = Assert.IsType<TimberUpAnnouncerScreen>(M.Gui.TryGet<TimberUpAnnouncerScreen>());
         Assert.True(Hud.FlightMoneys.SceneObject.Get<Canvas>().SortingOrder > card.OwnCanvas?.SortingOrder);
+        Game.Until(() => bar.Background.LocalPosition.Y > 0);
+        Assert.InRange(Time.Elapsed - built, 1.2, 1.35);
+        Game.Until(() => bar.Background.LocalPosition.Y == HudMotion.BarRise);
+        Assert.InRange(Time.Elapsed - built, 1.45, 1.6);
 
-        // Faded, it still leaves when it always did.
-        Assert.Equal(0, Hud.ProgressCity.Background.LocalPosition.Y);
-        Player.Wait(0.45);
-        Assert.Equal(HudMotion.BarRise, Hud.ProgressCity.Background.LocalPosition.Y);
+        static int Effects() => Scene.Objects.Count(node => node.Name == "Building" && node.ActiveInHierarchy);
     }
 
     [Fact]

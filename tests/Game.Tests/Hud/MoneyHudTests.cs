@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvid.Modules.UIKit;
 using Splinter.Engine.Ui;
 
@@ -54,17 +53,22 @@ public sealed class MoneyHudTests : HudHost
         Assert.DoesNotContain(coins, coin => coin.ActiveSelf);
     }
 
-    /// <summary>The income away is paid as it is claimed, and a level's reward once its window has gone.</summary>
+    /// <summary>
+    /// Through a claim's coin burst, the number is the money in every frame: the claim's own and a purchase that comes while
+    /// the coins fly, each with a bounce; the coins' landing nudges the coin icon, not the number.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheCounterCountsAClaimedRewardInAsItsCoinsLand(bool isAway)
+    public void TheCounterFollowsEveryChangeAtOnceWhileTheCoinsFly(bool isAway)
     {
         if (isAway)
             SaveAway(422);
         Save(money: 100, level: 4);
         StartIdle();
         var counter = Assert.IsType<TopPanel>(M.Gui.TryGet<TopPanel>()).Money;
+        List<(long Money, string Shown, bool Bounces)> changes = [];
+        M.Data.MoneyData.Money.Skip(1).Subscribe(money => changes.Add((money, counter.MoneyText.Text, counter.Tween is { IsActive: true })));
         if (isAway)
         {
             Player.Tap("Get X1");
@@ -75,20 +79,21 @@ public sealed class MoneyHudTests : HudHost
             Player.Tap("@Get");
         }
 
-        Until(() => Money > 100);
-        List<string> shown = [counter.MoneyText.Text];
         var coins = Hud.FlightMoneys.Moneys;
+        Until(() => coins.Any(coin => coin.ActiveSelf), seconds: 3);
+        Seconds(0.3);
+        M.Data.MoneyData.Money.Value -= 7;
+        var (mismatches, nudged) = (0, false);
+        Until(() =>
+        {
+            mismatches += counter.MoneyText.Text == FormatNumbers.Trim(Money) ? 0 : 1;
+            nudged |= counter.To.LocalScale.X > 1.01f;
+            return !coins.Any(coin => coin.ActiveSelf);
+        }, seconds: 3);
 
-        // Until the first coin lands, and after the last.
-        Until(() => coins.All(coin => coin.ActiveSelf));
-        Until(() => coins.Count(coin => coin.ActiveSelf) < coins.Count, seconds: 3);
-        shown.Add(counter.MoneyText.Text);
-        Until(() => !coins.Any(coin => coin.ActiveSelf));
-        shown.Add(counter.MoneyText.Text);
-
-        Assert.Equal("100", shown[0]);
-        Assert.InRange(long.Parse(shown[1], CultureInfo.InvariantCulture), 101, Money - 1);
-        Assert.Equal(FormatNumbers.Trim(Money), shown[2]);
+        Assert.Equal(2, changes.Count);
+        Assert.All(changes, change => Assert.Equal((FormatNumbers.Trim(change.Money), true), (change.Shown, change.Bounces)));
+        Assert.Equal((0, true), (mismatches, nudged));
     }
 
     [Theory]

@@ -49,7 +49,7 @@ public sealed class RewardPopUpTests : HudHost
     /// <summary>
     /// When the player first sees each step, in seconds from the opening: the body with its picture, the titled ribbon, the
     /// amount, the video button (asked for at 2.5 s, it takes half a second to come), the claim taking clicks and, in a gift,
-    /// the box starting to rattle.
+    /// the box starting to rattle. A gift's picture is the box itself, which comes with the amount.
     /// </summary>
     [Theory]
     [InlineData("level", "LEVEL UP!")]
@@ -80,7 +80,7 @@ public sealed class RewardPopUpTests : HudHost
         }, seconds: 8);
 
         // Within a frame or two, as the opening itself is seen a frame late.
-        (string Step, double At)[] expected = [("picture", 0), ("title", 1), ("amount", 2), ("video", 3), ("claim", 4.5), ("rattle", box is null ? 0 : 4.5)];
+        (string Step, double At)[] expected = [("picture", box is null ? 0 : 2), ("title", 1), ("amount", 2), ("video", 3), ("claim", 4.5), ("rattle", box is null ? 0 : 4.5)];
         Assert.All(expected, step => Assert.InRange(seen[step.Step], step.At - 0.05, step.At + 0.1));
 
         void Note(string step, bool isSeen)

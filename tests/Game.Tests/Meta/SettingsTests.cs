@@ -35,6 +35,31 @@ public sealed class SettingsTests
         Assert.Equal((true, true, true), Live);
     }
 
+    /// <summary>A tap sends the handle from one end to the other in half a second, the same way in every frame.</summary>
+    [Fact]
+    public void ATapSlidesTheHandleAcrossInHalfASecondAtAnEvenPace()
+    {
+        using var game = new MetaHost();
+        game.StartSettled();
+        var handle = game.Open<SettingsScreen>("@Settings").MusicSlider.Handle.SceneObject;
+        game.Seconds(1);
+        var end = handle.LocalPosition.X;
+        List<float> steps = [];
+        var last = end;
+
+        game.Player.Tap("Music");
+        game.Until(() =>
+        {
+            steps.Add(last - handle.LocalPosition.X);
+            last = handle.LocalPosition.X;
+            return last == -end;
+        }, seconds: 2);
+
+        var moving = steps.SkipWhile(step => step == 0).ToList();
+        Assert.InRange(moving.Count, 29, 31);
+        Assert.All(moving.SkipLast(1), step => Assert.Equal(2 * end / 30, step, 0.5f));
+    }
+
     [Theory]
     [InlineData(-40, true)]
     [InlineData(-300, false)]

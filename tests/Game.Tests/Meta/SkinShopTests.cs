@@ -88,21 +88,24 @@ public sealed class SkinShopTests
         Assert.False(M.Gui.HasOpenWindows());
     }
 
+    /// <summary>The game screen goes 1, 0, 1: out of sight in the frame that the shop comes, and back as it goes, sliding its widgets in.</summary>
     [Fact]
-    public void TheHudSlidesOutAsTheShopOpensAndBackInAsItCloses()
+    public void TheHudGoesAtOnceAsTheShopOpensAndSlidesBackInAsItCloses()
     {
         using var game = new MetaHost();
         Prefs.SetString(BonusLevelData.Key, """{"Fruit":1}""");
         game.StartSettled();
         var (panel, screen) = (Mediator.ShopMediator.Background, M.Gui.GetAll<GameScreen>().Single().CanvasGroup);
         var home = panel.Position.Y;
+        List<float> alphas = [];
+        var shown = Observable.EveryUpdate().Subscribe(_ => alphas.Add(screen.Alpha));
 
         game.Player.Tap("@SkinShop");
-        game.Seconds(0.1);
-        Assert.Equal(1, screen.Alpha);
-        Assert.InRange(panel.Position.Y, -1400, home - 10);
+        Assert.True(IsOpen<ShopSkinScreen>());
+        Assert.Equal(0, screen.Alpha);
         game.Seconds(0.5);
-        Assert.Equal((0f, -1500f), (screen.Alpha, panel.Position.Y));
+        shown.Dispose();
+        Assert.Equal([1, 0], alphas.Distinct());
 
         game.Player.Tap("Close");
         game.Seconds(0.1);

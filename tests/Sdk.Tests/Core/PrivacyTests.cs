@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using HalcyonSDK;
 using Splinter.Playtest;
 using Splinter.StandIns;
@@ -37,6 +39,34 @@ public sealed class PrivacyWindowTests
         second.Start();
         Assert.DoesNotContain("Request GDPR", second.Lines);
         Assert.Empty(second.CallsTo("Consent", "ShowPrivacyOptionsForm"));
+    }
+
+    /// <summary>The check that sees the acceptance ends the wait: the window goes, the time is taken, and what was seen fades as the start goes on.</summary>
+    [Fact]
+    public void TheAcceptanceEndsTheWaitAtOnceAndTheWindowFadesAsTheStartGoesOn()
+    {
+        using var sdk = new SdkHost(hasAccepted: false);
+        SdkHost.Settings.PrivacyPolicySettings.UseAdMobConsentForm = false;
+        SdkHost.Launch();
+        sdk.Until(() => Window("PrivacyPolicy") is not null);
+        var window = Window("PrivacyPolicy")!;
+        sdk.Seconds(1);
+
+        sdk.Player.Tap("Continue");
+        sdk.Frames(2);
+        var (isWindowGone, fading) = (!window.IsAlive, Window("PrivacyPolicyLeaving")?.Find<Splinter.Engine.Ui.CanvasGroup>());
+        var fadingAlpha = fading?.Alpha;
+        sdk.Until(() => Halcyon.IsInitialized);
+        var isStillFading = fading?.IsAlive;
+        sdk.Seconds(0.3);
+
+        var waited = Regex.Match(Assert.Single(sdk.Events("Metrion", "hc_sdk_init")), "\"user_gdpr_time\":([0-9.]+)").Groups[1].Value;
+        Assert.InRange(double.Parse(waited, CultureInfo.InvariantCulture), 1, 1.15);
+        Assert.True(isWindowGone);
+        Assert.InRange(fadingAlpha ?? 0, 0.5f, 0.99f);
+        Assert.Equal((true, false), (isStillFading, fading?.IsAlive));
+
+        static SceneObject? Window(string name) => Scene.Objects.FirstOrDefault(node => node.Name == name);
     }
 
     [Theory]

@@ -42,7 +42,7 @@ internal static class CityHudLayout
         var plate = bar.Rect("Plate").Size(StageWidth + 50, 104);
         plate.Image("ui/pill");
         var row = plate.Rect("Stages", new RowLayout { Alignment = Align.Center }).Stretch();
-        return bar.Add(new CUIProgressCity { Background = bar, Group = bar.Add(new CanvasGroup()), Root = row, Layout = plate });
+        return bar.Add(new CUIProgressCity { Background = bar, Root = row, Layout = plate });
     }
 
     /// <summary>The marker of one building. Its line reaches back to the marker before it.</summary>

@@ -10,15 +10,22 @@ internal static class GiftLayout
     {
         var layout = new RewardLayout(nameof(PopUpGiftTimerScreen), "YOUR GIFT!", Tone.Red);
         var rays = layout.Stage.Rays();
-        var box = layout.Stage.Rect("Box");
+
+        // The gift comes in whole at the reveal's icon step, with what it holds written under it; its rays and glow are
+        // there from the start, so that the stage is never bare.
+        var gift = layout.Stage.Rect("Gift").Stretch();
+        var box = gift.Rect("Box");
         var (bottom, top) = (box.Rect("Bottom"), box.Rect("Top"));
 
         // In front of the box, so that it bursts out of the halves as they part instead of showing through them.
-        var money = layout.Stage.Rect("Money").Size(520, 380);
+        var money = gift.Rect("Money").Size(520, 380);
         money.Icon("prizes/chest");
+        var stageTop = layout.Stage.AnchoredPosition.Y + (layout.Stage.SizeDelta.Y / 2);
+        layout.Amounts.SetParent(gift, keepWorldPose: false);
+        layout.Amounts.Offset(y: layout.Amounts.AnchoredPosition.Y - stageTop);
         layout.Screen.Confetti();
 
-        var view = layout.Window.Add(new CUIGiftPopUp(layout.Parts with { Rays = rays })
+        var view = layout.Window.Add(new CUIGiftPopUp(layout.Parts with { Rays = rays, Icon = gift.Add(new CanvasGroup()) })
         {
             TextGift = layout.Amounts.Amount("icons/coin", 88),
             GiftTimerTop = Halves(top, "lid"),

@@ -66,8 +66,6 @@ internal static class SettingsLayout
             ActiveColor = Theme.Green,
             InactiveColor = Color.Hex(0xA9A6B8),
             BorderOffset = -3,
-            Duration = 0.15f,
-            Ease = Ease.OutQuad,
         });
     }
 }

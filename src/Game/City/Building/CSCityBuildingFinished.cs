@@ -14,10 +14,8 @@ public sealed class CSCityBuildingFinished : OnComponentSystem<CCityBuilding>
     private static void Pay(CCityBuilding building)
     {
         M.World.MapService.CityMap?.BuildingComplete.Execute();
-
-        // The coins set off first in this frame, so that the counter keeps the money for them to bring.
-        M.World.UIMediator.FlightMoneys.FlightMoneyAnimation.Execute();
         M.Data.MoneyData.Money.Value += building.Money;
         M.Config.Effect.SpawnBuildingEffect(building.Position + Vector3.UnitY * CityConst.BuildFxOffset);
+        M.World.UIMediator.FlightMoneys.FlightMoneyAnimation.Execute();
     }
 }

@@ -7,9 +7,6 @@ public sealed class CUIProgressCity : EntityComponent<CUIProgressCity>
 {
     public required SceneObject Background { get; init; }
 
-    /// <summary>The bar's alpha, which a finished city fades out.</summary>
-    public required CanvasGroup Group { get; init; }
-
     /// <summary>The parent of the markers.</summary>
     public required SceneObject Root { get; init; }
 
@@ -21,22 +18,7 @@ public sealed class CUIProgressCity : EntityComponent<CUIProgressCity>
     public Command<ICity> UpdateProgress { get; } = new();
     public Command ClearProgress { get; } = new();
 
-    public Tween Show()
-    {
-        Group.Alpha = 1;
-        return Background.DropIn();
-    }
-
-    /// <summary>
-    /// Fades the bar out while it is still in its place, so that it does not linger over the map. A mark that is still
-    /// ticking ticks at once, as the bar must not go with a building unticked.
-    /// </summary>
-    public Tween FadeAway()
-    {
-        foreach (var stage in Stages)
-            Tween.KillAll(stage, complete: true);
-        return Group.TweenFade(0, HudMotion.SlideSeconds);
-    }
+    public Tween Show() => Background.DropIn();
 
     public Tween Hide() => Background.LiftOut();
 

@@ -81,13 +81,11 @@ public sealed class CSUIMediator : OnComponentSystem<CUIMediator>
         .Join(hud.ProgressCity.Hide())
         .Append(buttons.ShowGoToCityCityButton());
 
-    /// <summary>The bar fades as the camera leaves the city, before the next islands come into view under it.</summary>
     private static async Task UnlockCity(CUIMediator hud, CUINotificationCity buttons)
     {
         var isAnnounced = M.Data.TimberSpawnLevel.Value < SlicedConst.MAX_MERGE_LEVEL;
         await LeaveCity(hud, buttons)
             .InsertCallback(0, UnlockNewTimber)
-            .Insert(0, hud.ProgressCity.FadeAway())
             .AppendInterval(ApplauseSeconds)
             .Append(hud.ProgressCity.Hide())
             .AppendCallback(ClearProgressCity)

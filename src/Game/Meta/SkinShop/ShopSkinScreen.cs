@@ -23,11 +23,11 @@ public sealed class ShopSkinScreen : GuiController
     {
         await Managers.Require<MWorld, MGui>();
 
-        // The interface slides out as it does for a bonus level; what else the game screen holds goes once it is out.
+        // Out of sight at once; the widgets go out behind it, so that they slide back in as the shop closes.
+        SetGameScreenAlpha(0);
         _slide?.Kill();
         _slide = SlideInterface(Hud.ShopMediator.Hide(), Hud.ProgressMain.Hide(), Hud.AutoTap.Hide(), Hud.DailyTask.Hide(),
-                Hud.NotificationCity.HideNotificationMapButton(), Hud.GiftTimer.Hide())
-            .OnComplete(() => SetGameScreenAlpha(0));
+            Hud.NotificationCity.HideNotificationMapButton(), Hud.GiftTimer.Hide());
     }
 
     private static Sequence SlideInterface(params Tween?[] moves) => moves.OfType<Tween>().Aggregate(new Sequence(), (slide, move) => slide.Join(move));

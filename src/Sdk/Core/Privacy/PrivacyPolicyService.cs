@@ -83,7 +83,7 @@ public sealed class PrivacyPolicyService : IPrivacyPolicyService
         if (window is null)
             Application.Fail($"the privacy window \"{_privacyPolicySettings.PrivacyPolicyPrefab}\", which {Settings.SettingsAssetName} names, is missing");
 
-        // A window with a canvas group comes and goes with its dim as a dialog does, and the start goes on once it has gone.
+        // A window with a canvas group comes and goes with its dim as a dialog does.
         var group = window?.Find<CanvasGroup>();
         if (group is not null)
         {
@@ -92,13 +92,28 @@ public sealed class PrivacyPolicyService : IPrivacyPolicyService
         }
 
         yield return Yield.Until(() => IsAllAccepted);
-        if (group is not null)
+        if (window is not null)
         {
-            var leaving = group.TweenFade(0, WindowFadeSeconds).InRealTime();
-            yield return Yield.Until(() => !leaving.IsPlaying);
+            if (group is not null)
+                LetFadeAway(window, group);
+            window.Destroy();
         }
 
-        window?.Destroy();
         observer?.SetModuleUnitInitTime(ModuleType.PrivacyPolicy, "user_gdpr_time", startTime, isUserDependent: true);
+    }
+
+    /// <summary>
+    /// Moves what the player sees of the window to a root of its own, which fades out and goes while the start goes on
+    /// without waiting for it.
+    /// </summary>
+    private static void LetFadeAway(SceneObject window, CanvasGroup group)
+    {
+        Tween.KillAll(group);
+        var leaving = Canvas.Root($"{window.Name}Leaving", window.Find<Canvas>()?.SortingOrder ?? CanvasOrder.Privacy);
+        var fade = leaving.Add(new CanvasGroup { Alpha = group.Alpha, CatchesPointer = false });
+        leaving.AddToScene();
+        foreach (var part in window.Children.ToList())
+            part.SetParent(leaving, keepWorldPose: false);
+        fade.TweenFade(0, WindowFadeSeconds).InRealTime().OnComplete(leaving.Destroy);
     }
 }

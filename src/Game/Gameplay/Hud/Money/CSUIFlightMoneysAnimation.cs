@@ -11,14 +11,7 @@ public sealed class CSUIFlightMoneysAnimation : OnComponentSystem<CUIFlightMoney
     protected override void OnComponentRegistered(CUIFlightMoneys burst) =>
         burst.FlightMoneyAnimation.Subscribe(_ => FlightMoneyAnimation(burst)).AddTo(burst.LifetimeDisposables);
 
-    protected override void OnComponentUnregistered(CUIFlightMoneys burst)
-    {
-        KillFlightMoneySequences(burst);
-
-        // The counter would wait for coins that no longer come.
-        if (M.Gui.TryGet<TopPanel>() is { } panel)
-            panel.Money.Arrival.Value = 1;
-    }
+    protected override void OnComponentUnregistered(CUIFlightMoneys burst) => KillFlightMoneySequences(burst);
 
     private static void FlightMoneyAnimation(CUIFlightMoneys burst)
     {
@@ -28,8 +21,7 @@ public sealed class CSUIFlightMoneysAnimation : OnComponentSystem<CUIFlightMoney
 
         var target = panel.MoneyTransform.Position;
         var count = burst.Moneys.Count;
-        var (arrival, landed) = (panel.Money.Arrival, 0);
-        panel.Money.AwaitCoins();
+        var counter = panel.Money;
         for (var i = 0; i < count; i++)
         {
             // A ring's last coin comes full circle to its first.
@@ -43,7 +35,7 @@ public sealed class CSUIFlightMoneysAnimation : OnComponentSystem<CUIFlightMoney
                 .Append(coin.TweenLocalMove(new Vector3(offset, 0), 0.75f).SetEase(Ease.OutBack))
                 .AppendInterval((count - index) * 0.01f)
                 .Append(coin.TweenMove(target, 0.5f).SetEase(Ease.InSine))
-                .AppendCallback(() => arrival.Value = ++landed / (float)count)
+                .AppendCallback(counter.CatchCoin)
                 .OnKill(() => SetDefaultState(coin)));
         }
     }

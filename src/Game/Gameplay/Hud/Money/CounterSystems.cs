@@ -7,34 +7,21 @@ public abstract class CounterSystem<T> : OnComponentSystem<T> where T : CUICount
 
     protected override Task OnSystemEnable() => Managers.Require<MData>();
 
-    protected override void OnComponentRegistered(T counter) => Amount.Where(_ => IsShownAtOnce(counter)).Subscribe(counter.Display).AddTo(counter.LifetimeDisposables);
-
-    protected virtual bool IsShownAtOnce(T counter) => true;
+    protected override void OnComponentRegistered(T counter) => Amount.Subscribe(counter.Display).AddTo(counter.LifetimeDisposables);
 
     protected override void OnComponentUnregistered(T counter) => counter.Tween?.Kill();
 }
 
-/// <summary>Follows the money, but while a coin burst flies, as its coins land.</summary>
 [RegisterAutomatically]
 public sealed class CSUIMoneyUpdate : CounterSystem<CUIMoneyUpdate>
 {
     protected override Observable<long> Amount => M.Data.MoneyData.Money;
 
-    protected override void OnComponentRegistered(CUIMoneyUpdate counter)
+    protected override void OnComponentUnregistered(CUIMoneyUpdate counter)
     {
-        base.OnComponentRegistered(counter);
-        var money = M.Data.MoneyData.Money;
-        var start = 0L;
-        counter.Arrival.Skip(1).Subscribe(arrival =>
-        {
-            if (arrival <= 0)
-                start = counter.Shown;
-            else
-                counter.Display(start + (long)Math.Round((money.Value - start) * (double)arrival));
-        }).AddTo(counter.LifetimeDisposables);
+        base.OnComponentUnregistered(counter);
+        counter.CatchTween?.Kill();
     }
-
-    protected override bool IsShownAtOnce(CUIMoneyUpdate counter) => counter.Arrival.Value >= 1;
 }
 
 [RegisterAutomatically]

@@ -12,12 +12,8 @@ public abstract class CUICounter(Label text) : EntityComponent<CUICounter>
 
     protected Label Label => text;
 
-    /// <summary>The amount on the label.</summary>
-    public long Shown { get; private set; }
-
     public void Display(long amount)
     {
-        Shown = amount;
         text.Text = FormatNumbers.Trim(amount);
         PlayBounceAnimation();
     }
@@ -36,14 +32,15 @@ public sealed class CUIMoneyUpdate(Label moneyText) : CUICounter(moneyText)
     /// <summary>Where the coins of a burst fly to.</summary>
     public required SceneObject To { get; init; }
 
-    /// <summary>
-    /// The share of a coin burst's coins that have reached the counter: 0 while they are awaited and as they set off, 1 once
-    /// the last is in and while none flies. Money that comes meanwhile is counted up as they land.
-    /// </summary>
-    public ReactiveProperty<float> Arrival { get; } = new(1);
+    /// <summary>The running nudge of the coin icon as the coins of a burst land.</summary>
+    public Tween? CatchTween { get; set; }
 
-    /// <summary>Keeps the amount on the label for a coin burst to count in, with the money that comes from now on.</summary>
-    public void AwaitCoins() => Arrival.SetForced(0);
+    /// <summary>Nudges the coin icon as a coin of a burst lands on it; the number has shown the money since it came.</summary>
+    public void CatchCoin()
+    {
+        if (CatchTween is not { IsActive: true })
+            CatchTween = To.TweenPunchScale(new Vector3(0.3f), 0.2f, vibrato: 1, elasticity: 0.5f);
+    }
 }
 
 public sealed class CUIBarUpdate(Label barText) : CUICounter(barText)

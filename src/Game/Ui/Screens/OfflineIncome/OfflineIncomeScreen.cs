@@ -75,8 +75,6 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
     /// </summary>
     private void TakeIncome(long amount)
     {
-        // The money is the player's at once, but the counter shows it as the coins land once the window has gone.
-        M.Gui.TryGet<TopPanel>()?.Money.AwaitCoins();
         M.Data.Owed.Pay(RewardSource.OfflineIncome, amount);
         SaveTime();
         ActionAfterButtonPress().Forget();
