@@ -96,75 +96,91 @@ public sealed class PrefsTests : IDisposable
 
     /// <summary>
     /// The save before holds level 1, name "old" and speed 1.5; the save holds 2, "new" and 2.5, as the game writes it, with
-    /// <paramref name="find"/> replaced, bytes as Latin-1 chars. Null replaces the whole file. <paramref name="damaged"/> is
-    /// the key that the log must name, "" when only the file is reported, and null when the save is whole.
+    /// <paramref name="find"/> replaced, bytes as Latin-1 chars. Null replaces the whole file. The values are what is read
+    /// without the save before. <paramref name="damaged"/> is the key that the log must name then, "" when only the file
+    /// is reported, and null when the save is whole. With the save before beside it, a save that is not whole is replaced
+    /// by that one, whole.
     /// </summary>
     [Theory]
-    [InlineData("\"new\"", "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[1]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]", 2, "old", 2.5f, "name")]
-    [InlineData("\"new\"", "\"n\u00FFw\"", 2, "old", 2.5f, "name")]
-    [InlineData("\"new\"", "\"n\\ud800\"", 2, "old", 2.5f, "name")]
-    [InlineData("\"new\"", "too long", 2, "old", 2.5f, "name")]
-    [InlineData("2.5\n}", "2.", 2, "new", 1.5f, "speed")]
-    [InlineData("2,", "2x,", 1, "new", 2.5f, "level")]
-    [InlineData("\"name\"", "name", 2, "old", 2.5f, "name")]
-    [InlineData(null, "{\"level\": 3, \"mon", 3, "old", 1.5f, "speed")]
-    [InlineData(null, "{\n  \"level\": 3,\n", 3, "old", 1.5f, "name")]
-    [InlineData(null, "{}", 1, "old", 1.5f, "")]
+    [InlineData("\"new\"", "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[1]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]", 2, "", 2.5f, "name")]
+    [InlineData("\"new\"", "\"n\u00FFw\"", 2, "", 2.5f, "name")]
+    [InlineData("\"new\"", "\"n\\ud800\"", 2, "", 2.5f, "name")]
+    [InlineData("\"new\"", "too long", 2, "", 2.5f, "name")]
+    [InlineData("2.5\n}", "2.", 2, "new", 0f, "speed")]
+    [InlineData("2,", "2x,", 0, "new", 2.5f, "level")]
+    [InlineData("\"name\"", "name", 2, "", 2.5f, "name")]
+    [InlineData("\"name\"", "&name\"", 2, "", 2.5f, "name")]
+    [InlineData("\"name\"", "\"name&", 2, "", 2.5f, "name")]
+    [InlineData("\"level\"", "\"level&", 0, "new", 2.5f, "level")]
+    [InlineData("\"new\"", "\"new&", 2, "", 2.5f, "name")]
+    [InlineData("\"new\"", "&new\"", 2, "", 2.5f, "name")]
+    [InlineData(null, "{\"level\": 3, \"mon", 3, "", 0f, "")]
+    [InlineData(null, "{\n  \"level\": 3,\n", 3, "", 0f, "")]
     [InlineData("}", "", 2, "new", 2.5f, "")]
     [InlineData("}", "}\n\"level\": 5\n", 5, "new", 2.5f, "")]
     [InlineData("{", "x", 2, "new", 2.5f, "")]
     [InlineData("2.5\n}", "2.5,\n}", 2, "new", 2.5f, null)]
     [InlineData("2,", "7, // raised by hand\n  /* and this */", 7, "new", 2.5f, null)]
-    public void DamageCostsOnlyTheValuesThatItHits(string? find, string replace, int level, string name, float speed, string? damaged)
+    public void DamageCostsOnlyTheValuesThatItHitsOrTheWriteSinceTheSaveBefore(string? find, string replace, int level, string name, float speed, string? damaged)
     {
         Save(1, "old", 1.5f);
         Save(2, "new", 2.5f);
-        var saved = Encoding.Latin1.GetString(File.ReadAllBytes(_data["prefs.json"]));
+        var (saved, before) = (Encoding.Latin1.GetString(File.ReadAllBytes(_data["prefs.json"])), File.ReadAllBytes(_data["prefs.previous.json"]));
         var damage = Encoding.Latin1.GetBytes(find is null ? replace : saved.Replace(find, replace == "too long" ? $"\"{new string('x', 20_000)}\"" : replace));
-        File.WriteAllBytes(_data["prefs.json"], damage);
+        foreach (var hasPrevious in (bool[])[false, true])
+        {
+            Array.ForEach(Directory.GetFiles(_data.Path, "prefs*"), File.Delete);
+            File.WriteAllBytes(_data["prefs.json"], damage);
+            if (hasPrevious)
+                File.WriteAllBytes(_data["prefs.previous.json"], before);
+            var expected = hasPrevious && damaged is not null ? (1, "old", 1.5f) : (level, name, speed);
 
-        using var game = Launch();
+            using (var game = Launch())
+            {
+                Assert.Equal(expected, (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetFloat("speed")));
+                Assert.Equal(damaged is null ? null : damage, File.Exists(_data["prefs.damaged-1.json"]) ? File.ReadAllBytes(_data["prefs.damaged-1.json"]) : null);
+                var errors = game.TakeErrors();
+                Assert.Equal(damaged is null ? 0 : 1, game.ErrorLines.Length);
+                if (damaged is null || hasPrevious)
+                    Assert.Empty(errors);
+                else if (damaged != "")
+                    Assert.Equal([$"The saved value \"{damaged}\" is damaged; using its default."], errors);
+            }
 
-        Assert.Equal((level, name, speed), (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetFloat("speed")));
-        Assert.Equal(damaged is null ? null : damage, File.Exists(_data["prefs.damaged-1.json"]) ? File.ReadAllBytes(_data["prefs.damaged-1.json"]) : null);
-        var errors = game.TakeErrors();
-        Assert.Equal(damaged is not null, game.ErrorLines.Length > 0);
-        if (damaged is null)
-            Assert.Empty(errors);
-        else if (damaged != "")
-            Assert.Contains(errors, line => line.Contains($"\"{damaged}\" is damaged"));
-        Assert.Equal(1, JsonDocument.Parse(File.ReadAllBytes(_data["prefs.previous.json"])).RootElement.GetProperty("level").GetInt32());
-
-        // Written at once, as nothing else holds them now.
-        game.Dispose();
-        using var again = Launch();
-        Assert.Equal((level, name, speed), (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetFloat("speed")));
+            // Written at once, as nothing else holds them now.
+            using var again = Launch();
+            Assert.Equal(expected, (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetFloat("speed")));
+            Assert.Empty(again.ErrorLines);
+        }
     }
 
-    /// <summary>Each launch finds the save cut and writes twice: the save before is the last one read whole, and it stays.</summary>
+    /// <summary>
+    /// Each launch finds the save cut and writes twice: it goes on from the save before, whole, and that stays one write
+    /// old, since only a whole save is ever kept as the save before.
+    /// </summary>
     [Fact]
-    public void TheSaveBeforeStaysUntilASaveIsReadWhole()
+    public void TheSaveBeforeIsTheLastWholeSaveOneWriteOld()
     {
         Save(1, "old", 1.5f);
         Save(2, "new", 2.5f);
-        var previous = File.ReadAllBytes(_data["prefs.previous.json"]);
         for (var launch = 3; launch <= 5; launch++)
         {
             File.WriteAllText(_data["prefs.json"], File.ReadAllText(_data["prefs.json"])[..^1]);
             using var game = Launch();
+            Assert.Equal(launch == 3 ? 1 : launch - 1, Prefs.GetInt("level"));
             foreach (var level in (int[])[launch, launch * 10])
             {
                 Prefs.SetInt("level", level);
                 Prefs.Flush();
                 game.Frames();
-                Assert.True(SpinWait.SpinUntil(() => File.Exists(_data["prefs.json"]) && File.ReadAllText(_data["prefs.json"]).Contains($"{level}"), TimeSpan.FromMinutes(1)));
+                Assert.True(SpinWait.SpinUntil(() => LevelIn("prefs.json") == level, TimeSpan.FromMinutes(1)));
             }
 
-            Assert.Equal(previous, File.ReadAllBytes(_data["prefs.previous.json"]));
+            Assert.Equal(launch, LevelIn("prefs.previous.json"));
         }
 
         SaveLevel(6);
-        Assert.Contains("50", File.ReadAllText(_data["prefs.previous.json"]));
+        Assert.Equal((6, 50), (LevelIn("prefs.json"), LevelIn("prefs.previous.json")));
     }
 
     [Fact]
@@ -197,6 +213,13 @@ public sealed class PrefsTests : IDisposable
 
         Assert.Equal($"cannot read the save in {_data.Path}: {name} is not a regular file", refusal.Message);
         Assert.Equal("outside", File.ReadAllText(_outside["target"]));
+    }
+
+    [Fact]
+    public void AMissingFileIsCalledMissing()
+    {
+        var refusal = Assert.Throws<FileNotFoundException>(() => DataFile.ReadAllBytes(_data["absent.json"]));
+        Assert.Equal("absent.json is missing", refusal.Message);
     }
 
     /// <summary>A link is replaced, not written through; a pipe is replaced, not waited on; a device is replaced, not written to.</summary>
@@ -271,6 +294,10 @@ public sealed class PrefsTests : IDisposable
     }
 
     private TestHost Launch() => new(new HostOptions { DataFolder = _data.Path });
+
+    /// <summary>The level that a file of the folder holds; null while it is missing. A write renames a whole file into place.</summary>
+    private int? LevelIn(string name) =>
+        File.Exists(_data[name]) ? JsonDocument.Parse(File.ReadAllBytes(_data[name])).RootElement.GetProperty("level").GetInt32() : null;
 
     private void SaveLevel(int level)
     {

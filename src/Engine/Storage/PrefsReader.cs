@@ -60,19 +60,22 @@ internal static class PrefsReader
             if (scanner.Take((byte)','))
                 continue;
 
-            if (!scanner.TryString(out var keyEnd))
+            // A key whose quote is damaged is named after what of it can be read, for the log; its entry is lost.
+            if (!scanner.TryString(out var keyEnd, out var isKeyClosed) || !isKeyClosed)
             {
-                unnamed++;
+                Damage(scanner.NameOnLine());
                 scanner.SkipToEntry();
                 continue;
             }
 
-            var name = scanner.KeyName(keyEnd);
+            var (entry, name) = (scanner.Position, scanner.KeyName(keyEnd));
             scanner.MoveTo(keyEnd);
             scanner.SkipSpace();
             if (!scanner.Take((byte)':'))
             {
-                Damage(name);
+                // A key that no colon follows may have run on into the value, where its closing quote was damaged.
+                scanner.MoveTo(entry);
+                Damage(scanner.NameOnLine());
                 scanner.SkipToEntry();
                 continue;
             }
@@ -177,11 +180,25 @@ internal static class PrefsReader
             }
         }
 
-        /// <summary>At a quote: the position after the closing one.</summary>
-        public readonly bool TryString(out int end)
+        /// <summary>At a quote: the position after the closing one, or that of the line break that ends the text unclosed.</summary>
+        public readonly bool TryString(out int end, out bool isClosed)
         {
-            end = !IsAtEnd && _bytes[Position] == '"' ? StringEnd(Position) : -1;
+            isClosed = false;
+            end = !IsAtEnd && _bytes[Position] == '"' ? StringEnd(Position, out isClosed) : -1;
             return end >= 0;
+        }
+
+        /// <summary>
+        /// The name that an entry starting here would have, read as far as it goes: a key is letters, digits and "_.-", so
+        /// a damaged quote before or after it leaves it readable. Null when nothing of it is.
+        /// </summary>
+        public readonly string? NameOnLine()
+        {
+            var start = IsAtEnd || IsNameByte(_bytes[Position]) ? Position : Position + 1;
+            var end = start;
+            while (end < _bytes.Length && IsNameByte(_bytes[end]))
+                end++;
+            return end > start ? System.Text.Encoding.ASCII.GetString(_bytes, start, end - start) : null;
         }
 
         public readonly string? KeyName(int end)
@@ -214,25 +231,48 @@ internal static class PrefsReader
             return end < 0 ? -1 : Position + end;
         }
 
-        /// <summary>Skips at least one byte, and on to the next line break, comma, brace or quote.</summary>
+        /// <summary>
+        /// Skips at least one byte, and on to where the next entry begins: the next line, as the game writes one entry to
+        /// a line, or a comma before a quote. A quote alone is no such place: in damage it may as well close a text as open one.
+        /// </summary>
         public void SkipToEntry()
         {
-            Position++;
-            while (!IsAtEnd && _bytes[Position] is not ((byte)'\n' or (byte)',' or (byte)'}' or (byte)'"'))
-                Position++;
+            for (Position++; !IsAtEnd; Position++)
+            {
+                if (_bytes[Position] == '\n')
+                {
+                    Position++;
+                    return;
+                }
+
+                if (_bytes[Position] == ',' && _bytes.AsSpan(Position + 1).TrimStart(" \t\r"u8) is [(byte)'"', ..])
+                    return;
+            }
         }
 
+        private static bool IsNameByte(byte symbol) => char.IsAsciiLetterOrDigit((char)symbol) || symbol is (byte)'_' or (byte)'.' or (byte)'-';
+
         /// <summary>A text cannot hold a line break, so one ends an unfinished text and the next line is read on its own.</summary>
-        private readonly int StringEnd(int quote)
+        private readonly int StringEnd(int quote) => StringEnd(quote, out _);
+
+        private readonly int StringEnd(int quote, out bool isClosed)
         {
+            isClosed = false;
             for (var i = quote + 1; i < _bytes.Length; i++)
             {
                 if (_bytes[i] == '\\')
+                {
                     i++;
+                }
                 else if (_bytes[i] == '"')
+                {
+                    isClosed = true;
                     return i + 1;
+                }
                 else if (_bytes[i] == '\n')
+                {
                     return i;
+                }
             }
 
             return -1;
