@@ -183,6 +183,52 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal((6, 50), (LevelIn("prefs.json"), LevelIn("prefs.previous.json")));
     }
 
+    /// <summary>A write out of its key's range is brought within it where the key can, else refused with a line: the next read finds no damage.</summary>
+    [Fact]
+    public void AWriteOutOfItsRangeIsBoundedOrRefusedAtTheWrite()
+    {
+        using var game = Launch();
+        var (count, money, date, code) = (SavedKey.Count("count", max: 10), SavedKey.Long("money", 0, max: 1_000), SavedKey.LocalDate("date"), SavedKey.Text("code", "", text => text.Length <= 3));
+        var noon = new DateTime(2024, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+
+        Prefs.Set(count, 50);
+        Prefs.Set(money, long.MaxValue);
+        Prefs.Set(date, noon);
+        Prefs.Set(code, "abc");
+        Prefs.Set(code, "abcd");
+
+        Assert.Equal((10, 1_000L, noon, "abc"), (Prefs.Get(count), Prefs.Get(money), Prefs.Get(date)?.ToUniversalTime(), Prefs.Get(code)));
+        Assert.Equal(["The value \"code\" is out of its range and is not saved."], game.TakeErrors());
+        Prefs.Set(count, -3);
+        Assert.Equal(0, Prefs.Get(count));
+    }
+
+    /// <summary>
+    /// "lavel" is one bit from "level", and "mystery" no key's name. The save before, whole and sound, is taken whole in
+    /// place of such a save; without it, the value is read under its own name and the stranger left out, each with a line.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 1, "old")]
+    [InlineData(false, 2, "new")]
+    public void ANameThatNoKeyHasIsDamage(bool hasPrevious, int level, string name)
+    {
+        Save(1, "old", 1.5f);
+        Save(2, "new", 2.5f);
+        File.WriteAllText(_data["prefs.json"], File.ReadAllText(_data["prefs.json"]).Replace("\"level\"", "\"mystery\": \"x\",\n  \"lavel\""));
+        if (!hasPrevious)
+            File.Delete(_data["prefs.previous.json"]);
+
+        using var game = Launch();
+        Prefs.Declare([SavedKey.Integer("level"), SavedKey.Text("name"), SavedKey.Float("speed")]);
+
+        Assert.Equal((level, name), (Prefs.GetInt("level"), Prefs.GetString("name")));
+        Assert.False(Prefs.HasKey("mystery") || Prefs.HasKey("lavel"));
+        Assert.Equal(
+            hasPrevious ? [] : ["The saved value \"level\" is damaged; read it under the damaged name \"lavel\".", "The saved value \"mystery\" is damaged; no key of the game has that name, so it is left out."],
+            game.TakeErrors());
+        Assert.Contains("prefs.damaged-1.json", Assert.Single(game.ErrorLines));
+    }
+
     [Fact]
     public void ADamagedValueThatNoSaveBeforeHoldsTakesItsDefault()
     {

@@ -100,15 +100,21 @@ public sealed partial class DamagedSaveTests
         Assert.Equal(isNamed, errors.Count > 0);
     }
 
-    /// <summary>The late save as the game writes it, damaged as a file: the values around the damage are kept, and the damaged one taken from the save before where there is one.</summary>
+    /// <summary>
+    /// The late save as the game writes it, damaged as a file: the values around the damage are kept, or the save before
+    /// it, here the same, is taken whole where there is one. <paramref name="named"/> is the key that the log names, once.
+    /// </summary>
     [Theory]
-    [InlineData("cut by a byte", false, 3814)]
-    [InlineData("a comma too many", false, 3814)]
-    [InlineData("a comment", false, 3814)]
-    [InlineData("nested 64 deep", false, 0)]
-    [InlineData("nested 64 deep", true, 3814)]
-    [InlineData("not UTF-8", true, 3814)]
-    public void FileDamageCostsOnlyTheValuesThatItHits(string damage, bool hasPrevious, int bars)
+    [InlineData("cut by a byte", false, 3814, null)]
+    [InlineData("a comma too many", false, 3814, null)]
+    [InlineData("a comment", false, 3814, null)]
+    [InlineData("nested 64 deep", false, 0, "Bar")]
+    [InlineData("nested 64 deep", true, 3814, null)]
+    [InlineData("not UTF-8", true, 3814, null)]
+    [InlineData("a broken quote", false, 3814, "HalcyonGDPR")]
+    [InlineData("a key of no one", false, 3814, "Mystery")]
+    [InlineData("a key of no one", true, 3814, null)]
+    public void FileDamageCostsOnlyTheValuesThatItHits(string damage, bool hasPrevious, int bars, string? named)
     {
         using var data = new TempFolder();
         var saved = File.ReadAllText(Saves.PathOf(Saves.Late));
@@ -120,6 +126,8 @@ public sealed partial class DamagedSaveTests
             "a comma too many" => saved.TrimEnd()[..^1] + ",\n}",
             "a comment" => saved.Replace("\"Bar\"", "// raised by hand\n  \"Bar\""),
             "nested 64 deep" => saved.Replace("\"Bar\": 3814", $"\"Bar\": {new string('[', 64)}3814{new string(']', 64)}"),
+            "a broken quote" => saved.Replace("\"HalcyonGDPR\"", "&HalcyonGDPR\""),
+            "a key of no one" => saved.Replace("\"Bar\"", "\"Mystery\": 1,\n  \"Bar\""),
             _ => saved.Replace("\"Bar\": 3814", "\"Bar\": \"\u00FF\""),
         };
         File.WriteAllBytes(data["prefs.json"], Encoding.Latin1.GetBytes(damaged));
@@ -130,7 +138,12 @@ public sealed partial class DamagedSaveTests
         new Autoplay(player).Until(() => true);
 
         Assert.Equal((124, 5_897_797, bars), (M.Data.CollectorData.Data.Value, M.Data.MoneyData.Money.Value, M.Data.Bar.Value));
-        Assert.All(game.TakeErrors(), error => Assert.Contains("\"Bar\"", error));
+        Assert.All(Save.Select(entry => entry.Key).Where(key => key != named), key => Assert.True(Prefs.HasKey(key), key));
+        var errors = game.TakeErrors();
+        if (named is null)
+            Assert.Empty(errors);
+        else
+            Assert.StartsWith($"The saved value \"{named}\" is damaged", Assert.Single(errors));
     }
 
     private static bool IsText(JsonNode? value) => value?.GetValueKind() == JsonValueKind.String;
