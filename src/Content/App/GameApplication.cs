@@ -14,14 +14,11 @@ public static class GameApplication
     /// <summary>The ad rules hear of an event after the systems that carry it out.</summary>
     private const string LastSystemsNamespace = "Corvid.Splinter.Systems.Advertising";
 
-    /// <summary>Every key that the game, the SDK and the stand-ins keep in the preferences.</summary>
-    public static IReadOnlyCollection<SavedKey> SavedKeys { get; } = [.. Corvid.Splinter.Utils.Data.SavedKeys.All, .. SavedStandInKeys.All];
-
     /// <summary>Call it once, on a fresh <see cref="Host"/>. The loader is up when it returns; frames do the rest.</summary>
     /// <param name="configure">Runs when services, settings and scenes are in place and nothing has started yet.</param>
     public static void Launch(Action? configure = null)
     {
-        Prefs.Declare(SavedKeys);
+        Prefs.Declare(SavedKeys.All);
         OutsideServices.Provide();
         Services.Provide(SystemRegistry.Scan(typeof(M).Assembly, LastSystemsNamespace));
         SdkContent.Register();

@@ -3,8 +3,8 @@ using HalcyonSDK.Module.Advertising.CrossPromo;
 namespace HalcyonSDK;
 
 /// <summary>
-/// The SDK's keys in the preferences, with their kinds and ranges, and those of the device's consent platform, which the
-/// SDK reads. The game's table lists them with its own.
+/// The SDK's keys in the preferences, with their kinds and ranges, and those that the outside services keep there: the
+/// device's consent platform, which the SDK reads, and the attribution service's stand-in. The game's table lists them with its own.
 /// </summary>
 public static class SavedSdkKeys
 {
@@ -45,9 +45,12 @@ public static class SavedSdkKeys
     /// <inheritdoc cref="ConsentString"/>
     public static readonly SavedKey<string> AdditionalConsent = SavedKey.Text("IABTCF_AddtlConsent");
 
+    /// <summary>The installation's identifier with the attribution service, where a stand-in of that service keeps it.</summary>
+    public static readonly SavedKey<string> AttributionId = SavedKey.Text("StandIn.AppsFlyer.Id");
+
     public static IReadOnlyList<SavedKey> All { get; } =
     [
         GdprAccepted, TcfGdprAccepted, ConsentFormNumber, InterstitialsWatched, RewardedVideosWatched, LastNotifiedLevel, ConversionHash, LoggingLevel,
-        DebugWidgetX, DebugWidgetY, DebugLevel, CrossPromoShown, ConsentApplies, ConsentString, AdditionalConsent,
+        DebugWidgetX, DebugWidgetY, DebugLevel, CrossPromoShown, ConsentApplies, ConsentString, AdditionalConsent, AttributionId,
     ];
 }
