@@ -49,7 +49,7 @@ public static class Prefs
         }
     }
 
-    /// <summary>A key that the game declares in no table: any integer is sound.</summary>
+    /// <summary>Reads a key by its name as any integer, for a caller that passes names through; the game names its declared key.</summary>
     public static int GetInt(string key, int fallback = 0) => Get(SavedKey.Integer(key, fallback));
 
     /// <inheritdoc cref="GetInt"/>

@@ -180,19 +180,26 @@ public sealed class SavedDataTests
     }
 
     /// <summary>
-    /// The save before owes a level's reward; the save after has paid it, so that nothing is owed and the key is gone. When
-    /// the save after is damaged, the game goes on from the save before, whole: the reward is owed once, over the money before it.
+    /// The save before owes a level's reward; the save after has paid it, so that nothing is owed and the key is gone, and
+    /// has built with bars. When the save after is damaged, the game goes on from the save before, whole: the reward is
+    /// owed once, over the money before it, and the bars are those before.
     /// </summary>
     [Theory]
     [InlineData("cut before what is owed")]
     [InlineData("a value out of range")]
+    [InlineData("a key that every save keeps lost")]
     public void ADamagedSaveAfterAPaymentGivesWayToTheSaveBeforeWhole(string damage)
     {
         using var folder = new TempFolder();
         var owed = new Dictionary<RewardSource, OwedReward> { [RewardSource.Level] = new(366_000, Level: 12) }.ToSerialize();
         File.WriteAllText(folder["prefs.previous.json"], JsonSerializer.Serialize(new Dictionary<string, object>(Played) { ["LongMoney"] = "2531", [OwedRewards.Key] = owed }));
-        var after = JsonSerializer.Serialize(new Dictionary<string, object>(Played) { ["LongMoney"] = "368531" });
-        File.WriteAllText(folder["prefs.json"], damage == "a value out of range" ? after.Replace("\"Bar\":77", "\"Bar\":-5") : after[..after.IndexOf("\"RateUsClicked\"")]);
+        var after = JsonSerializer.Serialize(new Dictionary<string, object>(Played) { ["LongMoney"] = "368531", ["Bar"] = 80 });
+        File.WriteAllText(folder["prefs.json"], damage switch
+        {
+            "a value out of range" => after.Replace("\"Bar\":80", "\"Bar\":-5"),
+            "a key that every save keeps lost" => after.Replace("\"SoundEnabled\":0,", ""),
+            _ => after[..after.IndexOf("\"RateUsClicked\"")],
+        });
         using var game = new TestHost(new HostOptions { DataFolder = folder.Path });
         Prefs.Declare(SavedKeys.All);
 
