@@ -6,6 +6,9 @@ namespace Splinter.Engine.Tests;
 
 public sealed class PrefsTests : IDisposable
 {
+    /// <summary>The keys that <see cref="Save"/> writes, for the tests that hold a save to its table.</summary>
+    private static readonly SavedKey[] Keys = [SavedKey.Integer("level"), SavedKey.Text("name"), SavedKey.Float("speed")];
+
     private readonly TempFolder _data = new();
     private readonly TempFolder _outside = new();
 
@@ -38,6 +41,7 @@ public sealed class PrefsTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("[1]")]
+    [InlineData("{}")]
     [InlineData("65 MB")]
     public void AnUnreadableFileIsSetAsideAndTheOneBeforeItLoaded(string damaged)
     {
@@ -137,6 +141,7 @@ public sealed class PrefsTests : IDisposable
 
             using (var game = Launch())
             {
+                Prefs.Declare(Keys);
                 Assert.Equal(expected, (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetFloat("speed")));
                 Assert.Equal(damaged is null ? null : damage, File.Exists(_data["prefs.damaged-1.json"]) ? File.ReadAllBytes(_data["prefs.damaged-1.json"]) : null);
                 var errors = game.TakeErrors();
@@ -145,6 +150,8 @@ public sealed class PrefsTests : IDisposable
                     Assert.Empty(errors);
                 else if (damaged != "")
                     Assert.Equal([$"The saved value \"{damaged}\" is damaged; using its default."], errors);
+                else
+                    Assert.DoesNotContain(errors, line => line.StartsWith("The saved value", StringComparison.Ordinal));
             }
 
             // Written at once, as nothing else holds them now.
@@ -219,7 +226,7 @@ public sealed class PrefsTests : IDisposable
             File.Delete(_data["prefs.previous.json"]);
 
         using var game = Launch();
-        Prefs.Declare([SavedKey.Integer("level"), SavedKey.Text("name"), SavedKey.Float("speed")]);
+        Prefs.Declare(Keys);
 
         Assert.Equal((level, name), (Prefs.GetInt("level"), Prefs.GetString("name")));
         Assert.False(Prefs.HasKey("mystery") || Prefs.HasKey("lavel"));

@@ -76,8 +76,11 @@ public static class Prefs
                 Take(choice, current, previous, store.Choice);
         }
 
-        if (store.Choice is Choice.SalvageCurrent or Choice.SalvagePrevious)
+        if (store.Choice is Choice.SalvageCurrent or Choice.SalvagePrevious && store.Saves is var (salvagedCurrent, salvagedPrevious))
+        {
+            ReportDamaged((store.Choice == Choice.SalvageCurrent ? salvagedCurrent : salvagedPrevious)!, isGuessed: true);
             HoldToTable(keys, store);
+        }
 
         foreach (var name in store.Values.Keys.ToList())
         {
@@ -240,21 +243,27 @@ public static class Prefs
         store.IsChanged = salvaged is not null;
         if (choice is Choice.SalvageCurrent or Choice.SalvagePrevious)
         {
-            foreach (var key in salvaged!.Damaged)
-            {
-                store.Lost.Add(key);
-                if (store.Table?.Find(key) is not null || store.Table is null)
-                    Report(key, "using its default");
-            }
-
-            var unnamed = salvaged.Unnamed + (store.Table is null ? 0 : salvaged.Damaged.Count(key => store.Table.Find(key) is null));
-            if (unnamed > 0)
-                Log.Error($"{unnamed} damaged entries of the save have no readable name.");
+            store.Lost.UnionWith(salvaged!.Damaged);
+            ReportDamaged(salvaged, isGuessed: false);
         }
 
         // The values are in no file now: they are written at once.
         if (store.IsChanged)
             file.Submit(store.Values);
+    }
+
+    /// <summary>
+    /// One line for each key lost. A name read past a damaged quote is named once the table of keys knows it, as a
+    /// fragment of a key is no name; the rest are counted in one line.
+    /// </summary>
+    private static void ReportDamaged(PrefsReader.Result salvaged, bool isGuessed)
+    {
+        var table = Store.Table;
+        var named = salvaged.Damaged.Where(key => salvaged.Guessed.Contains(key) == isGuessed && (table is null ? !isGuessed : table.Find(key) is not null)).ToList();
+        named.ForEach(key => Report(key, "using its default"));
+        var unnamed = (isGuessed ? 0 : salvaged.Unnamed) + salvaged.Damaged.Count(key => salvaged.Guessed.Contains(key) == isGuessed) - named.Count;
+        if (unnamed > 0 && (table is not null || !isGuessed))
+            Log.Error($"{unnamed} damaged entries of the save have no readable name.");
     }
 
     private static bool IsOneBitApart(string a, string b) =>

@@ -13,8 +13,9 @@ internal static class PrefsReader
 
     /// <param name="Damaged">The keys whose values could not be read, in file order.</param>
     /// <param name="Unnamed">Damaged entries whose key itself could not be read.</param>
+    /// <param name="Guessed">The damaged keys whose names were read past a damaged quote: only a table of keys can tell a name from a fragment.</param>
     /// <param name="IsClosed">The object opens, closes, and nothing but white space follows it.</param>
-    public sealed record Result(Dictionary<string, object> Values, List<string> Damaged, int Unnamed, bool IsClosed)
+    public sealed record Result(Dictionary<string, object> Values, List<string> Damaged, int Unnamed, bool IsClosed, HashSet<string> Guessed)
     {
         public bool IsWhole => IsClosed && Damaged.Count == 0 && Unnamed == 0;
 
@@ -37,7 +38,7 @@ internal static class PrefsReader
             scanner.SkipToEntry();
         }
 
-        var result = new Result([], [], 0, false);
+        var result = new Result([], [], 0, false, []);
         while (true)
         {
             scanner.SkipSpace();
@@ -63,7 +64,7 @@ internal static class PrefsReader
             // A key whose quote is damaged is named after what of it can be read, for the log; its entry is lost.
             if (!scanner.TryString(out var keyEnd, out var isKeyClosed) || !isKeyClosed)
             {
-                Damage(scanner.NameOnLine());
+                Guess(scanner.NameOnLine());
                 scanner.SkipToEntry();
                 continue;
             }
@@ -75,7 +76,7 @@ internal static class PrefsReader
             {
                 // A key that no colon follows may have run on into the value, where its closing quote was damaged.
                 scanner.MoveTo(entry);
-                Damage(scanner.NameOnLine());
+                Guess(scanner.NameOnLine());
                 scanner.SkipToEntry();
                 continue;
             }
@@ -103,6 +104,14 @@ internal static class PrefsReader
         {
             result.Values[name] = value;
             result.Damaged.Remove(name);
+            result.Guessed.Remove(name);
+        }
+
+        void Guess(string? name)
+        {
+            if (name is not null && !result.Damaged.Contains(name) && !result.Values.ContainsKey(name))
+                result.Guessed.Add(name);
+            Damage(name);
         }
 
         void Damage(string? name)
