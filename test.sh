@@ -7,7 +7,7 @@ source "$(dirname "${BASH_SOURCE[0]}")/tools/common.sh"
 cd "$root"
 
 need_dotnet
-need_packages xdotool
+need_packages xdotool strace
 dotnet format --verify-no-changes
 dotnet build -c Release -v quiet
 build_if_stale src/Desktop

@@ -105,6 +105,18 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal("outside", File.ReadAllText(_outside["target"]));
     }
 
+    /// <summary>Some sandboxes refuse the call that asks a file's type; the save is read all the same, up to the missing display.</summary>
+    [Fact]
+    public void ASoundSaveIsReadWhereTheSystemRefusesToTellItsTypeTheNewWay()
+    {
+        File.WriteAllText(_data["prefs.json"], """{"Bar": 3}""");
+
+        var (code, errors) = Finish(Start("", display: "", refused: "statx"));
+
+        Assert.Equal(1, code);
+        Assert.Contains("there is no display", Assert.Single(errors));
+    }
+
     public void Dispose()
     {
         foreach (var process in _started)
@@ -156,11 +168,14 @@ public sealed class ProgramTests : IDisposable
         return (game.ExitCode, game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
-    private Process Start(string arguments, string? display = null, string? setting = null, bool throughItsOwnFile = false)
+    /// <param name="refused">A system call that fails with EPERM for the game, as a sandbox may make it.</param>
+    private Process Start(string arguments, string? display = null, string? setting = null, bool throughItsOwnFile = false, string? refused = null)
     {
         // A test run in the background inherits an ignored SIGINT, which the game would honour.
         var program = typeof(GameWindow).Assembly.Location;
         program = throughItsOwnFile ? Path.ChangeExtension(program, null) : $"dotnet \"{program}\"";
+        if (refused is not null)
+            program = $"strace -f -o /dev/null -e trace={refused} -e inject={refused}:error=EPERM {program}";
         var start = new ProcessStartInfo("env", $"--default-signal=INT {program} --data \"{_data.Path}\" {arguments}")
         {
             RedirectStandardOutput = true,

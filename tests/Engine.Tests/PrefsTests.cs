@@ -6,6 +6,9 @@ namespace Splinter.Engine.Tests;
 
 public sealed class PrefsTests : IDisposable
 {
+    /// <summary>The keys that <see cref="Save"/> writes, for the tests that hold a save to its table.</summary>
+    private static readonly SavedKey[] Keys = [SavedKey.Integer("level"), SavedKey.Text("name"), SavedKey.Float("speed")];
+
     private readonly TempFolder _data = new();
     private readonly TempFolder _outside = new();
 
@@ -38,6 +41,7 @@ public sealed class PrefsTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("[1]")]
+    [InlineData("{}")]
     [InlineData("65 MB")]
     public void AnUnreadableFileIsSetAsideAndTheOneBeforeItLoaded(string damaged)
     {
@@ -96,75 +100,140 @@ public sealed class PrefsTests : IDisposable
 
     /// <summary>
     /// The save before holds level 1, name "old" and speed 1.5; the save holds 2, "new" and 2.5, as the game writes it, with
-    /// <paramref name="find"/> replaced, bytes as Latin-1 chars. Null replaces the whole file. <paramref name="damaged"/> is
-    /// the key that the log must name, "" when only the file is reported, and null when the save is whole.
+    /// <paramref name="find"/> replaced, bytes as Latin-1 chars. Null replaces the whole file. The values are what is read
+    /// without the save before. <paramref name="damaged"/> is the key that the log must name then, "" when only the file
+    /// is reported, and null when the save is whole. With the save before beside it, a save that is not whole is replaced
+    /// by that one, whole.
     /// </summary>
     [Theory]
-    [InlineData("\"new\"", "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[1]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]", 2, "old", 2.5f, "name")]
-    [InlineData("\"new\"", "\"n\u00FFw\"", 2, "old", 2.5f, "name")]
-    [InlineData("\"new\"", "\"n\\ud800\"", 2, "old", 2.5f, "name")]
-    [InlineData("\"new\"", "too long", 2, "old", 2.5f, "name")]
-    [InlineData("2.5\n}", "2.", 2, "new", 1.5f, "speed")]
-    [InlineData("2,", "2x,", 1, "new", 2.5f, "level")]
-    [InlineData("\"name\"", "name", 2, "old", 2.5f, "name")]
-    [InlineData(null, "{\"level\": 3, \"mon", 3, "old", 1.5f, "speed")]
-    [InlineData(null, "{\n  \"level\": 3,\n", 3, "old", 1.5f, "name")]
-    [InlineData(null, "{}", 1, "old", 1.5f, "")]
+    [InlineData("\"new\"", "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[1]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]", 2, "", 2.5f, "name")]
+    [InlineData("\"new\"", "\"n\u00FFw\"", 2, "", 2.5f, "name")]
+    [InlineData("\"new\"", "\"n\\ud800\"", 2, "", 2.5f, "name")]
+    [InlineData("\"new\"", "too long", 2, "", 2.5f, "name")]
+    [InlineData("2.5\n}", "2.", 2, "new", 0f, "speed")]
+    [InlineData("2,", "2x,", 0, "new", 2.5f, "level")]
+    [InlineData("\"name\"", "name", 2, "", 2.5f, "name")]
+    [InlineData("\"name\"", "&name\"", 2, "", 2.5f, "name")]
+    [InlineData("\"name\"", "\"name&", 2, "", 2.5f, "name")]
+    [InlineData("\"level\"", "\"level&", 0, "new", 2.5f, "level")]
+    [InlineData("\"new\"", "\"new&", 2, "", 2.5f, "name")]
+    [InlineData("\"new\"", "&new\"", 2, "", 2.5f, "name")]
+    [InlineData(null, "{\"level\": 3, \"mon", 3, "", 0f, "")]
+    [InlineData(null, "{\n  \"level\": 3,\n", 3, "", 0f, "")]
     [InlineData("}", "", 2, "new", 2.5f, "")]
     [InlineData("}", "}\n\"level\": 5\n", 5, "new", 2.5f, "")]
     [InlineData("{", "x", 2, "new", 2.5f, "")]
     [InlineData("2.5\n}", "2.5,\n}", 2, "new", 2.5f, null)]
     [InlineData("2,", "7, // raised by hand\n  /* and this */", 7, "new", 2.5f, null)]
-    public void DamageCostsOnlyTheValuesThatItHits(string? find, string replace, int level, string name, float speed, string? damaged)
+    public void DamageCostsOnlyTheValuesThatItHitsOrTheWriteSinceTheSaveBefore(string? find, string replace, int level, string name, float speed, string? damaged)
     {
         Save(1, "old", 1.5f);
         Save(2, "new", 2.5f);
-        var saved = Encoding.Latin1.GetString(File.ReadAllBytes(_data["prefs.json"]));
+        var (saved, before) = (Encoding.Latin1.GetString(File.ReadAllBytes(_data["prefs.json"])), File.ReadAllBytes(_data["prefs.previous.json"]));
         var damage = Encoding.Latin1.GetBytes(find is null ? replace : saved.Replace(find, replace == "too long" ? $"\"{new string('x', 20_000)}\"" : replace));
-        File.WriteAllBytes(_data["prefs.json"], damage);
+        foreach (var hasPrevious in (bool[])[false, true])
+        {
+            Array.ForEach(Directory.GetFiles(_data.Path, "prefs*"), File.Delete);
+            File.WriteAllBytes(_data["prefs.json"], damage);
+            if (hasPrevious)
+                File.WriteAllBytes(_data["prefs.previous.json"], before);
+            var expected = hasPrevious && damaged is not null ? (1, "old", 1.5f) : (level, name, speed);
 
-        using var game = Launch();
+            using (var game = Launch())
+            {
+                Prefs.Declare(Keys);
+                Assert.Equal(expected, (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetFloat("speed")));
+                Assert.Equal(damaged is null ? null : damage, File.Exists(_data["prefs.damaged-1.json"]) ? File.ReadAllBytes(_data["prefs.damaged-1.json"]) : null);
+                var errors = game.TakeErrors();
+                Assert.Equal(damaged is null ? 0 : 1, game.ErrorLines.Length);
+                if (damaged is null || hasPrevious)
+                    Assert.Empty(errors);
+                else if (damaged != "")
+                    Assert.Equal([$"The saved value \"{damaged}\" is damaged; using its default."], errors);
+                else
+                    Assert.DoesNotContain(errors, line => line.StartsWith("The saved value", StringComparison.Ordinal));
+            }
 
-        Assert.Equal((level, name, speed), (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetFloat("speed")));
-        Assert.Equal(damaged is null ? null : damage, File.Exists(_data["prefs.damaged-1.json"]) ? File.ReadAllBytes(_data["prefs.damaged-1.json"]) : null);
-        var errors = game.TakeErrors();
-        Assert.Equal(damaged is not null, game.ErrorLines.Length > 0);
-        if (damaged is null)
-            Assert.Empty(errors);
-        else if (damaged != "")
-            Assert.Contains(errors, line => line.Contains($"\"{damaged}\" is damaged"));
-        Assert.Equal(1, JsonDocument.Parse(File.ReadAllBytes(_data["prefs.previous.json"])).RootElement.GetProperty("level").GetInt32());
-
-        // Written at once, as nothing else holds them now.
-        game.Dispose();
-        using var again = Launch();
-        Assert.Equal((level, name, speed), (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetFloat("speed")));
+            // Written at once, as nothing else holds them now.
+            using var again = Launch();
+            Assert.Equal(expected, (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetFloat("speed")));
+            Assert.Empty(again.ErrorLines);
+        }
     }
 
-    /// <summary>Each launch finds the save cut and writes twice: the save before is the last one read whole, and it stays.</summary>
+    /// <summary>
+    /// Each launch finds the save cut and writes twice: it goes on from the save before, whole, and that stays one write
+    /// old, since only a whole save is ever kept as the save before.
+    /// </summary>
     [Fact]
-    public void TheSaveBeforeStaysUntilASaveIsReadWhole()
+    public void TheSaveBeforeIsTheLastWholeSaveOneWriteOld()
     {
         Save(1, "old", 1.5f);
         Save(2, "new", 2.5f);
-        var previous = File.ReadAllBytes(_data["prefs.previous.json"]);
         for (var launch = 3; launch <= 5; launch++)
         {
             File.WriteAllText(_data["prefs.json"], File.ReadAllText(_data["prefs.json"])[..^1]);
             using var game = Launch();
+            Assert.Equal(launch == 3 ? 1 : launch - 1, Prefs.GetInt("level"));
             foreach (var level in (int[])[launch, launch * 10])
             {
                 Prefs.SetInt("level", level);
                 Prefs.Flush();
                 game.Frames();
-                Assert.True(SpinWait.SpinUntil(() => File.Exists(_data["prefs.json"]) && File.ReadAllText(_data["prefs.json"]).Contains($"{level}"), TimeSpan.FromMinutes(1)));
+                Assert.True(SpinWait.SpinUntil(() => LevelIn("prefs.json") == level, TimeSpan.FromMinutes(1)));
             }
 
-            Assert.Equal(previous, File.ReadAllBytes(_data["prefs.previous.json"]));
+            Assert.Equal(launch, LevelIn("prefs.previous.json"));
         }
 
         SaveLevel(6);
-        Assert.Contains("50", File.ReadAllText(_data["prefs.previous.json"]));
+        Assert.Equal((6, 50), (LevelIn("prefs.json"), LevelIn("prefs.previous.json")));
+    }
+
+    /// <summary>A write out of its key's range is brought within it where the key can, else refused with a line: the next read finds no damage.</summary>
+    [Fact]
+    public void AWriteOutOfItsRangeIsBoundedOrRefusedAtTheWrite()
+    {
+        using var game = Launch();
+        var (count, money, date, code) = (SavedKey.Count("count", max: 10), SavedKey.Long("money", 0, max: 1_000), SavedKey.LocalDate("date"), SavedKey.Text("code", "", text => text.Length <= 3));
+        var noon = new DateTime(2024, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+
+        Prefs.Set(count, 50);
+        Prefs.Set(money, long.MaxValue);
+        Prefs.Set(date, noon);
+        Prefs.Set(code, "abc");
+        Prefs.Set(code, "abcd");
+
+        Assert.Equal((10, 1_000L, noon, "abc"), (Prefs.Get(count), Prefs.Get(money), Prefs.Get(date)?.ToUniversalTime(), Prefs.Get(code)));
+        Assert.Equal(["The value \"code\" is out of its range and is not saved."], game.TakeErrors());
+        Prefs.Set(count, -3);
+        Assert.Equal(0, Prefs.Get(count));
+    }
+
+    /// <summary>
+    /// "lavel" is one bit from "level", and "mystery" no key's name. The save before, whole and sound, is taken whole in
+    /// place of such a save; without it, the value is read under its own name and the stranger left out, each with a line.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 1, "old")]
+    [InlineData(false, 2, "new")]
+    public void ANameThatNoKeyHasIsDamage(bool hasPrevious, int level, string name)
+    {
+        Save(1, "old", 1.5f);
+        Save(2, "new", 2.5f);
+        File.WriteAllText(_data["prefs.json"], File.ReadAllText(_data["prefs.json"]).Replace("\"level\"", "\"mystery\": \"x\",\n  \"lavel\""));
+        if (!hasPrevious)
+            File.Delete(_data["prefs.previous.json"]);
+
+        using var game = Launch();
+        Prefs.Declare(Keys);
+
+        Assert.Equal((level, name), (Prefs.GetInt("level"), Prefs.GetString("name")));
+        Assert.False(Prefs.HasKey("mystery") || Prefs.HasKey("lavel"));
+        Assert.Equal(
+            hasPrevious ? [] : ["The saved value \"level\" is damaged; read it under the damaged name \"lavel\".", "The saved value \"mystery\" is damaged; no key of the game has that name, so it is left out."],
+            game.TakeErrors());
+        Assert.Contains("prefs.damaged-1.json", Assert.Single(game.ErrorLines));
     }
 
     [Fact]
@@ -197,6 +266,13 @@ public sealed class PrefsTests : IDisposable
 
         Assert.Equal($"cannot read the save in {_data.Path}: {name} is not a regular file", refusal.Message);
         Assert.Equal("outside", File.ReadAllText(_outside["target"]));
+    }
+
+    [Fact]
+    public void AMissingFileIsCalledMissing()
+    {
+        var refusal = Assert.Throws<FileNotFoundException>(() => DataFile.ReadAllBytes(_data["absent.json"]));
+        Assert.Equal("absent.json is missing", refusal.Message);
     }
 
     /// <summary>A link is replaced, not written through; a pipe is replaced, not waited on; a device is replaced, not written to.</summary>
@@ -271,6 +347,10 @@ public sealed class PrefsTests : IDisposable
     }
 
     private TestHost Launch() => new(new HostOptions { DataFolder = _data.Path });
+
+    /// <summary>The level that a file of the folder holds; null while it is missing. A write renames a whole file into place.</summary>
+    private int? LevelIn(string name) =>
+        File.Exists(_data[name]) ? JsonDocument.Parse(File.ReadAllBytes(_data[name])).RootElement.GetProperty("level").GetInt32() : null;
 
     private void SaveLevel(int level)
     {

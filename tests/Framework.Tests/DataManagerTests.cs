@@ -49,27 +49,9 @@ public sealed class DataManagerTests : TestHost
 
         _store.BindDateTimeRP(date, "date", Fallback);
 
-        Assert.Equal((Fallback, "5250082658427387904"), (date.Value, Prefs.GetString("date")));
+        Assert.Equal((Fallback, $"{Fallback.ToLocalTime().ToBinary()}"), (date.Value, Prefs.GetString("date")));
         Assert.Equal(isReported, TakeErrors().Exists(error => error.Contains("\"date\"")));
     }
-
-    [Theory]
-    [InlineData("")]
-    [InlineData("null")]
-    [InlineData("{\"Count\":")]
-    [InlineData("[1]")]
-    public void ADamagedRecordIsReportedAndAnswersTheDefault(string stored)
-    {
-        _store.SetSerializableToPrefs("record", new Tally(3));
-        Assert.Equal(new Tally(3), _store.GetSerializedFromPrefs("record", new Tally(0)));
-
-        Prefs.SetString("record", stored);
-
-        Assert.Equal(new Tally(1), _store.GetSerializedFromPrefs("record", new Tally(1)));
-        Assert.Equal(["[DataManager]: couldn't get correct data for serializable from key \"record\""], TakeErrors());
-    }
-
-    private sealed record Tally(int Count);
 
     private sealed class MStore : DataManager<MStore>;
 }

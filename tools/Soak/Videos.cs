@@ -96,9 +96,9 @@ internal static class Videos
 
         var path = Path.Combine(folder, "prefs.json");
         var save = JsonNode.Parse(File.ReadAllText(path))?.AsObject() ?? throw new SoakException("the save is empty");
-        // A key that every save holds is damage when it is missing, and would come back from the save before.
+        // A save that lacks a key that every save holds is damaged, and would give way to the save before.
         if (screen == typeof(PopUpGiftTimerScreen))
-            save["GiftTimerShowDate"] = SavedKeys.NoDate;
+            save["GiftTimerShowDate"] = SavedKey.NoDate;
         else
             save[OfflineIncomeConst.Key] = now.AddHours(-1).ToString(OfflineIncomeConst.Format, CultureInfo.InvariantCulture);
         File.WriteAllText(path, save.ToJsonString());

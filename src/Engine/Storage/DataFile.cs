@@ -17,6 +17,7 @@ public static class DataFile
     /// <summary>True when the path holds anything, a pipe or a dangling link included.</summary>
     public static bool Exists(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
+    /// <exception cref="FileNotFoundException">Nothing stands at the path.</exception>
     /// <exception cref="IOException">The path is no regular file, or it cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
     public static byte[] ReadAllBytes(string path)
@@ -90,6 +91,10 @@ public static class DataFile
 
     private static FileStream OpenRead(string path)
     {
+        // The attributes of a missing file have every flag set, that of a directory included.
+        if (!Exists(path))
+            throw new FileNotFoundException($"{Path.GetFileName(path)} is missing", path);
+
         var info = new FileInfo(path);
         if (info.LinkTarget is not null || info.Attributes.HasFlag(FileAttributes.Directory))
             throw new NotRegularException(path);

@@ -24,13 +24,32 @@ public static class Prefs
     /// <summary>The key's value, or its default while the save does not hold it soundly.</summary>
     public static T Get<T>(SavedKey<T> key)
     {
-        Settle(key);
+        RepairUnsound(key);
         return Store.Values.TryGetValue(key.Name, out var stored) && key.TryRead(stored, out var value) ? value : key.Default;
     }
 
-    public static void Set<T>(SavedKey<T> key, T value) => Put(key.Name, key.ToStored(value));
+    /// <summary>
+    /// Stores the value as its key holds it: one out of the key's range is brought within it where the key can, else it is
+    /// refused with a line and the stored value stays. So the game's own write never reads as damage.
+    /// </summary>
+    public static void Set<T>(SavedKey<T> key, T value)
+    {
+        var stored = key.ToStored(value);
+        if (key.IsSound(stored))
+        {
+            Put(key.Name, stored);
+        }
+        else if (key.Bound(stored) is { } bounded && key.IsSound(bounded))
+        {
+            Put(key.Name, bounded);
+        }
+        else
+        {
+            Log.Error($"The value \"{key.Name}\" is out of its range and is not saved.");
+        }
+    }
 
-    /// <summary>A key that the game declares in no table: any integer is sound.</summary>
+    /// <summary>Reads a key by its name as any integer, for a caller that passes names through; the game names its declared key.</summary>
     public static int GetInt(string key, int fallback = 0) => Get(SavedKey.Integer(key, fallback));
 
     /// <inheritdoc cref="GetInt"/>
@@ -40,55 +59,34 @@ public static class Prefs
     public static string GetString(string key, string fallback = "") => Get(SavedKey.Text(key, fallback));
 
     /// <summary>
-    /// Puts right a value that its key does not find sound: the save before it gives its own where that is sound, else the
-    /// value's sound part is kept, else the key reads as its default. One line names the key.
+    /// Holds the save to the game's table of keys before anything reads or writes it, and so chooses which file is the
+    /// game's state: the save when it is whole and every value in it is sound, else the save before it, whole, when that
+    /// one is; values of the two are never mixed. Where neither is sound, what can be read of the save is kept, each
+    /// value that is not sound put right by its key, and each put right or lost named in one line.
     /// </summary>
-    public static void Settle(SavedKey key)
-    {
-        var store = Store;
-        if (!store.Values.TryGetValue(key.Name, out var stored) || key.IsSound(stored))
-            return;
-
-        if (store.Previous.GetValueOrDefault(key.Name) is { } earlier && key.IsSound(earlier))
-            Repair(key.Name, earlier, "took it from the save before it");
-        else if (key.Mend(stored) is { } mended)
-            Repair(key.Name, mended, "leaving out what of it is out of range");
-        else
-            Repair(key.Name, null, "using its default");
-    }
-
-    /// <summary>
-    /// Holds the save to the game's table of keys before anything reads or writes it. A value whose name a flipped bit has
-    /// changed is read under its own name; a save that lacks a key that every save keeps has lost entries, which the save
-    /// before it gives; then every value is settled.
-    /// </summary>
+    /// <param name="keys">Every key that the game stores. One marked <see cref="SavedKey.IsFamily"/> stands for every name that begins with its own.</param>
     public static void Declare(IReadOnlyCollection<SavedKey> keys)
     {
         var store = Store;
-        var declared = keys.ToDictionary(key => key.Name);
-        var known = declared.Keys.Concat(store.Previous.Keys).ToHashSet();
-        foreach (var name in known.Where(name => !store.Values.ContainsKey(name)).ToList())
+        store.Table = new KeyTable(keys);
+        if (store.Choice is not null && store.Saves is var (current, previous))
         {
-            // A key that the table does not know must hold what the save before held under that name.
-            var renamed = store.Values.FirstOrDefault(entry => !known.Contains(entry.Key) && IsOneBitApart(entry.Key, name) &&
-                (declared.GetValueOrDefault(name)?.IsSound(entry.Value) ?? entry.Value.Equals(store.Previous[name])));
-            if (renamed.Key is null)
-                continue;
-
-            store.Values.Remove(renamed.Key);
-            store.File?.HoldPrevious();
-            Repair(name, renamed.Value, $"read it under the damaged name \"{renamed.Key}\"");
+            var choice = Choose(current, previous, store.Table);
+            if (choice != store.Choice)
+                Take(choice, current, previous, store.Choice);
         }
 
-        if (keys.Any(key => key.IsKept && !store.Values.ContainsKey(key.Name) && store.Previous.ContainsKey(key.Name)))
+        if (store.Choice is Choice.SalvageCurrent or Choice.SalvagePrevious && store.Saves is var (salvagedCurrent, salvagedPrevious))
         {
-            store.File?.HoldPrevious();
-            foreach (var (name, earlier) in store.Previous.Where(entry => !store.Values.ContainsKey(entry.Key)))
-                Repair(name, earlier, "took it from the save before it");
+            ReportDamaged((store.Choice == Choice.SalvageCurrent ? salvagedCurrent : salvagedPrevious)!, isGuessed: true);
+            HoldToTable(keys, store);
         }
 
-        foreach (var key in keys)
-            Settle(key);
+        foreach (var name in store.Values.Keys.ToList())
+        {
+            if (store.Table.Find(name) is { } key)
+                RepairUnsound(key, name);
+        }
     }
 
     /// <summary>The save held the key, but damaged beyond repair, so that it reads as its default.</summary>
@@ -110,7 +108,6 @@ public static class Prefs
     public static void DeleteAll()
     {
         Store.Values.Clear();
-        Store.Previous.Clear();
         Store.File?.DropPrevious();
         Store.IsChanged = true;
     }
@@ -127,11 +124,10 @@ public static class Prefs
             return;
 
         var file = new PrefsFile(folder, Host.Current.Options.ErrorOutput);
-        Store.Values = file.Load();
-        Store.Previous = file.Previous;
+        var (current, previous) = file.Load();
         Store.File = file;
-        if (file.IsRepaired)
-            file.Submit(Store.Values);
+        Store.Saves = (current, previous);
+        Take(Choose(current, previous, table: null), current, previous, earlier: null);
     }
 
     internal static void EndFrame()
@@ -165,8 +161,126 @@ public static class Prefs
         Log.Guard(listeners, fault);
     }
 
+    /// <summary>A value whose name a flipped bit has changed is read under its own name; a name that no key has is left out.</summary>
+    private static void HoldToTable(IReadOnlyCollection<SavedKey> keys, State store)
+    {
+        foreach (var key in keys.Where(key => !key.IsFamily && !store.Values.ContainsKey(key.Name)))
+        {
+            var renamed = store.Values.FirstOrDefault(entry => store.Table!.Find(entry.Key) is null && IsOneBitApart(entry.Key, key.Name) && key.IsSound(entry.Value));
+            if (renamed.Key is null)
+                continue;
+
+            store.Values.Remove(renamed.Key);
+            Repair(key.Name, renamed.Value, $"read it under the damaged name \"{renamed.Key}\"");
+        }
+
+        foreach (var name in store.Values.Keys.Where(name => store.Table!.Find(name) is null).ToList())
+        {
+            store.Values.Remove(name);
+            store.IsChanged = true;
+            Report(name, "no key of the game has that name, so it is left out");
+        }
+    }
+
+    /// <summary>A file is sound when it is whole and its table finds every value in it sound. The game writes an empty save only when the player clears it, and then it removes the one before.</summary>
+    private static Choice Choose(PrefsReader.Result? current, PrefsReader.Result? previous, KeyTable? table)
+    {
+        if (current is { IsWhole: true } && (current.Values.Count > 0 || previous is null or { IsEmpty: true }) && IsSound(current, previous, table))
+            return Choice.Current;
+        if (previous is { IsWhole: true, IsEmpty: false } && IsSound(previous, current, table))
+            return Choice.Previous;
+        if (current is { IsEmpty: false })
+            return Choice.SalvageCurrent;
+        return previous is { IsEmpty: false } ? Choice.SalvagePrevious : Choice.New;
+    }
+
+    /// <summary>
+    /// A key that every save keeps, missing where the other file holds it, is an entry lost; a name that no key has, which
+    /// the other file does not hold, is a name that damage changed.
+    /// </summary>
+    private static bool IsSound(PrefsReader.Result save, PrefsReader.Result? other, KeyTable? table) =>
+        table is null || save.Values.All(entry => table.Find(entry.Key) is { } key ? key.IsSound(entry.Value) : other?.Values.ContainsKey(entry.Key) == true)
+            && !table.Kept.Any(key => !save.Values.ContainsKey(key.Name) && other?.Values.ContainsKey(key.Name) == true);
+
+    /// <summary>Makes the chosen file the state; <paramref name="earlier"/> is what was chosen before the table was known.</summary>
+    private static void Take(Choice choice, PrefsReader.Result? current, PrefsReader.Result? previous, Choice? earlier)
+    {
+        var store = Store;
+        store.Choice = choice;
+        var file = store.File!;
+        if (choice == Choice.Current)
+        {
+            store.Values = current!.Values;
+            return;
+        }
+
+        var what = current is null ? null : current.IsEmpty ? "is unreadable" : current.IsWhole ? "holds damaged values" : "is damaged";
+        var kept = file.SetAside() is { } name ? $" and was kept as {name}" : "";
+        var source = choice switch
+        {
+            Choice.Previous => "loaded the save before it",
+            Choice.SalvageCurrent when earlier == Choice.Previous => "every value of prefs.json that could be read is kept",
+            Choice.SalvageCurrent => "every value that could be read is kept",
+            Choice.SalvagePrevious => "loaded what could be read of the save before it",
+            _ => "starting a new game",
+        };
+        if (earlier == Choice.Previous)
+            Application.Report($"prefs.previous.json holds damaged values too; {source}");
+        else if (what is not null)
+            Application.Report($"prefs.json {what}{kept}; {source}");
+
+        var salvaged = choice switch
+        {
+            Choice.Previous => previous!,
+            Choice.SalvageCurrent => current!,
+            Choice.SalvagePrevious => previous!,
+            _ => null,
+        };
+        if (choice is Choice.SalvageCurrent or Choice.New && previous is { IsEmpty: true })
+            file.SetAsidePrevious();
+
+        store.Values = salvaged is null ? [] : new(salvaged.Values);
+        store.IsChanged = salvaged is not null;
+        if (choice is Choice.SalvageCurrent or Choice.SalvagePrevious)
+        {
+            store.Lost.UnionWith(salvaged!.Damaged);
+            ReportDamaged(salvaged, isGuessed: false);
+        }
+
+        // The values are in no file now: they are written at once.
+        if (store.IsChanged)
+            file.Submit(store.Values);
+    }
+
+    /// <summary>
+    /// One line for each key lost. A name read past a damaged quote is named once the table of keys knows it, as a
+    /// fragment of a key is no name; the rest are counted in one line.
+    /// </summary>
+    private static void ReportDamaged(PrefsReader.Result salvaged, bool isGuessed)
+    {
+        var table = Store.Table;
+        var named = salvaged.Damaged.Where(key => salvaged.Guessed.Contains(key) == isGuessed && (table is null ? !isGuessed : table.Find(key) is not null)).ToList();
+        named.ForEach(key => Report(key, "using its default"));
+        var unnamed = (isGuessed ? 0 : salvaged.Unnamed) + salvaged.Damaged.Count(key => salvaged.Guessed.Contains(key) == isGuessed) - named.Count;
+        if (unnamed > 0 && (table is not null || !isGuessed))
+            Log.Error($"{unnamed} damaged entries of the save have no readable name.");
+    }
+
     private static bool IsOneBitApart(string a, string b) =>
         a.Length == b.Length && a.Zip(b).Where(pair => pair.First != pair.Second).Select(pair => pair.First ^ pair.Second).ToList() is [var bit] && (bit & (bit - 1)) == 0;
+
+    /// <summary>Puts right a value that its key does not find sound: the value's sound part is kept, else the key reads as its default. One line names the key.</summary>
+    private static void RepairUnsound(SavedKey key, string? name = null)
+    {
+        name ??= key.Name;
+        if (!Store.Values.TryGetValue(name, out var stored) || key.IsSound(stored))
+            return;
+
+        if (key.Mend(stored) is { } mended)
+            Repair(name, mended, "leaving out what of it is out of range");
+        else
+            Repair(name, null, "using its default");
+    }
 
     private static void Repair(string key, object? value, string remedy)
     {
@@ -189,15 +303,41 @@ public static class Prefs
         Store.IsChanged = true;
     }
 
+    private enum Choice
+    {
+        Current,
+        Previous,
+        SalvageCurrent,
+        SalvagePrevious,
+        New,
+    }
+
+    /// <summary>The declared keys by name, and the families by the start of their names.</summary>
+    private sealed class KeyTable(IReadOnlyCollection<SavedKey> keys)
+    {
+        private readonly Dictionary<string, SavedKey> _byName = keys.Where(key => !key.IsFamily).ToDictionary(key => key.Name);
+        private readonly SavedKey[] _families = [.. keys.Where(key => key.IsFamily).OrderByDescending(key => key.Name.Length)];
+
+        public IEnumerable<SavedKey> Kept => _byName.Values.Where(key => key.IsKept);
+
+        public SavedKey? Find(string name) => _byName.GetValueOrDefault(name) ?? _families.FirstOrDefault(family => name.StartsWith(family.Name, StringComparison.Ordinal));
+    }
+
     private sealed class State
     {
         public Dictionary<string, object> Values { get; set; } = [];
 
+        /// <summary>The two files as read at launch, until the table of keys chooses between them.</summary>
+        public (PrefsReader.Result? Current, PrefsReader.Result? Previous)? Saves { get; set; }
+
+        /// <summary>Which of them is the state; null without a folder.</summary>
+        public Choice? Choice { get; set; }
+
+        public KeyTable? Table { get; set; }
+
         /// <summary>The keys whose damaged values were dropped this run.</summary>
         public HashSet<string> Lost { get; } = [];
 
-        /// <summary>What the save before the loaded one held, to take a damaged value from.</summary>
-        public Dictionary<string, object> Previous { get; set; } = [];
         public PrefsFile? File { get; set; }
         public bool IsChanged { get; set; }
         public bool IsFlushWanted { get; set; }

@@ -22,6 +22,10 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
     private readonly List<KeyValuePair<string, object>> _writing = [];
     private Thread? _writer;
     private byte[]? _loadedBytes;
+    private string? _setAsideName;
+    private bool _hasCurrent;
+    private bool _hasPrevious;
+    private bool _isSetAside;
     private bool _isPending;
     private bool _isClosing;
     private bool _isFailing;
@@ -30,55 +34,20 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
     private string? _unreportedFault;
 
     /// <summary>
-    /// The save, less what damage it suffered. A file is whole when its object closes, nothing but white space follows and
-    /// every entry reads. One that is not is set aside, every value that it does not hold is taken from the save before it,
-    /// and that save stays in the folder until a save has been read whole again. A save that exists but cannot be opened
-    /// stops the launch, so that a new game never starts over it.
+    /// Reads "prefs.json" and the save before it, "prefs.previous.json", which is one write older. Which of them is the
+    /// game's state is for <see cref="Prefs"/> to choose. A save that exists but cannot be opened stops the launch, so
+    /// that a new game never starts over it; the save before may, only where the save is not whole.
     /// </summary>
-    /// <exception cref="StartupException">The folder's files cannot be opened or moved.</exception>
-    public Dictionary<string, object> Load()
+    /// <exception cref="StartupException">The folder's files cannot be opened.</exception>
+    public (PrefsReader.Result? Current, PrefsReader.Result? Previous) Load()
     {
         try
         {
             var bytes = ReadBytes(_path);
             var current = bytes is null ? null : PrefsReader.Read(bytes);
             var previousBytes = current is { IsWhole: true } ? TryReadBytes(_previousPath) : ReadBytes(_previousPath);
-            var previous = previousBytes is null ? null : PrefsReader.Read(previousBytes);
-            Previous = previous?.Values ?? [];
-
-            // The game writes an empty save only when the player clears it, and then it removes the one before.
-            if (current is { IsWhole: true } && (current.Values.Count > 0 || Previous.Count == 0))
-            {
-                _loadedBytes = bytes;
-                return current.Values;
-            }
-
-            HoldPrevious();
-            if (current is null || current.IsEmpty)
-            {
-                var fallback = previous is null or { IsEmpty: true } ? "starting a new game" : "loaded the save before it";
-                if (bytes is not null)
-                    Application.Report($"prefs.json is unreadable and was kept as {SetAside(_path)}; {fallback}");
-                if (previous is { IsEmpty: true })
-                    SetAside(_previousPath);
-                _loadedBytes = previousBytes;
-                IsRepaired = Previous.Count > 0;
-                return new(Previous);
-            }
-
-            Application.Report($"prefs.json is damaged and was kept as {SetAside(_path)}; every value that could be read is kept");
-            foreach (var key in current.Damaged)
-                Prefs.Report(key, Previous.ContainsKey(key) ? "took it from the save before it" : "using its default");
-            foreach (var (key, earlier) in Previous)
-            {
-                if (current.Values.TryAdd(key, earlier) && !current.Damaged.Contains(key))
-                    Prefs.Report(key, "took it from the save before it");
-            }
-
-            if (current.Unnamed > 0)
-                Log.Error($"{current.Unnamed} damaged entries of prefs.json have no readable name.");
-            IsRepaired = true;
-            return current.Values;
+            (_loadedBytes, _hasCurrent, _hasPrevious) = (bytes, bytes is not null, previousBytes is not null);
+            return (current, previousBytes is null ? null : PrefsReader.Read(previousBytes));
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
@@ -86,11 +55,36 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
         }
     }
 
-    /// <summary>What the save before the loaded one holds; empty when there is none or it cannot be read.</summary>
-    public Dictionary<string, object> Previous { get; private set; } = [];
+    /// <summary>
+    /// Moves "prefs.json" aside, under a name of its own, as it is not the game's state: the first write then finds no
+    /// file to rotate, so that only a whole save ever becomes the save before. Once a run; null when there is none.
+    /// </summary>
+    public string? SetAside()
+    {
+        if (!_isSetAside && _hasCurrent)
+        {
+            _isSetAside = true;
+            _loadedBytes = null;
+            _setAsideName = Guard(() => SetAside(_path));
+            if (_setAsideName is null)
+                HoldPrevious();
+        }
 
-    /// <summary>The save before stays as it is for the rest of the run: writes replace "prefs.json" without keeping it.</summary>
-    public void HoldPrevious()
+        return _setAsideName;
+    }
+
+    /// <summary>The save before is read as nothing: it goes aside too, so that no later run takes it for a save.</summary>
+    public void SetAsidePrevious()
+    {
+        if (_hasPrevious)
+        {
+            _hasPrevious = false;
+            Guard(() => SetAside(_previousPath));
+        }
+    }
+
+    /// <summary>Writes replace "prefs.json" without keeping it, for the rest of the run.</summary>
+    private void HoldPrevious()
     {
         lock (_gate)
             _isHoldingPrevious = true;
@@ -118,9 +112,6 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
             Application.Report($"cannot keep a copy of the damaged save: {exception.Message}");
         }
     }
-
-    /// <summary>The values loaded are in no file now, since the damaged one is set aside: they are to be written at once.</summary>
-    public bool IsRepaired { get; private set; }
 
     public bool IsFailing => Volatile.Read(ref _isFailing);
 
@@ -158,6 +149,20 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
     }
 
     private static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>A file that cannot be moved aside stays; the writes replace it, which they would not do if it stopped them.</summary>
+    private static string? Guard(Func<string> move)
+    {
+        try
+        {
+            return move();
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            Application.Report($"cannot set the damaged save aside: {exception.Message}");
+            return null;
+        }
+    }
 
     /// <summary>A file too large to be a save reads as unreadable bytes, like any other damage.</summary>
     private static byte[]? ReadBytes(string path)

@@ -13,8 +13,9 @@ internal static class PrefsReader
 
     /// <param name="Damaged">The keys whose values could not be read, in file order.</param>
     /// <param name="Unnamed">Damaged entries whose key itself could not be read.</param>
+    /// <param name="Guessed">The damaged keys whose names were read past a damaged quote: only a table of keys can tell a name from a fragment.</param>
     /// <param name="IsClosed">The object opens, closes, and nothing but white space follows it.</param>
-    public sealed record Result(Dictionary<string, object> Values, List<string> Damaged, int Unnamed, bool IsClosed)
+    public sealed record Result(Dictionary<string, object> Values, List<string> Damaged, int Unnamed, bool IsClosed, HashSet<string> Guessed)
     {
         public bool IsWhole => IsClosed && Damaged.Count == 0 && Unnamed == 0;
 
@@ -37,7 +38,7 @@ internal static class PrefsReader
             scanner.SkipToEntry();
         }
 
-        var result = new Result([], [], 0, false);
+        var result = new Result([], [], 0, false, []);
         while (true)
         {
             scanner.SkipSpace();
@@ -60,19 +61,22 @@ internal static class PrefsReader
             if (scanner.Take((byte)','))
                 continue;
 
-            if (!scanner.TryString(out var keyEnd))
+            // A key whose quote is damaged is named after what of it can be read, for the log; its entry is lost.
+            if (!scanner.TryString(out var keyEnd, out var isKeyClosed) || !isKeyClosed)
             {
-                unnamed++;
+                Guess(scanner.NameOnLine());
                 scanner.SkipToEntry();
                 continue;
             }
 
-            var name = scanner.KeyName(keyEnd);
+            var (entry, name) = (scanner.Position, scanner.KeyName(keyEnd));
             scanner.MoveTo(keyEnd);
             scanner.SkipSpace();
             if (!scanner.Take((byte)':'))
             {
-                Damage(name);
+                // A key that no colon follows may have run on into the value, where its closing quote was damaged.
+                scanner.MoveTo(entry);
+                Guess(scanner.NameOnLine());
                 scanner.SkipToEntry();
                 continue;
             }
@@ -100,6 +104,14 @@ internal static class PrefsReader
         {
             result.Values[name] = value;
             result.Damaged.Remove(name);
+            result.Guessed.Remove(name);
+        }
+
+        void Guess(string? name)
+        {
+            if (name is not null && !result.Damaged.Contains(name) && !result.Values.ContainsKey(name))
+                result.Guessed.Add(name);
+            Damage(name);
         }
 
         void Damage(string? name)
@@ -177,11 +189,25 @@ internal static class PrefsReader
             }
         }
 
-        /// <summary>At a quote: the position after the closing one.</summary>
-        public readonly bool TryString(out int end)
+        /// <summary>At a quote: the position after the closing one, or that of the line break that ends the text unclosed.</summary>
+        public readonly bool TryString(out int end, out bool isClosed)
         {
-            end = !IsAtEnd && _bytes[Position] == '"' ? StringEnd(Position) : -1;
+            isClosed = false;
+            end = !IsAtEnd && _bytes[Position] == '"' ? StringEnd(Position, out isClosed) : -1;
             return end >= 0;
+        }
+
+        /// <summary>
+        /// The name that an entry starting here would have, read as far as it goes: a key is letters, digits and "_.-", so
+        /// a damaged quote before or after it leaves it readable. Null when nothing of it is.
+        /// </summary>
+        public readonly string? NameOnLine()
+        {
+            var start = IsAtEnd || IsNameByte(_bytes[Position]) ? Position : Position + 1;
+            var end = start;
+            while (end < _bytes.Length && IsNameByte(_bytes[end]))
+                end++;
+            return end > start ? System.Text.Encoding.ASCII.GetString(_bytes, start, end - start) : null;
         }
 
         public readonly string? KeyName(int end)
@@ -214,25 +240,48 @@ internal static class PrefsReader
             return end < 0 ? -1 : Position + end;
         }
 
-        /// <summary>Skips at least one byte, and on to the next line break, comma, brace or quote.</summary>
+        /// <summary>
+        /// Skips at least one byte, and on to where the next entry begins: the next line, as the game writes one entry to
+        /// a line, or a comma before a quote. A quote alone is no such place: in damage it may as well close a text as open one.
+        /// </summary>
         public void SkipToEntry()
         {
-            Position++;
-            while (!IsAtEnd && _bytes[Position] is not ((byte)'\n' or (byte)',' or (byte)'}' or (byte)'"'))
-                Position++;
+            for (Position++; !IsAtEnd; Position++)
+            {
+                if (_bytes[Position] == '\n')
+                {
+                    Position++;
+                    return;
+                }
+
+                if (_bytes[Position] == ',' && _bytes.AsSpan(Position + 1).TrimStart(" \t\r"u8) is [(byte)'"', ..])
+                    return;
+            }
         }
 
+        private static bool IsNameByte(byte symbol) => char.IsAsciiLetterOrDigit((char)symbol) || symbol is (byte)'_' or (byte)'.' or (byte)'-';
+
         /// <summary>A text cannot hold a line break, so one ends an unfinished text and the next line is read on its own.</summary>
-        private readonly int StringEnd(int quote)
+        private readonly int StringEnd(int quote) => StringEnd(quote, out _);
+
+        private readonly int StringEnd(int quote, out bool isClosed)
         {
+            isClosed = false;
             for (var i = quote + 1; i < _bytes.Length; i++)
             {
                 if (_bytes[i] == '\\')
+                {
                     i++;
+                }
                 else if (_bytes[i] == '"')
+                {
+                    isClosed = true;
                     return i + 1;
+                }
                 else if (_bytes[i] == '\n')
+                {
                     return i;
+                }
             }
 
             return -1;

@@ -19,16 +19,24 @@ public abstract class SavedKey(string name)
     /// <summary>The stored value is of this key's kind and within its range.</summary>
     public abstract bool IsSound(object stored);
 
+    /// <summary>It stands for every name that begins with its own, as for flags kept one for each thing shown.</summary>
+    public bool IsFamily { get; private set; }
+
     /// <summary>The sound part of a stored value that is not sound as a whole, in its stored form; null when there is none.</summary>
     public virtual object? Mend(object stored) => null;
+
+    /// <summary>The nearest sound form of a value that the game writes out of range, as a count beyond its bounds; null when there is none.</summary>
+    public virtual object? Bound(object stored) => Mend(stored);
 
     public override string ToString() => Name;
 
     private protected void MarkKept() => IsKept = true;
 
+    private protected void MarkFamily() => IsFamily = true;
+
     /// <summary>An integer within the bounds.</summary>
     public static SavedKey<int> Integer(string name, int fallback = 0, int min = int.MinValue, int max = int.MaxValue) =>
-        new Plain<int>(name, fallback, stored => (stored is int value && value >= min && value <= max, stored as int? ?? 0), value => value);
+        new Plain<int>(name, fallback, stored => (stored is int value && value >= min && value <= max, stored as int? ?? 0), value => value, stored => stored is int value ? Math.Clamp(value, min, max) : null);
 
     /// <summary>A count, from <paramref name="min"/> to <see cref="MaxCount"/> unless told otherwise.</summary>
     public static SavedKey<int> Count(string name, int fallback = 0, int min = 0, int max = MaxCount) => Integer(name, fallback, min, max);
@@ -44,15 +52,64 @@ public abstract class SavedKey(string name)
     public static SavedKey<string> Text(string name, string fallback = "", Func<string, bool>? isSound = null) =>
         new Plain<string>(name, fallback, stored => stored is string text ? (isSound?.Invoke(text) != false, text) : (false, fallback), value => value);
 
+    /// <summary>A date-time that no save holds, in place of one.</summary>
+    public const string NoDate = "-1";
+
+    /// <summary>
+    /// A local date-time, stored as the decimal text of its 64-bit encoding, whose top bit marks a local time, so that the
+    /// number is negative; <see cref="NoDate"/> reads as null, and so does a date absent or damaged. Another kind of date
+    /// is stored as the same instant in local time.
+    /// </summary>
+    public static SavedKey<DateTime?> LocalDate(string name) =>
+        new Plain<DateTime?>(
+            name, null, stored => stored is string text ? ReadDate(text) : (false, null), value => value is { } date ? Format(date.ToBinary()) : NoDate,
+            AsLocalDate);
+
     /// <summary>A signed 64-bit integer, stored as the text of its JSON number.</summary>
     public static SavedKey<long> Long(string name, long fallback, long min = long.MinValue, long max = long.MaxValue) =>
-        new Plain<long>(name, fallback, stored => ParseLong(stored) is { } value ? (value >= min && value <= max, value) : (false, 0), value => value.ToString(CultureInfo.InvariantCulture));
+        new Plain<long>(
+            name, fallback, stored => ParseLong(stored) is { } value ? (value >= min && value <= max, value) : (false, 0), Format,
+            stored => ParseLong(stored) is { } value ? Format(Math.Clamp(value, min, max)) : null);
+
+    private static string Format(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static string? AsLocalDate(object stored)
+    {
+        try
+        {
+            return ParseLong(stored) is >= 0 and var encoded ? Format(DateTime.FromBinary(encoded).ToLocalTime().ToBinary()) : null;
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static (bool IsSound, DateTime? Value) ReadDate(string text)
+    {
+        if (text == NoDate)
+            return (true, null);
+        if (ParseLong(text) is not (< 0 and var encoded))
+            return (false, null);
+
+        try
+        {
+            return (true, DateTime.FromBinary(encoded));
+        }
+        catch (ArgumentException)
+        {
+            return (false, null);
+        }
+    }
 
     private static long? ParseLong(object stored) =>
         stored is string text && long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : null;
 
-    private sealed class Plain<T>(string name, T fallback, Func<object, (bool IsSound, T Value)> read, Func<T, object> write) : SavedKey<T>(name, fallback)
+    private sealed class Plain<T>(string name, T fallback, Func<object, (bool IsSound, T Value)> read, Func<T, object> write, Func<object, object?>? bound = null)
+        : SavedKey<T>(name, fallback)
     {
+        public override object? Bound(object stored) => bound?.Invoke(stored);
+
         public override bool TryRead(object stored, out T value)
         {
             var (isSound, candidate) = read(stored);
@@ -83,14 +140,23 @@ public abstract class SavedKey<T>(string name, T fallback) : SavedKey(name)
         return this;
     }
 
+    /// <summary>Makes it stand for every name that begins with its own; for the table that declares it.</summary>
+    public SavedKey<T> AsFamily()
+    {
+        MarkFamily();
+        return this;
+    }
+
     public override bool IsSound(object stored) => TryRead(stored, out _);
 }
 
 /// <summary>
 /// A record stored as JSON text. It reads as null while absent or damaged; a check that the record is sound as a whole
-/// and, for a map, one that mends it by leaving out its unsound entries.
+/// and, for a map, one that mends it by leaving out or mending its unsound entries, with a reading that keeps every entry
+/// that can be read.
 /// </summary>
-public sealed class SavedRecord<T>(string name, Func<string, T?> parse, Func<T, string> format, Func<T, bool> isSound, Func<T, T?>? mend = null)
+public sealed class SavedRecord<T>(
+    string name, Func<string, T?> parse, Func<T, string> format, Func<T, bool> isSound, Func<T, T?>? mend = null, Func<string, T?>? salvage = null)
     : SavedKey<T?>(name, null) where T : class
 {
     public override bool TryRead(object stored, out T? value)
@@ -106,5 +172,5 @@ public sealed class SavedRecord<T>(string name, Func<string, T?> parse, Func<T, 
     public override object ToStored(T? value) => format(value ?? throw new ArgumentNullException(nameof(value)));
 
     public override object? Mend(object stored) =>
-        stored is string text && parse(text) is { } damaged && mend?.Invoke(damaged) is { } sound && isSound(sound) ? format(sound) : null;
+        stored is string text && (salvage ?? parse)(text) is { } damaged && mend?.Invoke(damaged) is { } sound && isSound(sound) ? format(sound) : null;
 }

@@ -1,108 +1,68 @@
-using System.Globalization;
-using System.Text.Json;
 using R3;
 
 namespace Corvid.Modules.Architecture;
 
-/// <summary>A manager that keeps its state in the preferences. The stored forms here are the save format: do not change them.</summary>
+/// <summary>
+/// A manager that keeps its state in the preferences. Every value goes through a <see cref="SavedKey"/>, which fixes its
+/// stored form, the save format: a boolean as 1 or 0, a date-time as the text of its 64-bit encoding, "-1" for none.
+/// </summary>
 public abstract class DataManager<T> : Manager<T> where T : DataManager<T>
 {
-    private const string NoDate = "-1";
-
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
-
-    public int GetIntFromPrefs(string key, int defaultValue) => Prefs.GetInt(key, defaultValue);
-
-    public float GetFloatFromPrefs(string key, float defaultValue) => Prefs.GetFloat(key, defaultValue);
+    public int GetIntFromPrefs(string key, int defaultValue) => Prefs.Get(SavedKey.Integer(key, defaultValue));
 
     /// <summary>Stored as 1 or 0, and true for any integer but 0.</summary>
     public bool GetBoolFromPrefs(string key, bool defaultValue) => Prefs.Get(SavedKey.Flag(key, defaultValue));
 
-    public string GetStringFromPrefs(string key, string defaultValue) => Prefs.GetString(key, defaultValue);
+    public string GetStringFromPrefs(string key, string defaultValue) => Prefs.Get(SavedKey.Text(key, defaultValue));
 
-    /// <summary>The game stores only local times, whose encoding has its top bit set: another number is reported and reads as the default.</summary>
-    public DateTime GetDateTimeFromPrefs(string key, DateTime defaultValue)
-    {
-        var text = Prefs.GetString(key, NoDate);
-        try
-        {
-            if (text == NoDate)
-                return defaultValue;
-            return long.Parse(text, CultureInfo.InvariantCulture) is < 0 and var encoded ? DateTime.FromBinary(encoded) : Damaged("date", key, defaultValue);
-        }
-        catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException)
-        {
-            return Damaged("date", key, defaultValue);
-        }
-    }
+    /// <summary>The game stores only local times: "-1", or another number, reads as the default, and the other number is reported.</summary>
+    public DateTime GetDateTimeFromPrefs(string key, DateTime defaultValue) => Prefs.Get(SavedKey.LocalDate(key)) ?? defaultValue;
 
-    public TValue GetSerializedFromPrefs<TValue>(string key, TValue defaultValue)
-    {
-        if (!Prefs.HasKey(key))
-            return defaultValue;
+    public void SetIntToPrefs(string key, int value) => Prefs.Set(SavedKey.Integer(key), value);
 
-        try
-        {
-            return JsonSerializer.Deserialize<TValue>(Prefs.GetString(key), Json) ?? Damaged("serializable", key, defaultValue);
-        }
-        catch (JsonException)
-        {
-            return Damaged("serializable", key, defaultValue);
-        }
-    }
+    public void SetFloatToPrefs(string key, float value) => Prefs.Set(SavedKey.Float(key), value);
 
-    public void SetIntToPrefs(string key, int value) => Prefs.SetInt(key, value);
+    public void SetBoolToPrefs(string key, bool value) => Prefs.Set(SavedKey.Flag(key), value);
 
-    public void SetFloatToPrefs(string key, float value) => Prefs.SetFloat(key, value);
+    public void SetStringToPrefs(string key, string value) => Prefs.Set(SavedKey.Text(key), value);
 
-    public void SetBoolToPrefs(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
-
-    public void SetStringToPrefs(string key, string value) => Prefs.SetString(key, value);
-
-    public void SetDateTimeToPrefs(string key, DateTime value) => Prefs.SetString(key, value.ToBinary().ToString(CultureInfo.InvariantCulture));
-
-    public void SetSerializableToPrefs(string key, object? value) => Prefs.SetString(key, JsonSerializer.Serialize(value, Json));
+    public void SetDateTimeToPrefs(string key, DateTime value) => Prefs.Set(SavedKey.LocalDate(key), value);
 
     /// <summary>Loads the property from the key, writes it back at once, and again on every change.</summary>
     public void BindIntRP(ReactiveProperty<int> property, string key, int defaultValue, bool saveOnChange = false) =>
-        Bind(property, key, GetIntFromPrefs(key, defaultValue), SetIntToPrefs, saveOnChange);
-
-    /// <inheritdoc cref="BindIntRP"/>
-    public void BindFloatRP(ReactiveProperty<float> property, string key, float defaultValue, bool saveOnChange = false) =>
-        Bind(property, key, GetFloatFromPrefs(key, defaultValue), SetFloatToPrefs, saveOnChange);
+        Bind(property, SavedKey.Integer(key, defaultValue), saveOnChange);
 
     /// <inheritdoc cref="BindIntRP"/>
     public void BindBoolRP(ReactiveProperty<bool> property, string key, bool defaultValue, bool saveOnChange = false) =>
-        Bind(property, key, GetBoolFromPrefs(key, defaultValue), SetBoolToPrefs, saveOnChange);
-
-    /// <inheritdoc cref="BindIntRP"/>
-    public void BindStringRP(ReactiveProperty<string> property, string key, string defaultValue, bool saveOnChange = false) =>
-        Bind(property, key, GetStringFromPrefs(key, defaultValue), SetStringToPrefs, saveOnChange);
+        Bind(property, SavedKey.Flag(key, defaultValue), saveOnChange);
 
     /// <inheritdoc cref="BindIntRP"/>
     public void BindDateTimeRP(ReactiveProperty<DateTime> property, string key, DateTime defaultValue, bool saveOnChange = false) =>
-        Bind(property, key, GetDateTimeFromPrefs(key, defaultValue), SetDateTimeToPrefs, saveOnChange);
-
-    public void SaveData() => Prefs.Flush();
+        Bind(property, SavedKey.LocalDate(key), defaultValue, saveOnChange);
 
     /// <summary>Deletes every preference of the application, not only this manager's.</summary>
     public void ResetData() => Prefs.DeleteAll();
 
-    private static TValue Damaged<TValue>(string kind, string key, TValue defaultValue)
+    /// <summary>Loads the property from its declared key, writes it back at once, and again on every change.</summary>
+    protected void Bind<TValue>(ReactiveProperty<TValue> property, SavedKey<TValue> key, bool saveOnChange = false)
     {
-        Prefs.KeepCopy();
-        Log.Error($"[DataManager]: couldn't get correct data for {kind} from key \"{key}\"");
-        return defaultValue;
+        property.Value = Prefs.Get(key);
+        Follow(property, value => Prefs.Set(key, value), saveOnChange);
     }
 
-    private void Bind<TValue>(ReactiveProperty<TValue> property, string key, TValue stored, Action<string, TValue> write, bool saveOnChange)
+    /// <inheritdoc cref="Bind{TValue}"/>
+    /// <param name="fallback">What the property holds while the save holds no date, which may depend on the day.</param>
+    protected void Bind(ReactiveProperty<DateTime> property, SavedKey<DateTime?> key, DateTime fallback, bool saveOnChange = false)
     {
-        property.Value = stored;
+        property.Value = Prefs.Get(key) ?? fallback;
+        Follow(property, value => Prefs.Set(key, value), saveOnChange);
+    }
+
+    private void Follow<TValue>(ReactiveProperty<TValue> property, Action<TValue> write, bool saveOnChange) =>
         property.Subscribe(value =>
         {
-            write(key, value);
+            write(value);
             if (saveOnChange)
-                SaveData();
+                Prefs.Flush();
         }).AddTo(LifetimeDisposables);
-    }
 }

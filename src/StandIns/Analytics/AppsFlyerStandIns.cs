@@ -1,3 +1,4 @@
+using HalcyonSDK;
 using HalcyonSDK.Plugins;
 
 namespace Splinter.StandIns;
@@ -6,7 +7,6 @@ namespace Splinter.StandIns;
 internal sealed class AppsFlyerStandIn : IAppsFlyer
 {
     private const string Service = "AppsFlyer";
-    private const string IdKey = "StandIn.AppsFlyer.Id";
 
     private IAppsFlyerCallbacks? _callbacks;
     private bool _isFirstLaunch;
@@ -18,9 +18,9 @@ internal sealed class AppsFlyerStandIn : IAppsFlyer
     public void InitSdk(string devKey, string appId, IAppsFlyerCallbacks callbacks)
     {
         Traffic.Record(Service, "initSDK", ("appId", appId));
-        (_callbacks, _isFirstLaunch) = (callbacks, !Prefs.HasKey(IdKey));
+        (_callbacks, _isFirstLaunch) = (callbacks, !Prefs.HasKey(SavedSdkKeys.AttributionId.Name));
         if (_isFirstLaunch)
-            Prefs.SetString(IdKey, Rng.NewGuid().ToString());
+            Prefs.Set(SavedSdkKeys.AttributionId, Rng.NewGuid().ToString());
     }
 
     public void EnableTcfDataCollection(bool isEnabled) => Traffic.Record(Service, "enableTCFDataCollection", ("enabled", isEnabled));
@@ -39,7 +39,7 @@ internal sealed class AppsFlyerStandIn : IAppsFlyer
         });
     }
 
-    public string GetAppsFlyerId() => Prefs.GetString(IdKey);
+    public string GetAppsFlyerId() => Prefs.Get(SavedSdkKeys.AttributionId);
 
     public void SendEvent(string name, Dictionary<string, string> values) => Traffic.Record(Service, "sendEvent", ("name", name), ("parameters", values));
 

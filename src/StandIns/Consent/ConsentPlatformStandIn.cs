@@ -1,3 +1,4 @@
+using HalcyonSDK;
 using HalcyonSDK.Plugins;
 
 namespace Splinter.StandIns;
@@ -12,9 +13,6 @@ public sealed partial class ServiceScript
 internal sealed class ConsentPlatformStandIn : IConsentPlatform, IConsentForm
 {
     private const string Service = "Consent";
-    private const string AppliesKey = "IABTCF_gdprApplies";
-    private const string TcStringKey = "IABTCF_TCString";
-    private const string AdditionalConsentKey = "IABTCF_AddtlConsent";
 
     private static readonly FormError NoConnection = new(2, "No connection.");
     private static readonly FormError NoForm = new(3, "No form is available.");
@@ -26,7 +24,7 @@ internal sealed class ConsentPlatformStandIn : IConsentPlatform, IConsentForm
     public ConsentStatus ConsentStatus =>
         !_isKnown ? ConsentStatus.Unknown
         : !Applies ? ConsentStatus.NotRequired
-        : Prefs.HasKey(TcStringKey) ? ConsentStatus.Obtained
+        : Prefs.HasKey(SavedSdkKeys.ConsentString.Name) ? ConsentStatus.Obtained
         : ConsentStatus.Required;
 
     public bool IsConsentFormAvailable => _isKnown && Applies;
@@ -43,7 +41,7 @@ internal sealed class ConsentPlatformStandIn : IConsentPlatform, IConsentForm
             if (Application.IsOnline)
             {
                 _isKnown = true;
-                Prefs.SetInt(AppliesKey, Applies ? 1 : 0);
+                Prefs.Set(SavedSdkKeys.ConsentApplies, Applies ? 1 : 0);
             }
 
             onUpdated(Application.IsOnline ? null : NoConnection);
@@ -72,8 +70,8 @@ internal sealed class ConsentPlatformStandIn : IConsentPlatform, IConsentForm
         ConsentForm.Show(hasConsented =>
         {
             Traffic.Record(Service, "Choice", ("consented", hasConsented));
-            Prefs.SetString(TcStringKey, hasConsented ? "sample-consent-given" : "sample-consent-refused");
-            Prefs.SetString(AdditionalConsentKey, hasConsented ? "1~1" : "1~");
+            Prefs.Set(SavedSdkKeys.ConsentString, hasConsented ? "sample-consent-given" : "sample-consent-refused");
+            Prefs.Set(SavedSdkKeys.AdditionalConsent, hasConsented ? "1~1" : "1~");
             Prefs.Flush();
             onClosed(null);
         });
@@ -82,6 +80,6 @@ internal sealed class ConsentPlatformStandIn : IConsentPlatform, IConsentForm
     public void Reset()
     {
         _isKnown = false;
-        Array.ForEach([AppliesKey, TcStringKey, AdditionalConsentKey], Prefs.DeleteKey);
+        Array.ForEach<SavedKey>([SavedSdkKeys.ConsentApplies, SavedSdkKeys.ConsentString, SavedSdkKeys.AdditionalConsent], key => Prefs.DeleteKey(key.Name));
     }
 }

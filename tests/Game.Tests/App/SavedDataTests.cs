@@ -166,6 +166,10 @@ public sealed class SavedDataTests
     [InlineData("CityData", """{"Gold":50,"None":1,"99":1,"Fruit":-1}""", """{"Gold":50}""")]
     [InlineData("DailyTaskProgressData", """{"PlayMinutes":-4,"EarnBar":2}""", """{"EarnBar":2}""")]
     [InlineData("ButtonBuyData", """{"Add":{"Value":0},"Merge":null,"Income":{"Value":3}}""", """{"Income":{"Value":3,"HasValue":true}}""")]
+    [InlineData("ButtonBuyData", """{"Merge":{"State":99},"Upgrade":{"Value":21},"Income":{"Value":42}}""", """{"Upgrade":{"Value":21,"HasValue":true},"Income":{"Value":42,"HasValue":true}}""")]
+    [InlineData("CityData", """{"Gold":1400,"Atlantis":1,"Fruit":3400}""", """{"Gold":1400,"Fruit":3400}""")]
+    [InlineData("ShopSkinData", """{"Truck":{"None":{"State":2},"Atlantis":{"State":1},"Fruit":{"State":1},"Sushi":{"State":7}},"Table":{"None":{"State":2}}}""",
+        """{"Truck":{"None":{"State":2},"Fruit":{"State":1}},"Table":{"None":{"State":2}}}""")]
     public void EntriesOutOfRangeAreLeftOutOfAMap(string key, string stored, string kept)
     {
         using var game = new TestHost();
@@ -173,6 +177,50 @@ public sealed class SavedDataTests
         Load();
         Assert.Contains(key, Assert.Single(game.TakeErrors()));
         Assert.Equal(kept, Prefs.GetString(key));
+    }
+
+    /// <summary>
+    /// The save before owes a level's reward; the save after has paid it, so that nothing is owed and the key is gone, and
+    /// has built with bars. When the save after is damaged, the game goes on from the save before, whole: the reward is
+    /// owed once, over the money before it, and the bars are those before.
+    /// </summary>
+    [Theory]
+    [InlineData("cut before what is owed")]
+    [InlineData("a value out of range")]
+    [InlineData("a key that every save keeps lost")]
+    public void ADamagedSaveAfterAPaymentGivesWayToTheSaveBeforeWhole(string damage)
+    {
+        using var folder = new TempFolder();
+        var owed = new Dictionary<RewardSource, OwedReward> { [RewardSource.Level] = new(366_000, Level: 12) }.ToSerialize();
+        File.WriteAllText(folder["prefs.previous.json"], JsonSerializer.Serialize(new Dictionary<string, object>(Played) { ["LongMoney"] = "2531", [OwedRewards.Key] = owed }));
+        var after = JsonSerializer.Serialize(new Dictionary<string, object>(Played) { ["LongMoney"] = "368531", ["Bar"] = 80 });
+        File.WriteAllText(folder["prefs.json"], damage switch
+        {
+            "a value out of range" => after.Replace("\"Bar\":80", "\"Bar\":-5"),
+            "a key that every save keeps lost" => after.Replace("\"SoundEnabled\":0,", ""),
+            _ => after[..after.IndexOf("\"RateUsClicked\"")],
+        });
+        using var game = new TestHost(new HostOptions { DataFolder = folder.Path });
+        Prefs.Declare(SavedKeys.All);
+
+        var data = Load();
+
+        Assert.Equal((2531, 366_000, 77), (data.MoneyData.Money.Value, data.Owed.Get(RewardSource.Level)?.Money, data.Bar.Value));
+        Assert.EndsWith("was kept as prefs.damaged-1.json; loaded the save before it", Assert.Single(game.ErrorLines));
+    }
+
+    /// <summary>Where the save holds the balance under its new key, damaged, it is lost: the old key holds an older balance.</summary>
+    [Theory]
+    [InlineData("\"LongMoney\": \"five\"")]
+    [InlineData("\"LongMoney\": \"5000")]
+    public void ADamagedBalanceTakesItsDefaultAndNotTheOldOne(string entry)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["prefs.json"], $"{{\n  {entry},\n  \"Money\": 900\n}}\n");
+        using var game = new TestHost(new HostOptions { DataFolder = folder.Path });
+
+        Assert.Equal(MoneyData.DefaultValue, Load().MoneyData.Money.Value);
+        Assert.Equal("The saved value \"LongMoney\" is damaged; using its default.", Assert.Single(game.TakeErrors()));
     }
 
     [Fact]

@@ -15,30 +15,29 @@ public sealed partial class DamagedSaveTests
     private static JsonObject Save => Assert.IsType<JsonObject>(JsonNode.Parse(File.ReadAllText(Saves.PathOf(Saves.Late))));
 
     /// <summary>
-    /// The key, the JSON value put in its place, and whether the game must name the key: null for a key of an outside
-    /// service that is read only when that service asks, so that a short game may not come to it.
+    /// The key, the JSON value put in its place, and whether the game must name the key. Every key is declared, those of
+    /// the outside services included, so the launch judges each one.
     /// </summary>
-    public static TheoryData<string, string, bool?> Damage()
+    public static TheoryData<string, string, bool> Damage()
     {
-        TheoryData<string, string, bool?> cases = [];
+        TheoryData<string, string, bool> cases = [];
         foreach (var (key, value) in Save)
         {
-            var (isText, isChecked, isDeclared) = (IsText(value), !TakesAnyValue().IsMatch(key), !IsReadOnDemand().IsMatch(key));
-            bool? Named(bool isDamage) => isDeclared ? isDamage : isDamage ? null : false;
-            Add(key, "", Named(isChecked || !isText));
+            var (isText, isChecked) = (IsText(value), !TakesAnyValue().IsMatch(key));
+            Add(key, "", isChecked || !isText);
             if (isText)
             {
-                Add(key, 7, Named(true));
-                Add(key, Number().Replace($"{value}", $"{(value?.ToString() is ['{', ..] ? int.MaxValue : long.MaxValue)}"), Named(isChecked));
+                Add(key, 7, true);
+                Add(key, Number().Replace($"{value}", $"{(value?.ToString() is ['{', ..] ? int.MaxValue : long.MaxValue)}"), isChecked);
             }
             else
             {
-                Add(key, int.MaxValue, Named(isChecked && !TakesAnyInteger().IsMatch(key)));
+                Add(key, int.MaxValue, isChecked && !TakesAnyInteger().IsMatch(key));
             }
 
             // A small negative number is the sound form of a date in the year 1, and money may be owed.
             if (isChecked && !key.EndsWith("Date"))
-                Add(key, isText ? Number().Replace($"{value}", "-2") : -2, Named(key != MoneyData.LongKey && !TakesAnyInteger().IsMatch(key)));
+                Add(key, isText ? Number().Replace($"{value}", "-2") : -2, key != MoneyData.LongKey && !TakesAnyInteger().IsMatch(key));
         }
 
         // Values that pass for sound, or nearly.
@@ -64,12 +63,12 @@ public sealed partial class DamagedSaveTests
         Add("OfflineIncomeKey", "0001-01-01 00:00:00Z", false);
         return cases;
 
-        void Add(string key, object value, bool? isNamed) => cases.Add(key, JsonSerializer.Serialize(value), isNamed);
+        void Add(string key, object value, bool isNamed) => cases.Add(key, JsonSerializer.Serialize(value), isNamed);
     }
 
     [Theory]
     [MemberData(nameof(Damage))]
-    public void DamageCostsOnlyItsOwnKey(string key, string damage, bool? isNamed)
+    public void DamageCostsOnlyItsOwnKey(string key, string damage, bool isNamed)
     {
         using var data = new TempFolder();
         var save = Save;
@@ -86,9 +85,10 @@ public sealed partial class DamagedSaveTests
         var autoplay = new Autoplay(player) { ShareWorthATrip = 0 };
         autoplay.Until(() => true);
 
-        // Showing a banner marks it, and the first level takes less than the truck's saved progress.
+        // Showing a banner marks it, the first level takes less than the truck's saved progress, and consent lost is asked again.
         Assert.NotNull(changed);
-        Assert.DoesNotContain(changed, other => !other.StartsWith("crosspromo_") && (key, other) is not ("CollectorData", "TruckProgress"));
+        Assert.DoesNotContain(
+            changed, other => !other.StartsWith("crosspromo_") && (key, other) is not (("CollectorData", "TruckProgress") or ("IABTCF_TCString", "IABTCF_AddtlConsent" or "Halcyon.Cmp.FormNum")));
 
         var (hasCut, built) = (false, M.Data.CityData.Data.Values.Sum());
         M.World.Truck.UpdateProgress.Subscribe(_ => hasCut = true);
@@ -97,19 +97,24 @@ public sealed partial class DamagedSaveTests
         game.Host.Dispose();
         var errors = game.TakeErrors();
         Assert.All(errors, error => Assert.Contains($"\"{key}\"", error));
-        if (isNamed is { } mustName)
-            Assert.Equal(mustName, errors.Count > 0);
+        Assert.Equal(isNamed, errors.Count > 0);
     }
 
-    /// <summary>The late save as the game writes it, damaged as a file: the values around the damage are kept, and the damaged one taken from the save before where there is one.</summary>
+    /// <summary>
+    /// The late save as the game writes it, damaged as a file: the values around the damage are kept, or the save before
+    /// it, here the same, is taken whole where there is one. <paramref name="named"/> is the key that the log names, once.
+    /// </summary>
     [Theory]
-    [InlineData("cut by a byte", false, 3814)]
-    [InlineData("a comma too many", false, 3814)]
-    [InlineData("a comment", false, 3814)]
-    [InlineData("nested 64 deep", false, 0)]
-    [InlineData("nested 64 deep", true, 3814)]
-    [InlineData("not UTF-8", true, 3814)]
-    public void FileDamageCostsOnlyTheValuesThatItHits(string damage, bool hasPrevious, int bars)
+    [InlineData("cut by a byte", false, 3814, null)]
+    [InlineData("a comma too many", false, 3814, null)]
+    [InlineData("a comment", false, 3814, null)]
+    [InlineData("nested 64 deep", false, 0, "Bar")]
+    [InlineData("nested 64 deep", true, 3814, null)]
+    [InlineData("not UTF-8", true, 3814, null)]
+    [InlineData("a broken quote", false, 3814, "HalcyonGDPR")]
+    [InlineData("a key of no one", false, 3814, "Mystery")]
+    [InlineData("a key of no one", true, 3814, null)]
+    public void FileDamageCostsOnlyTheValuesThatItHits(string damage, bool hasPrevious, int bars, string? named)
     {
         using var data = new TempFolder();
         var saved = File.ReadAllText(Saves.PathOf(Saves.Late));
@@ -121,6 +126,8 @@ public sealed partial class DamagedSaveTests
             "a comma too many" => saved.TrimEnd()[..^1] + ",\n}",
             "a comment" => saved.Replace("\"Bar\"", "// raised by hand\n  \"Bar\""),
             "nested 64 deep" => saved.Replace("\"Bar\": 3814", $"\"Bar\": {new string('[', 64)}3814{new string(']', 64)}"),
+            "a broken quote" => saved.Replace("\"HalcyonGDPR\"", "&HalcyonGDPR\""),
+            "a key of no one" => saved.Replace("\"Bar\"", "\"Mystery\": 1,\n  \"Bar\""),
             _ => saved.Replace("\"Bar\": 3814", "\"Bar\": \"\u00FF\""),
         };
         File.WriteAllBytes(data["prefs.json"], Encoding.Latin1.GetBytes(damaged));
@@ -131,7 +138,12 @@ public sealed partial class DamagedSaveTests
         new Autoplay(player).Until(() => true);
 
         Assert.Equal((124, 5_897_797, bars), (M.Data.CollectorData.Data.Value, M.Data.MoneyData.Money.Value, M.Data.Bar.Value));
-        Assert.All(game.TakeErrors(), error => Assert.Contains("\"Bar\"", error));
+        Assert.All(Save.Select(entry => entry.Key).Where(key => key != named), key => Assert.True(Prefs.HasKey(key), key));
+        var errors = game.TakeErrors();
+        if (named is null)
+            Assert.Empty(errors);
+        else
+            Assert.StartsWith($"The saved value \"{named}\" is damaged", Assert.Single(errors));
     }
 
     private static bool IsText(JsonNode? value) => value?.GetValueKind() == JsonValueKind.String;
@@ -143,12 +155,8 @@ public sealed partial class DamagedSaveTests
     [GeneratedRegex(@"^(StandIn\.|IABTCF_|HalcyonSDK\.AppsFlyer\.ConversionHash$)")]
     private static partial Regex TakesAnyValue();
 
-    /// <summary>Keys that the game's table does not hold, which a few seconds of play need not come to read.</summary>
-    [GeneratedRegex(@"^(StandIn\.|IABTCF|crosspromo_|h_)")]
-    private static partial Regex IsReadOnDemand();
-
-    /// <summary>Switches, on for any integer but 0, and a hash.</summary>
-    [GeneratedRegex(@"^(SoundEnabled|MusicEnabled|VibrationEnabled|GiftTimerIsComplete|HalcyonGDPR|HalcyonTcfGDPR|HalcyonSDK\.AppsFlyer\.ConversionHash)$")]
+    /// <summary>Switches, on for any integer but 0, a hash, and the numbers that the notification centre gave.</summary>
+    [GeneratedRegex(@"^(SoundEnabled|MusicEnabled|VibrationEnabled|GiftTimerIsComplete|HalcyonGDPR|HalcyonTcfGDPR|HalcyonSDK\.AppsFlyer\.ConversionHash|crosspromo_.+|h_\d+)$")]
     private static partial Regex TakesAnyInteger();
 
     [GeneratedRegex(@"-?\d+")]

@@ -46,15 +46,32 @@ internal static partial class Posix
         /// <summary>Arm numbers this flag apart from the other architectures.</summary>
         public static int NoFollow => RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000;
 
+        /// <summary>Bytes, more than the structure of <c>fstat</c> needs on any architecture.</summary>
+        private const int StatSize = 256;
+
         /// <summary>The mode of an open file; 0 where it cannot be asked.</summary>
+        /// <remarks>Some sandboxes refuse <c>statx</c>, which older kernels also lack: then <c>fstat</c> answers.</remarks>
         public static int FileMode(int descriptor)
         {
-            var buffer = new byte[StatxSize];
-            return Statx(descriptor, "", EmptyPath, ModeField, buffer) == 0 ? BinaryPrimitives.ReadUInt16LittleEndian(buffer.AsSpan(ModeOffset)) : 0;
+            var buffer = new byte[Math.Max(StatxSize, StatSize)];
+            if (Statx(descriptor, "", EmptyPath, ModeField, buffer) == 0)
+                return BinaryPrimitives.ReadUInt16LittleEndian(buffer.AsSpan(ModeOffset));
+            return StatModeOffset is { } offset && Stat(descriptor, buffer) == 0 ? (int)BinaryPrimitives.ReadUInt32LittleEndian(buffer.AsSpan(offset)) : 0;
         }
+
+        /// <summary>Where <c>fstat</c> puts the mode: after the device and the inode, and on Intel after the count of links too.</summary>
+        private static int? StatModeOffset => RuntimeInformation.ProcessArchitecture switch
+        {
+            Architecture.X64 => 24,
+            Architecture.Arm64 or Architecture.RiscV64 or Architecture.LoongArch64 => 16,
+            _ => null,
+        };
 
         [LibraryImport(C, EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
         private static partial int Statx(int directory, string path, int flags, uint mask, [Out] byte[] buffer);
+
+        [LibraryImport(C, EntryPoint = "fstat")]
+        private static partial int Stat(int descriptor, [Out] byte[] buffer);
     }
 
     public static partial class MacOs

@@ -46,14 +46,6 @@ public static partial class Utils
 
     public static class App
     {
-        private static readonly SavedKey<bool> Consent = SavedKey.Flag("GDPRConsent");
-
-        public static bool GdprConsent
-        {
-            get => Prefs.Get(Consent);
-            set => Prefs.Set(Consent, value);
-        }
-
         public static bool IsVersionPlayable((int, int, int) neededVersion, (int, int, int) appVersion) => appVersion.CompareTo(neededVersion) >= 0;
     }
 

@@ -92,23 +92,4 @@ public sealed class MData : DataManager<MData>
         Bind(FreeSpin, SavedKeys.FreeSpin);
         Bind(CountSpin, SavedKeys.CountSpin);
     }
-
-    private void Bind(ReactiveProperty<int> property, SavedKey<int> key)
-    {
-        Prefs.Settle(key);
-        BindIntRP(property, key.Name, key.Default);
-    }
-
-    private void Bind(ReactiveProperty<bool> property, SavedKey<bool> key)
-    {
-        Prefs.Settle(key);
-        BindBoolRP(property, key.Name, key.Default);
-    }
-
-    /// <param name="fallback">A date's default depends on the day.</param>
-    private void Bind(ReactiveProperty<DateTime> property, SavedKey<string> key, DateTime fallback)
-    {
-        Prefs.Settle(key);
-        BindDateTimeRP(property, key.Name, fallback);
-    }
 }

@@ -28,9 +28,10 @@ public sealed class MoneyData : IDisposable
 
     public void Dispose() => _saving?.Dispose();
 
+    /// <summary>The old key is read only where the save never held the new one: a damaged balance takes its default, as the log says.</summary>
     private static long ReadMoney()
     {
         var money = Prefs.Get(SavedKeys.Money);
-        return Prefs.HasKey(LongKey) ? money : Prefs.Get(SavedKeys.OldMoney);
+        return Prefs.HasKey(LongKey) || Prefs.WasLost(SavedKeys.Money) ? money : Prefs.Get(SavedKeys.OldMoney);
     }
 }

@@ -18,9 +18,6 @@ public static class SavedKeys
     /// <summary>More would soon wrap round to a debt.</summary>
     public const long MaxMoney = 9_000_000_000_000_000_000;
 
-    /// <summary>A date-time that no save holds.</summary>
-    public const string NoDate = "-1";
-
     public static readonly SavedKey<int> RateUsClicked = Plain(SavedKey.Count("RateUsClicked"));
     public static readonly SavedKey<int> DailyTaskRefreshClicked = Plain(SavedKey.Count("DailyTaskRefreshClicked"));
     public static readonly SavedKey<bool> SoundEnabled = Plain(SavedKey.Flag("SoundEnabled", fallback: true));
@@ -29,16 +26,16 @@ public static class SavedKeys
     public static readonly SavedKey<bool> GiftTimerIsComplete = Plain(SavedKey.Flag("GiftTimerIsComplete"));
     public static readonly SavedKey<int> Bar = Plain(SavedKey.Count("Bar"));
     public static readonly SavedKey<int> TimberSpawnLevel = Plain(SavedKey.Count("TimberSpawnLevel", fallback: 1, min: 1, max: SlicedConst.MAX_MERGE_LEVEL));
-    public static readonly SavedKey<string> RateUsLastShowDate = Date("RateUsLastShowDate");
-    public static readonly SavedKey<string> GiftTimerShowDate = Date("GiftTimerShowDate");
-    public static readonly SavedKey<string> DailyTaskShowDate = Date("DailyTaskShowDate");
+    public static readonly SavedKey<DateTime?> RateUsLastShowDate = Plain(SavedKey.LocalDate("RateUsLastShowDate"));
+    public static readonly SavedKey<DateTime?> GiftTimerShowDate = Plain(SavedKey.LocalDate("GiftTimerShowDate"));
+    public static readonly SavedKey<DateTime?> DailyTaskShowDate = Plain(SavedKey.LocalDate("DailyTaskShowDate"));
     public static readonly SavedKey<int> GiftTimerStage = Plain(SavedKey.Count("GiftTimerStage", max: LastGiftStage));
 
     /// <summary>Seconds left in the gift timer's stage.</summary>
     public static readonly SavedKey<int> GiftTime = Plain(SavedKey.Count("GiftTime", max: GiftTimerConst.FifteenMinTimerDelay));
 
     public static readonly SavedKey<int> PassedLevelCountToday = Plain(SavedKey.Count("PassedLevelCountToday"));
-    public static readonly SavedKey<string> LastLaunchDate = Date("LastLaunchDate");
+    public static readonly SavedKey<DateTime?> LastLaunchDate = Plain(SavedKey.LocalDate("LastLaunchDate"));
     public static readonly SavedKey<int> FreeSpin = Plain(SavedKey.Count("FreeSpin", fallback: 1));
     public static readonly SavedKey<int> CountSpin = Plain(SavedKey.Count("CountSpin"));
 
@@ -71,7 +68,7 @@ public static class SavedKeys
     public static readonly SavedRecord<Dictionary<RewardSource, OwedReward>> RewardsOwed = SavedValues.Map<RewardSource, OwedReward>(OwedRewards.Key, OwedRewards.IsSound);
 
     public static readonly SavedRecord<Dictionary<SkinType, Dictionary<SkinElementType, SkinState>>> Skins =
-        SavedValues.Map<SkinType, Dictionary<SkinElementType, SkinState>>(ShopSkinData.Key, ShopSkinData.IsSound);
+        SavedValues.Map<SkinType, Dictionary<SkinElementType, SkinState>>(ShopSkinData.Key, ShopSkinData.IsSound, ShopSkinData.Mend, ShopSkinData.Read);
 
     public static readonly SavedRecord<Dictionary<DailyTaskType, DailyTask>> DailyTasks =
         SavedValues.Map<DailyTaskType, DailyTask>(DailyTaskActiveData.Key, DailyTaskActiveData.IsSound);
@@ -97,13 +94,19 @@ public static class SavedKeys
     public static readonly SavedKey<int> BuildMilestone = SavedKey.Count(CustomEventConst.BuildKey);
     public static readonly SavedKey<int> BuilderClickMilestone = SavedKey.Count(CustomEventConst.BuilderClickKey);
 
+    /// <summary>What the notification centre numbered each scheduled notification, to cancel it by.</summary>
+    public static readonly SavedKey<int> NotificationH14 = SavedKey.Integer(NotificationConst.IdentifierH14);
+
+    /// <inheritdoc cref="NotificationH14"/>
+    public static readonly SavedKey<int> NotificationH24 = SavedKey.Integer(NotificationConst.IdentifierH24);
+
     public static IReadOnlyCollection<SavedKey> All { get; } =
     [
         RateUsClicked, DailyTaskRefreshClicked, SoundEnabled, MusicEnabled, VibrationEnabled, GiftTimerIsComplete, Bar, TimberSpawnLevel,
         RateUsLastShowDate, GiftTimerShowDate, DailyTaskShowDate, GiftTimerStage, GiftTime, PassedLevelCountToday, LastLaunchDate, FreeSpin,
         CountSpin, LevelRewardDue, Money, OldMoney, Level, ButtonBuy, Cities, Timbers, BonusCurrency, BonusLevelDue, RewardsOwed, Skins, DailyTasks,
         DailyTaskStages, TruckProgress, TutorialStage, TutorialReminder, OfflineIncomeStart, UpMilestone, MergeMilestone, UpgradeMilestone,
-        IncomeMilestone, BonusMilestone, BuildMilestone, BuilderClickMilestone, .. SavedSdkKeys.All,
+        IncomeMilestone, BonusMilestone, BuildMilestone, BuilderClickMilestone, NotificationH14, NotificationH24, .. SavedSdkKeys.All,
     ];
 
     /// <summary>Reads a time of <see cref="OfflineIncomeStart"/>; null for a text that is none.</summary>
@@ -112,25 +115,6 @@ public static class SavedKeys
 
     /// <summary>A plain value of the game's, which loading writes back: every save holds it from then on.</summary>
     private static SavedKey<T> Plain<T>(SavedKey<T> key) => key.AsKept();
-
-    /// <summary>The game stores local times, whose encoding has its top bit set, or "-1" for none.</summary>
-    private static SavedKey<string> Date(string name) => Plain(SavedKey.Text(name, NoDate, text => text == NoDate || IsLocalTime(text)));
-
-    private static bool IsLocalTime(string text)
-    {
-        if (!long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var encoded) || encoded >= 0)
-            return false;
-
-        try
-        {
-            DateTime.FromBinary(encoded);
-            return true;
-        }
-        catch (ArgumentException)
-        {
-            return false;
-        }
-    }
 
     /// <summary>The entries in their order while the table has room for them, leaving out any of an unknown level.</summary>
     private static Dictionary<int, int> FitOnTable(Dictionary<int, int> counts)

@@ -49,12 +49,21 @@ public sealed class ShopSkinData : IDisposable
     public void Dispose() => _saving.Dispose();
 
     internal static bool IsSound(SkinType type, Dictionary<SkinElementType, SkinState> skins) =>
-        Enum.IsDefined(type) && skins.All(skin => skin.Value?.State switch
-        {
-            SkinStateType.NotPurchased => Enum.IsDefined(skin.Key),
-            SkinStateType.Buy or SkinStateType.Used => CanWear(type, skin.Key),
-            _ => false,
-        });
+        Enum.IsDefined(type) && skins.All(skin => IsSound(type, skin.Key, skin.Value));
+
+    /// <summary>The skins of a type that are sound.</summary>
+    internal static Dictionary<SkinElementType, SkinState> Mend(SkinType type, Dictionary<SkinElementType, SkinState> skins) =>
+        skins.Where(skin => IsSound(type, skin.Key, skin.Value)).ToDictionary();
+
+    /// <summary>The skins of a type as far as they can be read, each on its own.</summary>
+    internal static Dictionary<SkinElementType, SkinState>? Read(string text) => SavedValues.Entries<SkinElementType, SkinState>(text, SavedValues.Parse<SkinState>);
+
+    private static bool IsSound(SkinType type, SkinElementType element, SkinState? skin) => skin?.State switch
+    {
+        SkinStateType.NotPurchased => Enum.IsDefined(element),
+        SkinStateType.Buy or SkinStateType.Used => CanWear(type, element),
+        _ => false,
+    };
 
     private static bool CanWear(SkinType type, SkinElementType element) =>
         element is SkinElementType.None or SkinElementType.Fruit or SkinElementType.Sushi

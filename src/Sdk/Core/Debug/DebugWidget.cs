@@ -20,8 +20,8 @@ public sealed class DebugWidget(Template debugPanel, Vector2 defaultPosition) : 
 
     public override void OnEndDrag(PointerEvent pointer)
     {
-        Prefs.SetFloat(POSITION_X, RectObject.AnchoredPosition.X);
-        Prefs.SetFloat(POSITION_Y, RectObject.AnchoredPosition.Y);
+        Prefs.Set(SavedSdkKeys.DebugWidgetX, RectObject.AnchoredPosition.X);
+        Prefs.Set(SavedSdkKeys.DebugWidgetY, RectObject.AnchoredPosition.Y);
     }
 
     public void OnPointerClick(PointerEvent pointer) => debugPanel.Instantiate(SceneObject.Parent);
@@ -29,6 +29,6 @@ public sealed class DebugWidget(Template debugPanel, Vector2 defaultPosition) : 
     protected override void OnEnable()
     {
         SceneObject.SetAsFirstSibling();
-        RectObject.AnchoredPosition = Prefs.HasKey(POSITION_X) ? new Vector2(Prefs.GetFloat(POSITION_X), Prefs.GetFloat(POSITION_Y)) : defaultPosition;
+        RectObject.AnchoredPosition = Prefs.HasKey(POSITION_X) ? new Vector2(Prefs.Get(SavedSdkKeys.DebugWidgetX), Prefs.Get(SavedSdkKeys.DebugWidgetY)) : defaultPosition;
     }
 }

@@ -24,12 +24,12 @@ public sealed class LoggingSettings
     [JsonIgnore]
     public LogLevel? OverridenLogLevel
     {
-        get => Enum.TryParse<LogLevel>(Prefs.GetString(LoggingConstants.LogLevelPlayerPrefsKey), ignoreCase: true, out var level)
+        get => Enum.TryParse<LogLevel>(Prefs.Get(SavedSdkKeys.LoggingLevel), ignoreCase: true, out var level)
             && Enum.IsDefined(level) ? level : null;
         set
         {
             if (value is { } level && level != EnvironmentLogLevel)
-                Prefs.SetString(LoggingConstants.LogLevelPlayerPrefsKey, level.ToString());
+                Prefs.Set(SavedSdkKeys.LoggingLevel, level.ToString());
             else
                 Prefs.DeleteKey(LoggingConstants.LogLevelPlayerPrefsKey);
         }
