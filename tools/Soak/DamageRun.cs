@@ -82,12 +82,14 @@ public static class DamageRun
     public static IEnumerable<Damage> BitFlips(byte[] save, int count)
     {
         for (var i = 0; i < count; i++)
-        {
-            var (offset, bit) = ((int)((long)i * save.Length / count), i % 8);
-            var bytes = (byte[])save.Clone();
-            bytes[offset] ^= (byte)(1 << bit);
-            yield return new Damage($"bit {bit} flipped at byte {offset}", bytes, KeysAround(save, offset));
-        }
+            yield return Flip(save, (int)((long)i * save.Length / count), i % 8);
+    }
+
+    public static Damage Flip(byte[] save, int offset, int bit)
+    {
+        var bytes = (byte[])save.Clone();
+        bytes[offset] ^= (byte)(1 << bit);
+        return new Damage($"bit {bit} flipped at byte {offset}", bytes, KeysAround(save, offset));
     }
 
     public static IEnumerable<Damage> WrongTypes(byte[] save)
@@ -172,15 +174,20 @@ public static class DamageRun
         return kept.Keys.Where(key => !original.ContainsKey(key));
     }
 
-    /// <summary>The value under the key as the damaged file writes it, when it is of the key's kind and range.</summary>
+    /// <summary>
+    /// The value under the key as the damaged file writes it, when it is of the key's kind and range; or missing, when the file
+    /// reads whole without the key and the key is one that a save may lack. No reader could tell such damage from a change.
+    /// </summary>
     public static bool IsReadAsWritten(Damage damage, string key, string? value)
     {
         var prefix = $"\"{key}\": ";
         var line = Encoding.UTF8.GetString(damage.Bytes).Split('\n').Select(text => text.Trim()).FirstOrDefault(text => text.StartsWith(prefix, StringComparison.Ordinal));
-        if (value is null || line?[prefix.Length..].TrimEnd(',') is not { } written || ParseValue(written) is not { } node || node.ToJsonString() != value)
+        var declared = SavedKeys.All.FirstOrDefault(declaration => declaration.Name == key);
+        if (value is null)
+            return line is null && declared?.IsKept != true && IsReadWhole(damage.Bytes);
+        if (line?[prefix.Length..].TrimEnd(',') is not { } written || ParseValue(written) is not { } node || node.ToJsonString() != value)
             return false;
 
-        var declared = SavedKeys.All.FirstOrDefault(declaration => declaration.Name == key);
         return declared is null || Stored(node) is { } stored && declared.IsSound(stored);
     }
 
@@ -241,7 +248,7 @@ public static class DamageRun
         return File.Exists(path) ? Values(File.ReadAllBytes(path)) : [];
     }
 
-    internal static Dictionary<string, string> Values(byte[] save) =>
+    public static Dictionary<string, string> Values(byte[] save) =>
         Parse(save).ToDictionary(entry => entry.Key, entry => entry.Value?.ToJsonString() ?? "null");
 
     internal static JsonObject Parse(byte[] save) => Assert(JsonNode.Parse(save) as JsonObject, "a save left by the game is no object");

@@ -163,8 +163,8 @@ public static class PaymentRun
                 throw new SoakException($"{context}: \"{key}\" reads {value ?? "as missing"}, which neither save held", "a value of neither save");
 
             candidates.IntersectWith(fits);
-            if (candidates.Count == 0)
-                throw new SoakException($"{context}: \"{key}\" as in {fits[0]} and \"{onlyIn}\" as in the other: {Describe(kept)}", Payments(kept, before, after, moment));
+            if (candidates.Count == 0 && Payments(kept, before, after, moment) is var kind)
+                throw new SoakException($"{context}: {kind}, \"{key}\" as in {fits[0]} and \"{onlyIn}\" as in the other: {Describe(kept)}", kind);
             if (fits.Count == 1)
                 onlyIn ??= key;
         }
