@@ -13,6 +13,8 @@ public static class PaymentRun
     /// <summary>Cuts besides those at the entries' boundaries, spread evenly over the file.</summary>
     public const int Cuts = 200;
 
+    private static readonly string[] PaidKeys = [SavedKeys.Money.Name, SavedKeys.Bar.Name, SavedKeys.Level.Name, SavedKeys.BonusCurrency.Name, SavedKeys.Cities.Name];
+
     /// <summary>The same day as the saves, so that neither the gifts nor the tasks start a new day.</summary>
     private static readonly DateTime Start = new(2027, 1, 4, 3, 0, 0);
 
@@ -77,7 +79,9 @@ public static class PaymentRun
         if (faults is [var first, ..])
         {
             var kinds = faults.GroupBy(fault => fault.Kind).Select(kind => $"{kind.Count()} {kind.Key} (the first: {kind.First().Message})");
-            throw new SoakException($"{save} save, {moment.Name}: {faults.Count} of {withBefore.Count + alone.Count} damaged files broke the rules: {string.Join("; ", kinds)}", first.Kind);
+            throw new SoakException(
+                $"{save} save, {moment.Name}: {faults.Count} of {withBefore.Count + alone.Count} damaged files ({withBefore.Count} with the save before, {alone.Count} without, " +
+                $"{withBefore.Count + 2 * alone.Count} launches) broke the rules: {string.Join("; ", kinds)}", first.Kind);
         }
 
         void Tally(Action check)
@@ -172,15 +176,17 @@ public static class PaymentRun
         return !candidates.Contains("the save after");
     }
 
-    /// <summary>How often a mix of the two saves pays the reward: its money from one save and its due from the other.</summary>
+    /// <summary>
+    /// What a mix of the two saves makes of the reward: owed while what it pays is there already, or paid by neither. What it
+    /// pays is whichever of the money, bars, level, bonus currency and cities the payment changed.
+    /// </summary>
     private static string Payments(Dictionary<string, string> kept, byte[] before, byte[] after, Moment moment)
     {
-        var isOwed = moment.IsOwed(JsonNode.Parse(new JsonObject(kept.Select(pair => KeyValuePair.Create(pair.Key, JsonNode.Parse(pair.Value)))).ToJsonString())!.AsObject());
-        var money = kept.GetValueOrDefault(SavedKeys.Money.Name);
-        var (paid, unpaid) = (DamageRun.Values(after).GetValueOrDefault(SavedKeys.Money.Name), DamageRun.Values(before).GetValueOrDefault(SavedKeys.Money.Name));
-        return paid == unpaid ? "a mix of two saves"
-            : money == paid && isOwed ? "a mix of two saves that pays the reward twice"
-            : money == unpaid && !isOwed ? "a mix of two saves that never pays the reward"
+        var isOwed = moment.IsOwed(new JsonObject(kept.Select(pair => KeyValuePair.Create(pair.Key, JsonNode.Parse(pair.Value)))));
+        var (unpaid, paid) = (DamageRun.Values(before), DamageRun.Values(after));
+        var payment = PaidKeys.Where(key => unpaid.GetValueOrDefault(key) != paid.GetValueOrDefault(key)).ToList();
+        return isOwed && payment.Any(key => kept.GetValueOrDefault(key) == paid.GetValueOrDefault(key)) ? "a mix of two saves that pays the reward twice"
+            : !isOwed && payment.Any(key => kept.GetValueOrDefault(key) == unpaid.GetValueOrDefault(key)) ? "a mix of two saves that never pays the reward"
             : "a mix of two saves";
     }
 
