@@ -199,7 +199,8 @@ public static class DamageRun
             throw new SoakException($"{context}: the next launch reads other values than the first", "the next launch reads otherwise");
     }
 
-    private static void Install(string folder, byte[] save, byte[]? previous)
+    /// <summary>Empties the data folder and puts a save there, with the save before beside it when there is one.</summary>
+    internal static void Install(string folder, byte[] save, byte[]? previous)
     {
         foreach (var entry in Directory.GetFileSystemEntries(folder))
             File.Delete(entry);

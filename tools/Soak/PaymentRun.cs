@@ -105,12 +105,11 @@ public static class PaymentRun
     /// <returns>The last save that held the reward as owed, and the first after it that did not.</returns>
     public static (byte[] Before, byte[] After) Make(string folder, string save, Moment moment)
     {
-        Empty(folder);
         var path = Path.Combine(folder, "prefs.json");
         var values = DamageRun.Parse(File.ReadAllBytes(Saves.PathOf(save)));
         values[OfflineIncomeConst.Key] = TimeText(TimeSpan.Zero);
         moment.Prepare(values);
-        File.WriteAllBytes(path, DamageRun.Write(values));
+        DamageRun.Install(folder, DamageRun.Write(values), previous: null);
 
         var (before, after) = ((byte[]?)null, (byte[]?)null);
         using (var sitting = new Sitting(folder, seed: 1, new VirtualClock(Start)))
@@ -149,31 +148,34 @@ public static class PaymentRun
     public static bool CheckOneMoment(string folder, byte[] before, byte[] after, DamageRun.Damage damage, Moment moment)
     {
         var context = $"{damage.Name}, with the save before";
-        Empty(folder);
-        File.WriteAllBytes(Path.Combine(folder, "prefs.json"), damage.Bytes);
-        File.WriteAllBytes(Path.Combine(folder, "prefs.previous.json"), before);
+        DamageRun.Install(folder, damage.Bytes, before);
         var kept = DamageRun.Launch(folder, context);
 
-        var saves = new[] { ("the save before", DamageRun.Values(before)), ("the save after", DamageRun.Values(after)) };
-        var candidates = saves.Select(entry => entry.Item1).ToHashSet();
+        (string Name, Dictionary<string, string> Values)[] saves = [("the save before", DamageRun.Values(before)), ("the save after", DamageRun.Values(after))];
+        var candidates = saves.Select(entry => entry.Name).ToHashSet();
         string? onlyIn = null;
-        foreach (var key in saves.SelectMany(entry => entry.Item2.Keys).Concat(kept.Keys).Distinct())
+        foreach (var key in saves.SelectMany(entry => entry.Values.Keys).Concat(kept.Keys).Distinct())
         {
             var value = kept.GetValueOrDefault(key);
-            var fits = saves.Where(entry => entry.Item2.GetValueOrDefault(key) == value).Select(entry => entry.Item1).ToList();
-            if (fits.Count == 0 && (damage.Hit.Contains(key) || !saves[1].Item2.ContainsKey(key)) && DamageRun.IsReadAsWritten(damage, key, value))
+            var fits = saves.Where(entry => entry.Values.GetValueOrDefault(key) == value).Select(entry => entry.Name).ToList();
+            var isStray = !saves[1].Values.ContainsKey(key);
+            if (fits is [] && (damage.Hit.Contains(key) || isStray) && DamageRun.IsReadAsWritten(damage, key, value))
                 continue;
-            if (fits.Count == 0)
+            if (fits is [])
                 throw new SoakException($"{context}: \"{key}\" reads {value ?? "as missing"}, which neither save held", "a value of neither save");
 
             candidates.IntersectWith(fits);
-            if (candidates.Count == 0 && Payments(kept, before, after, moment) is var kind)
+            if (candidates.Count == 0)
+            {
+                var kind = Payments(kept, before, after, moment);
                 throw new SoakException($"{context}: {kind}, \"{key}\" as in {fits[0]} and \"{onlyIn}\" as in the other: {Describe(kept)}", kind);
-            if (fits.Count == 1)
+            }
+
+            if (fits is [_])
                 onlyIn ??= key;
         }
 
-        return !candidates.Contains("the save after");
+        return !candidates.Contains(saves[1].Name);
     }
 
     /// <summary>
@@ -251,12 +253,6 @@ public static class PaymentRun
         {
             return null;
         }
-    }
-
-    private static void Empty(string folder)
-    {
-        foreach (var entry in Directory.GetFileSystemEntries(folder))
-            File.Delete(entry);
     }
 
     private static string Describe(Dictionary<string, string> kept) =>
