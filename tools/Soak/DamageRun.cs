@@ -37,6 +37,9 @@ public static class DamageRun
     /// <param name="BadEntry">The one entry of the record under <paramref name="Hit"/> that was made bad; the record keeps the others.</param>
     public sealed record Damage(string Name, byte[] Bytes, IReadOnlySet<string> Hit, string? BadEntry = null);
 
+    /// <summary>The keys that the game declares as it launches.</summary>
+    private static IReadOnlyCollection<SavedKey> Declared => SavedKeys.All;
+
     /// <summary>What a launch on an empty folder keeps: the defaults of the keys that every save holds.</summary>
     public static Dictionary<string, string> Defaults => EmptyLaunch.Value;
 
@@ -182,7 +185,7 @@ public static class DamageRun
     {
         var prefix = $"\"{key}\": ";
         var line = Encoding.UTF8.GetString(damage.Bytes).Split('\n').Select(text => text.Trim()).FirstOrDefault(text => text.StartsWith(prefix, StringComparison.Ordinal));
-        var declared = SavedKeys.All.FirstOrDefault(declaration => declaration.Name == key);
+        var declared = Declared.FirstOrDefault(declaration => declaration.Name == key);
         if (value is null)
             return line is null && declared?.IsKept != true && IsReadWhole(damage.Bytes);
         if (line?[prefix.Length..].TrimEnd(',') is not { } written || ParseValue(written) is not { } node || node.ToJsonString() != value)
@@ -241,7 +244,7 @@ public static class DamageRun
     {
         string? fault = null;
         using (new Host(new HostOptions { DataFolder = folder, ErrorOutput = TextWriter.Null, LogListener = entry => fault ??= entry.Kind == LogKind.Exception ? entry.Text : null }))
-            Prefs.Declare(SavedKeys.All);
+            Prefs.Declare(Declared);
         if (fault is not null)
             throw new SoakException($"{context}: {fault}");
 
