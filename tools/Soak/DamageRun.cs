@@ -158,7 +158,8 @@ public static class DamageRun
         {
             var (value, was) = (kept.GetValueOrDefault(key), original.GetValueOrDefault(key));
             var isHit = damage.Hit.Contains(key) || was is null;
-            if (value == was || isHit && damage.BadEntry is null && (value == defaults.GetValueOrDefault(key) || IsReadAsWritten(damage, key, value) || IsPartOf(value, was)))
+            var isDefault = value is null || value == defaults.GetValueOrDefault(key);
+            if (value == was || isHit && damage.BadEntry is null && (isDefault || IsReadAsWritten(damage, key, value) || IsPartOf(Record(value), Record(was))))
                 continue;
             if (!isHit || damage.BadEntry is not { } entry)
             {
@@ -212,9 +213,9 @@ public static class DamageRun
             File.WriteAllBytes(Path.Combine(folder, "prefs.previous.json"), previous);
     }
 
-    /// <summary>A record kept in part: each of its entries as the save held it.</summary>
-    private static bool IsPartOf(string? value, string? was) =>
-        (Record(value), Record(was)) is ({ } part, { } whole) && part.All(pair => whole[pair.Key]?.ToJsonString() == pair.Value?.ToJsonString());
+    /// <summary>A record kept in part: each of its entries as the save held it, or kept in part itself.</summary>
+    private static bool IsPartOf(JsonNode? part, JsonNode? whole) => part?.ToJsonString() == whole?.ToJsonString()
+        || part is JsonObject entries && whole is JsonObject wholeEntries && entries.All(pair => IsPartOf(pair.Value, wholeEntries[pair.Key]));
 
     /// <summary>The object that a record's text holds.</summary>
     private static JsonObject? Record(string? value) =>
