@@ -6,7 +6,11 @@ using HalcyonSDK;
 namespace Splinter.Soak;
 
 /// <summary>The game broke a rule that no way of playing should break.</summary>
-public sealed class SoakException(string message) : Exception(message);
+/// <param name="kind">Which rule, in a few words, for a series that counts the breaches of each.</param>
+public sealed class SoakException(string message, string? kind = null) : Exception(message)
+{
+    public string Kind { get; } = kind ?? "other";
+}
 
 /// <summary>
 /// Checks the books at the end of every frame, which is the only state that a save can hold. The first breach is logged as an

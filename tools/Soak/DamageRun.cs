@@ -20,8 +20,28 @@ public static class DamageRun
     /// <summary>Values of each kind that a key can be given in place of its own.</summary>
     private static readonly string[] WrongValues = ["1.5", "\"x\"", "7", "\"7\"", "true", "null", "{}", "[1]"];
 
+    private static readonly Lazy<Dictionary<string, string>> EmptyLaunch = new(() =>
+    {
+        var folder = Directory.CreateTempSubdirectory("splinter-defaults-").FullName;
+        try
+        {
+            return Launch(folder, "an empty folder");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    });
+
     /// <param name="Hit">The keys that the damage touches, which may be lost when no save before holds them.</param>
-    public sealed record Damage(string Name, byte[] Bytes, IReadOnlySet<string> Hit);
+    /// <param name="BadEntry">The one entry of the record under <paramref name="Hit"/> that was made bad; the record keeps the others.</param>
+    public sealed record Damage(string Name, byte[] Bytes, IReadOnlySet<string> Hit, string? BadEntry = null);
+
+    /// <summary>The keys that the game declares as it launches.</summary>
+    private static IReadOnlyCollection<SavedKey> Declared => SavedKeys.All;
+
+    /// <summary>What a launch on an empty folder keeps: the defaults of the keys that every save holds.</summary>
+    public static Dictionary<string, string> Defaults => EmptyLaunch.Value;
 
     public static string Run(string folder, string save)
     {
@@ -57,19 +77,22 @@ public static class DamageRun
         return Encoding.UTF8.GetBytes(values.ToJsonString(Layout));
     }
 
-    public static IEnumerable<Damage> Cuts(byte[] save) =>
-        Enumerable.Range(0, save.Length).Select(length => new Damage($"cut to {length} bytes", save[..length], KeysNotWholeIn(save, length)));
+    public static IEnumerable<Damage> Cuts(byte[] save) => Enumerable.Range(0, save.Length).Select(length => Cut(save, length));
+
+    public static Damage Cut(byte[] save, int length) => new($"cut to {length} bytes", save[..length], KeysNotWholeIn(save, length));
 
     /// <summary>One bit in each of <paramref name="count"/> places spread over the file, the bit changing from place to place.</summary>
     public static IEnumerable<Damage> BitFlips(byte[] save, int count)
     {
         for (var i = 0; i < count; i++)
-        {
-            var (offset, bit) = ((int)((long)i * save.Length / count), i % 8);
-            var bytes = (byte[])save.Clone();
-            bytes[offset] ^= (byte)(1 << bit);
-            yield return new Damage($"bit {bit} flipped at byte {offset}", bytes, KeysAround(save, offset));
-        }
+            yield return Flip(save, (int)((long)i * save.Length / count), i % 8);
+    }
+
+    public static Damage Flip(byte[] save, int offset, int bit)
+    {
+        var bytes = (byte[])save.Clone();
+        bytes[offset] ^= (byte)(1 << bit);
+        return new Damage($"bit {bit} flipped at byte {offset}", bytes, KeysAround(save, offset));
     }
 
     public static IEnumerable<Damage> WrongTypes(byte[] save)
@@ -86,20 +109,18 @@ public static class DamageRun
         }
     }
 
-    /// <summary>Launches on the damaged file, then again on what that launch left.</summary>
+    /// <summary>Launches on the damaged file, then again on what that launch left; without the save before, as <see cref="CheckAlone"/> does.</summary>
     /// <returns>The stray keys that the launch kept, which neither save held.</returns>
     /// <exception cref="SoakException">A key was lost or changed that should not have been, or the save before left the folder.</exception>
     public static IEnumerable<string> Check(string folder, byte[] original, Damage damage, byte[]? previous)
     {
-        var context = $"{damage.Name}, {(previous is null ? "no save before" : "with the save before")}";
-        foreach (var entry in Directory.GetFileSystemEntries(folder))
-            File.Delete(entry);
-        File.WriteAllBytes(Path.Combine(folder, "prefs.json"), damage.Bytes);
-        if (previous is not null)
-            File.WriteAllBytes(Path.Combine(folder, "prefs.previous.json"), previous);
+        if (previous is null)
+            return CheckAlone(folder, Values(original), Defaults, damage);
 
+        var context = $"{damage.Name}, with the save before";
+        Install(folder, damage.Bytes, previous);
         var first = Launch(folder, context);
-        var (expected, before) = (Values(original), previous is null ? [] : Values(previous));
+        var (expected, before) = (Values(original), Values(previous));
         foreach (var (key, value) in expected.Concat(before).DistinctBy(entry => entry.Key))
         {
             var kept = first.GetValueOrDefault(key);
@@ -113,23 +134,118 @@ public static class DamageRun
             throw new SoakException($"{context}: a new game over a readable level");
 
         var previousPath = Path.Combine(folder, "prefs.previous.json");
-        var isSetAside = Directory.GetFiles(folder, "prefs.damaged-*").Any(path => previous is not null && File.ReadAllBytes(path).SequenceEqual(previous));
-        if (previous is not null && !isSetAside && !(File.Exists(previousPath) && File.ReadAllBytes(previousPath).SequenceEqual(previous)) && !IsReadWhole(damage.Bytes))
+        var isSetAside = Directory.GetFiles(folder, "prefs.damaged-*").Any(path => File.ReadAllBytes(path).SequenceEqual(previous));
+        if (!isSetAside && !(File.Exists(previousPath) && File.ReadAllBytes(previousPath).SequenceEqual(previous)) && !IsReadWhole(damage.Bytes))
             throw new SoakException($"{context}: the save before left the folder");
 
-        var again = Launch(folder, context);
-        if (!again.OrderBy(entry => entry.Key).SequenceEqual(first.OrderBy(entry => entry.Key)))
-            throw new SoakException($"{context}: the next launch reads other values than the first");
-
+        CheckSettled(folder, context, first);
         return first.Keys.Where(key => !expected.ContainsKey(key) && !before.ContainsKey(key)).ToList();
     }
 
+    /// <summary>
+    /// Launches on the damaged file alone, and holds what it keeps to the undamaged file entry by entry: a key that the damage
+    /// missed keeps its value; a hit one keeps it, takes its default, or holds what the damaged file says if that is sound; a
+    /// record with one bad entry keeps all the others.
+    /// </summary>
+    /// <param name="defaults">What a launch on an empty folder keeps.</param>
+    /// <returns>The stray keys that the launch kept, read from the damaged text.</returns>
+    public static IEnumerable<string> CheckAlone(string folder, Dictionary<string, string> original, Dictionary<string, string> defaults, Damage damage)
+    {
+        var context = $"{damage.Name}, no save before";
+        Install(folder, damage.Bytes, previous: null);
+        var kept = Launch(folder, context);
+        foreach (var key in original.Keys.Union(kept.Keys))
+        {
+            var (value, was) = (kept.GetValueOrDefault(key), original.GetValueOrDefault(key));
+            var isHit = damage.Hit.Contains(key) || was is null;
+            var isDefault = value is null || value == defaults.GetValueOrDefault(key);
+            if (value == was || isHit && damage.BadEntry is null && (isDefault || IsReadAsWritten(damage, key, value) || IsPartOf(Record(value), Record(was))))
+                continue;
+            if (!isHit || damage.BadEntry is not { } entry)
+            {
+                throw new SoakException(
+                    $"{context}: \"{key}\" reads {value ?? "as missing"}, where the save held {was ?? "nothing"}{(isHit ? $" and its default is {defaults.GetValueOrDefault(key) ?? "to be missing"}" : "")}",
+                    isHit ? "a damaged key neither kept nor at its default" : "an entry that the damage missed changed");
+            }
+
+            var (record, whole) = (Record(value), Record(was));
+            var lost = whole?.Where(pair => pair.Key != entry && record?[pair.Key]?.ToJsonString() != pair.Value?.ToJsonString()).Select(pair => pair.Key).ToList();
+            if (record is null || lost is not [])
+                throw new SoakException($"{context}: the record lost {(record is null ? "all its entries" : string.Join(", ", lost ?? []))} over one bad entry: {value ?? "missing"}", "a record lost sound entries");
+        }
+
+        CheckSettled(folder, context, kept);
+        return kept.Keys.Where(key => !original.ContainsKey(key));
+    }
+
+    /// <summary>
+    /// The value under the key as the damaged file writes it, when it is of the key's kind and range; or missing, when the file
+    /// reads whole without the key and the key is one that a save may lack. No reader could tell such damage from a change.
+    /// </summary>
+    public static bool IsReadAsWritten(Damage damage, string key, string? value)
+    {
+        var prefix = $"\"{key}\": ";
+        var line = Encoding.UTF8.GetString(damage.Bytes).Split('\n').Select(text => text.Trim()).FirstOrDefault(text => text.StartsWith(prefix, StringComparison.Ordinal));
+        var declared = Declared.FirstOrDefault(declaration => declaration.Name == key);
+        if (value is null)
+            return line is null && declared?.IsKept != true && IsReadWhole(damage.Bytes);
+        if (line?[prefix.Length..].TrimEnd(',') is not { } written || ParseValue(written) is not { } node || node.ToJsonString() != value)
+            return false;
+
+        return declared is null || Stored(node) is { } stored && declared.IsSound(stored);
+    }
+
+    /// <summary>The next launch settles on what the first one kept.</summary>
+    private static void CheckSettled(string folder, string context, Dictionary<string, string> first)
+    {
+        var again = Launch(folder, context);
+        if (!again.OrderBy(entry => entry.Key).SequenceEqual(first.OrderBy(entry => entry.Key)))
+            throw new SoakException($"{context}: the next launch reads other values than the first", "the next launch reads otherwise");
+    }
+
+    /// <summary>Empties the data folder and puts a save there, with the save before beside it when there is one.</summary>
+    internal static void Install(string folder, byte[] save, byte[]? previous)
+    {
+        foreach (var entry in Directory.GetFileSystemEntries(folder))
+            File.Delete(entry);
+        File.WriteAllBytes(Path.Combine(folder, "prefs.json"), save);
+        if (previous is not null)
+            File.WriteAllBytes(Path.Combine(folder, "prefs.previous.json"), previous);
+    }
+
+    /// <summary>A record kept in part: each of its entries as the save held it, or kept in part itself.</summary>
+    private static bool IsPartOf(JsonNode? part, JsonNode? whole) => part?.ToJsonString() == whole?.ToJsonString()
+        || part is JsonObject entries && whole is JsonObject wholeEntries && entries.All(pair => IsPartOf(pair.Value, wholeEntries[pair.Key]));
+
+    /// <summary>The object that a record's text holds.</summary>
+    private static JsonObject? Record(string? value) =>
+        value is not null && ParseValue(value) is JsonValue text && text.TryGetValue<string>(out var inner) && ParseValue(inner) is JsonObject record ? record : null;
+
+    private static JsonNode? ParseValue(string json)
+    {
+        try
+        {
+            return JsonNode.Parse(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A value as the store holds it: a text, a whole number that fits 32 bits, or a number with a point.</summary>
+    private static object? Stored(JsonNode node) => node is not JsonValue value ? null
+        : value.TryGetValue<string>(out var text) ? text
+        : value.TryGetValue<int>(out var integer) && !node.ToJsonString().Contains('.') ? integer
+        : value.TryGetValue<float>(out var number) && node.ToJsonString().Contains('.') ? number
+        : null;
+
     /// <summary>The values that a launch settles on, as its data folder holds them once it has ended.</summary>
-    private static Dictionary<string, string> Launch(string folder, string context)
+    internal static Dictionary<string, string> Launch(string folder, string context)
     {
         string? fault = null;
         using (new Host(new HostOptions { DataFolder = folder, ErrorOutput = TextWriter.Null, LogListener = entry => fault ??= entry.Kind == LogKind.Exception ? entry.Text : null }))
-            Prefs.Declare(SavedKeys.All);
+            Prefs.Declare(Declared);
         if (fault is not null)
             throw new SoakException($"{context}: {fault}");
 
@@ -137,8 +253,13 @@ public static class DamageRun
         return File.Exists(path) ? Values(File.ReadAllBytes(path)) : [];
     }
 
-    private static Dictionary<string, string> Values(byte[] save) =>
-        Assert(JsonNode.Parse(save) as JsonObject, "a save left by the game is no object").ToDictionary(entry => entry.Key, entry => entry.Value?.ToJsonString() ?? "null");
+    public static Dictionary<string, string> Values(byte[] save) =>
+        Parse(save).ToDictionary(entry => entry.Key, entry => entry.Value?.ToJsonString() ?? "null");
+
+    internal static JsonObject Parse(byte[] save) => Assert(JsonNode.Parse(save) as JsonObject, "a save left by the game is no object");
+
+    /// <summary>As the game lays a save out, one entry to a line.</summary>
+    internal static byte[] Write(JsonObject values) => Encoding.UTF8.GetBytes(values.ToJsonString(Layout));
 
     /// <summary>A sound object, which may hold comments and a comma too many.</summary>
     private static bool IsReadWhole(byte[] bytes)

@@ -5,7 +5,7 @@ namespace Splinter.Soak;
 internal static class Program
 {
     private const string Usage = """
-        Usage: tools/soak.sh [COMMAND]     (no command: twelve monkeys, eight series of restarts, 100 kills, 126 aimed ends, 30 after videos and the damage series, JOBS at a time)
+        Usage: tools/soak.sh [COMMAND]     (no command: twelve monkeys, eight series of restarts, 100 kills, 126 aimed ends, 30 after videos, the damage series and the payments series, JOBS at a time)
 
         Tries to break the game, with its books audited after every frame. The seed also picks the new, early, middle or late save.
 
@@ -22,6 +22,12 @@ internal static class Program
           damage [SAVE]           damage the save (new, early, middle or late; all four when none is named) as a file: cut at
                                   every byte, a bit flipped in 200 places, each key given a value of each wrong kind, each
                                   with and without the save before; a launch may lose only what the damage touched
+          payments [SAVE [REWARD]]
+                                  play the middle or late save (both when none is named) to each reward's payment in turn (level,
+                                  bonus level, gift, wheel, offline income, task, full truck), and damage the save just after it
+                                  as the damage series does, cut also at every entry's boundary: beside the save just before, a
+                                  launch must stand at one of the two, so that the reward is paid once; alone, a flipped bit costs
+                                  at most its line's entry, and a record's bad entry only itself
           saves DIR               play a new game and write the saves (they are kept in tools/Soak/saves)
           pace SEED HOURS         play a new game to the end of the last city and time its milestones against their targets
 
@@ -54,6 +60,8 @@ internal static class Program
         }
     }
 
+    private static readonly string[] PaymentSaves = [Saves.Middle, Saves.Late];
+
     private static Func<string, string>? Choose(string[] arguments) => arguments switch
     {
         ["saves", var destination] => folder => Saves.Make(folder, destination),
@@ -63,6 +71,10 @@ internal static class Program
             when (ToCount(first), ToCount(second), Videos.Moments.Where(moment => moment.Contains(word, StringComparison.Ordinal)).ToArray(), ToSeconds(seconds))
                 is ({ } seed, { } amount, [_, ..] moments, { } within) =>
             folder => KillRun.Run(folder, seed, amount, allowedLag: TimeSpan.FromSeconds(1), isAfterVideos: true, videos: moments, within: within),
+        ["payments"] => folder => PaymentRun.RunAll(folder, PaymentSaves),
+        ["payments", var save] when PaymentSaves.Contains(save) => folder => PaymentRun.RunAll(folder, [save]),
+        ["payments", var save, .. var words] when PaymentSaves.Contains(save) && PaymentRun.Moments.Any(moment => moment.Name == string.Join(' ', words)) =>
+            folder => PaymentRun.Run(folder, save, PaymentRun.Find(string.Join(' ', words))),
         [var command, var first, var second] when (ToCount(first), ToCount(second)) is ({ } seed, { } amount) => command switch
         {
             "monkey" => folder => MonkeyRun.Run(folder, seed, amount),

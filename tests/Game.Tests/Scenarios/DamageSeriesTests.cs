@@ -4,11 +4,14 @@ using Splinter.Soak;
 namespace Splinter.Game.Tests;
 
 /// <summary>
-/// A sample of the damage series that "tools/soak.sh damage" runs whole, on the late save: each file launches with the save
-/// before it and without, and may lose only what the damage touched.
+/// A sample of the damage series that "tools/soak.sh damage" and "tools/soak.sh payments" run whole. On the late save, each
+/// file launches with the save before it and without, and may lose only what the damage touched. Around a reward's payment,
+/// the save just after it is damaged beside the save just before it, and the launch must stand at one of the two.
 /// </summary>
 public sealed class DamageSeriesTests : IDisposable
 {
+    private static readonly Dictionary<(string, string), (byte[] Before, byte[] After)> Payments = [];
+
     private static readonly byte[] Late = File.ReadAllBytes(Saves.PathOf(Saves.Late));
     private static readonly byte[] Earlier = DamageRun.Earlier(Late);
 
@@ -62,6 +65,59 @@ public sealed class DamageSeriesTests : IDisposable
 
         DamageRun.Check(_data.Path, Late, new($"{key} given {value}", damaged, new HashSet<string>()), Earlier);
         DamageRun.Check(_data.Path, Late, new($"{key} given {value}", damaged, new HashSet<string> { key }), previous: null);
+    }
+
+    /// <summary>Each reward once, on the middle and the late save in turn.</summary>
+    public static TheoryData<string, string> Moments()
+    {
+        var moments = new TheoryData<string, string>();
+        foreach (var (moment, index) in PaymentRun.Moments.Select((moment, index) => (moment, index)))
+            moments.Add(index % 2 == 0 ? Saves.Middle : Saves.Late, moment.Name);
+        return moments;
+    }
+
+    /// <summary>
+    /// Each key that the payment changed is cut off at its line, has the quote before its name broken, and is given a text:
+    /// the launch takes the save after it as it stands or the save before it whole, so that the reward is paid once.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void ADamagedSaveAfterAPaymentIsReadAsOneOfTheTwoSaves(string save, string moment)
+    {
+        var (before, after) = Pair(save, moment);
+        var text = Encoding.UTF8.GetString(after);
+        var changed = DamageRun.Values(after).Where(entry => DamageRun.Values(before).GetValueOrDefault(entry.Key) != entry.Value).Select(entry => entry.Key).ToList();
+        Assert.NotEmpty(changed);
+        foreach (var key in changed)
+        {
+            var line = text.IndexOf($"\n  \"{key}\"", StringComparison.Ordinal) + 1;
+            foreach (var damage in (DamageRun.Damage[])[DamageRun.Cut(after, line), DamageRun.Flip(after, line + 2, 2), .. DamageRun.WrongTypes(after).Where(wrong => wrong.Name == $"\"{key}\" given \"x\"")])
+                PaymentRun.CheckOneMoment(_data.Path, before, after, damage, PaymentRun.Find(moment));
+        }
+    }
+
+    /// <summary>Without the save before: the quote before each name broken in turn, as a flipped bit breaks it, costs that entry alone.</summary>
+    [Fact]
+    public void ABrokenQuoteCostsOnlyItsOwnLine()
+    {
+        var text = Encoding.UTF8.GetString(Late);
+        foreach (var line in Enumerable.Range(0, text.Length).Where(i => text[i] == '\n' && text[i + 1] != '}'))
+            DamageRun.Check(_data.Path, Late, DamageRun.Flip(Late, line + 3, 2), previous: null);
+    }
+
+    /// <summary>Without the save before: each entry of each record given a value of another kind in turn costs that entry alone.</summary>
+    [Fact]
+    public void ARecordLosesOnlyItsBadEntry()
+    {
+        foreach (var damage in PaymentRun.BadRecordEntries(Late))
+            DamageRun.Check(_data.Path, Late, damage, previous: null);
+    }
+
+    private (byte[] Before, byte[] After) Pair(string save, string moment)
+    {
+        if (!Payments.TryGetValue((save, moment), out var pair))
+            Payments[(save, moment)] = pair = PaymentRun.Make(_data.Path, save, PaymentRun.Find(moment));
+        return pair;
     }
 
     private static bool IsOneBitApart(char a, char b) => (a ^ b) is var bits && bits != 0 && (bits & (bits - 1)) == 0;
