@@ -10,11 +10,13 @@ internal static class GiftLayout
     {
         var layout = new RewardLayout(nameof(PopUpGiftTimerScreen), "YOUR GIFT!", Tone.Red);
         var rays = layout.Stage.Rays();
-        var box = layout.Stage.Rect("Box");
+        // The lid flies off behind the chest and out of a window just taller than its bulge, rather than hanging over the
+        // chest and the ribbon as it fades; the lower half leaves through the bottom of the body.
+        var box = layout.Stage.Rect("Opening", new ClipMask()).Offset(y: -65).Size(740, 630).Rect("Box").Offset(y: 65);
         var (bottom, top) = (box.Rect("Bottom"), box.Rect("Top"));
 
         // In front of the box, so that it bursts out of the halves as they part instead of showing through them.
-        var money = layout.Stage.Rect("Money").Size(520, 380);
+        var money = layout.Stage.Rect("Money").Size(600, 440);
         money.Icon("prizes/chest");
         layout.Screen.Confetti();
 
