@@ -21,6 +21,7 @@ internal sealed class FullScreenAdView : Component
     private readonly RectObject _install;
     private readonly RectObject _skip;
     private readonly RectObject _close;
+    private readonly CanvasGroup _group;
 
     private Showing? _showing;
     private double _shownSeconds;
@@ -29,6 +30,7 @@ internal sealed class FullScreenAdView : Component
 
     private FullScreenAdView(RectObject root)
     {
+        _group = root.Add(new CanvasGroup());
         _backdrop = root.Rect("Backdrop").Stretch().Image(Color.White).Catching();
         _rays = root.Rect("Rays").Offset(y: 30).Size(1900);
         _rays.Image("ui/rays", Color.White.WithAlpha(0.5f));
@@ -38,7 +40,7 @@ internal sealed class FullScreenAdView : Component
         _screen = root.Rect("Video", _player).Offset(y: 30).Size(980).Image(Color.White);
         _player.PrepareCompleted += () =>
         {
-            (_screen.Sprite, _screen.Enabled) = (_player.Texture, true);
+            (_screen.Sprite, _screen.Enabled, _group.Alpha) = (_player.Texture, true, 1);
             _player.Play();
         };
 
@@ -70,9 +72,10 @@ internal sealed class FullScreenAdView : Component
         (_showing, _shownSeconds, _secondsLeft) = (showing, 0, -1);
         (_gameTimeScale, Time.Scale) = (Time.Scale, 0);
         (_backdrop.Color, _name.Text, _slogan.Text) = (showing.App.Color, showing.App.Name, showing.App.Slogan);
-        // The card covers the game at once, in the frame that the banner leaves; the film joins it with its first picture
-        // rather than as an empty frame.
         _screen.Enabled = false;
+
+        // Drawn once the film has its first picture, rather than as an empty frame before it.
+        _group.Alpha = showing.App.Clip is null ? 1 : 0;
         if (showing.App.Clip is { } clip)
             _player.Prepare(clip);
         SceneObject.SetActive(true);
