@@ -12,7 +12,8 @@ public static class LoaderScene
     {
         var root = Canvas.Root("AppLoader", CanvasOrder.Loader);
         root.Rect("Landscape").Stretch().Image("loader").Catching();
-        root.Rect("Logo").Size(900, 560).Offset(y: 330).Image("logo");
+        var logo = root.Rect("Logo").Size(900, 560).Offset(y: 330);
+        logo.Image("logo");
 
         // The word ends where the dots begin, so it stands still while they cycle.
         var caption = root.Rect("Caption").Anchor(Align.Bottom).Size(460, 110).Offset(y: 130);
@@ -22,6 +23,8 @@ public static class LoaderScene
             // so that the game comes straight out of the loader.
             FadeDuration = 1,
             HoldSeconds = 0.5f,
+            Logo = logo.Add(new CanvasGroup()),
+            LogoFadeSeconds = 0.15f,
             Overlay = root.Add(new CanvasGroup()),
             LoadingText = caption.Rect("Text").Stretch(right: 85).Heading("Loading", 72, alignment: Align.Right),
             LoadingTextDots = caption.Rect("Dots").Stretch(left: 378, right: -40).Heading("", 72, alignment: Align.Left),

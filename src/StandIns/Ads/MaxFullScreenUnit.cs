@@ -29,7 +29,7 @@ internal sealed class MaxFullScreenUnit(string format, double revenue, MaxFullSc
         else
         {
             screen.IsTaken = true;
-            Later.Run(() => Present(app, ad));
+            Present(app, ad);
         }
     }
 
@@ -37,9 +37,13 @@ internal sealed class MaxFullScreenUnit(string format, double revenue, MaxFullSc
     {
         var rewardAfterClose = ServiceScript.Current.RewardAfterClose;
         var isEarned = false;
+        // It covers the game in the frame of the request, in which the banner makes way for it; only the callbacks wait.
         screen.View.Show(new FullScreenAdView.Showing(app, IsRewarded, () => Clicked(ad), Complete, Close));
-        Displayed(ad);
-        Paid(ad);
+        Later.Run(() =>
+        {
+            Displayed(ad);
+            Paid(ad);
+        });
 
         void Complete()
         {

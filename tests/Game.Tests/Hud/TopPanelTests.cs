@@ -14,6 +14,7 @@ public sealed class TopPanelTests : HudHost
 
         Player.Tap("@Settings");
         M.World.RouletteService.IsAvailable.Value = true;
+        Seconds(0.5);
         Assert.Equal((false, false), Buttons());
 
         M.Gui.Close<SettingsScreen>();

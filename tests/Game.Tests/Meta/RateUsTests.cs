@@ -1,5 +1,7 @@
 using Corvid.Modules.UIKit;
+using Corvid.Splinter;
 using Corvid.Splinter.Gui;
+using Splinter.Engine.Ui;
 using Splinter.Playtest;
 using static Splinter.Game.Tests.MetaHost;
 
@@ -54,6 +56,69 @@ public sealed class RateUsTests
 
         Assert.All(frames, frame => Assert.True(Math.Min(frame.Rating, frame.Thanks) < 0.05f, $"both show at once: {frame}"));
         Assert.Equal((0, 1), frames[^1]);
+    }
+
+    [Fact]
+    public void TheLevelUpPopUpComesOnlyOnceTheThanksHaveFadedOut()
+    {
+        using var folder = new TempFolder();
+        using var game = Launch(folder);
+        Assert.Equal([false, false, true], [LevelUp(game), LevelUp(game), LevelUp(game)]);
+        game.Player.Tap("@Star4");
+        game.Player.Tap("Rate");
+        game.Player.Until("Thanks for the rating!");
+        game.Seconds(1);
+        var thanks = M.Gui.GetAll<InfoPopup>().Single();
+        game.Player.Tap("OK");
+
+        var frames = new List<(float Thanks, float LevelUp)>();
+        for (var frame = 0; frame < 60; frame++, game.Frames())
+            frames.Add((Shown(thanks), M.Gui.GetAll<PopUpMainScreen>().SingleOrDefault() is { } popUp ? DrawnAlpha(Stage(popUp)) : 0));
+
+        Assert.All(frames, frame => Assert.True(Math.Min(frame.Thanks, frame.LevelUp) < 0.05f, $"both show at once: {frame}"));
+        Assert.Equal((0, 1), frames[^1]);
+    }
+
+    [Fact]
+    public void TheCornerButtonsFadeOutForTheRatingBoxAndBackForTheThanks()
+    {
+        using var folder = new TempFolder();
+        using var game = Launch(folder);
+        M.World.RouletteService.IsAvailable.Value = true;
+        Assert.Equal([false, false], [LevelUp(game), LevelUp(game)]);
+        var panel = M.Gui.GetAll<TopPanel>().Single();
+        var frames = new List<(float Settings, float Roulette)>();
+        void Watch(double seconds)
+        {
+            for (var frame = 0; frame < seconds * 60; frame++, game.Frames())
+                frames.Add((DrawnAlpha(panel.SettingsButton.SceneObject), DrawnAlpha(panel.RouletteButton.SceneObject)));
+        }
+
+        M.Data.CollectorData.Data.Value++;
+        Assert.True(IsOpen<RateUsScreen>());
+        Assert.False(UiQuery.CanReach(panel.SettingsButton.SceneObject));
+        Watch(1);
+        Assert.Equal((0, 0), frames[^1]);
+
+        game.Player.Tap("@Star4");
+        game.Player.Tap("Rate");
+        Watch(1);
+        Assert.Equal((1, 1), frames[^1]);
+        Assert.True(UiQuery.CanSee(panel.SettingsButton.SceneObject));
+
+        var steps = frames.Zip(frames.Skip(1), (a, b) => Math.Max(Math.Abs(b.Settings - a.Settings), Math.Abs(b.Roulette - a.Roulette)));
+        Assert.True(steps.Max() < 0.35f, $"a button jumps by {steps.Max()} in a frame");
+    }
+
+    private static SceneObject Stage(PopUpMainScreen popUp) => popUp.SceneObject.SelfAndDescendants().First(node => node.Name == "Stage");
+
+    /// <summary>How opaque an object is drawn, through every group above it.</summary>
+    private static float DrawnAlpha(SceneObject node)
+    {
+        var alpha = node.ActiveInHierarchy ? 1f : 0;
+        for (var at = node; at is not null; at = at.Parent)
+            alpha *= at.Find<CanvasGroup>()?.Alpha ?? 1;
+        return alpha;
     }
 
     private static float Shown(GuiController dialog) =>

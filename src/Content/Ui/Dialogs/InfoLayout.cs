@@ -1,4 +1,3 @@
-using Corvid.Modules.UIKit;
 using Corvid.Splinter.Gui;
 using Splinter.Engine.Ui;
 
@@ -17,7 +16,6 @@ internal static class InfoLayout
         var message = window.Rect("Message").Stretch(left: 80, top: 440, right: 80, bottom: 220).Paragraph("", 54);
         var (ok, _) = window.Rect("Ok").Anchor(Align.Bottom).Offset(y: 78).Size(360, 132).TextButton(Tone.Green, "OK");
 
-        // It thanks for what the rating box asked, and comes only once that box has faded out.
-        return screen.With(new InfoPopup(message, ok) { OpenDelay = 1 / GuiController.DefaultCrossFadeSpeed });
+        return screen.With(new InfoPopup(message, ok));
     }
 }

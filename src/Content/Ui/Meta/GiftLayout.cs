@@ -14,11 +14,14 @@ internal static class GiftLayout
         // The gift comes in whole at the reveal's icon step, with what it holds written under it; its rays and glow are
         // there from the start, so that the stage is never bare.
         var gift = layout.Stage.Rect("Gift").Stretch();
-        var box = gift.Rect("Box");
+
+        // The lid flies off behind the chest and out of a window just taller than its bulge, rather than hanging over the
+        // chest and the ribbon as it fades; the lower half leaves through the bottom of the body.
+        var box = gift.Rect("Opening", new ClipMask()).Offset(y: -65).Size(740, 630).Rect("Box").Offset(y: 65);
         var (bottom, top) = (box.Rect("Bottom"), box.Rect("Top"));
 
         // In front of the box, so that it bursts out of the halves as they part instead of showing through them.
-        var money = gift.Rect("Money").Size(520, 380);
+        var money = gift.Rect("Money").Size(600, 440);
         money.Icon("prizes/chest");
         var stageTop = layout.Stage.AnchoredPosition.Y + (layout.Stage.SizeDelta.Y / 2);
         layout.Amounts.SetParent(gift, keepWorldPose: false);

@@ -89,6 +89,7 @@ internal static class RouletteLayout
             PrizeArt.Caption(prize.Rect("Caption").Band(Align.Bottom, 130, margin: 60).Offset(y: 70), type, 100);
         }
 
+        // A quick fade, so that the Spin button under the card never shows through it.
         return reveal.Add(new CUIRouletteRewardElement
         {
             RewardType = prizes,
@@ -97,7 +98,7 @@ internal static class RouletteLayout
             FxConfetti = confetti,
             CanvasGroup = reveal.Add(new CanvasGroup { CatchesPointer = false }),
             TweenSettings = new(
-                FromScale: 0.2f, FromScaleDuration: 0.5f, ToScaleDuration: 0.35f, FadeDuration: 0.25f, ToFadeDelayDuration: 0.1f, IntervalDelay: 1.6f),
+                FromScale: 0.2f, FromScaleDuration: 0.5f, ToScaleDuration: 0.35f, FadeDuration: 0.1f, ToFadeDelayDuration: 0.1f, IntervalDelay: 1.6f),
         });
     }
 }

@@ -21,6 +21,11 @@ public sealed class LoaderScreen : Component
     public float HoldSeconds { get; init; }
 
     public required CanvasGroup Overlay { get; init; }
+
+    /// <summary>Leaves ahead of the rest, in these seconds, so that it does not hang over the game's first window.</summary>
+    public float LogoFadeSeconds { get; init; }
+
+    public CanvasGroup? Logo { get; init; }
     public required Label LoadingText { get; init; }
     public required Label LoadingTextDots { get; init; }
 
@@ -35,8 +40,11 @@ public sealed class LoaderScreen : Component
         }
 
         // The game takes touches from the moment it begins to show.
-        new Sequence().AppendInterval(HoldSeconds).AppendCallback(() => Overlay.CatchesPointer = false)
-            .Append(Overlay.TweenFade(0, FadeDuration - HoldSeconds)).InRealTime().OnComplete(OnComplete);
+        var dissolve = new Sequence().AppendInterval(HoldSeconds).AppendCallback(() => Overlay.CatchesPointer = false)
+            .Append(Overlay.TweenFade(0, FadeDuration - HoldSeconds));
+        if (Logo is not null)
+            dissolve.Join(Logo.TweenFade(0, Math.Min(LogoFadeSeconds, FadeDuration - HoldSeconds)));
+        dissolve.InRealTime().OnComplete(OnComplete);
     }
 
     private IEnumerator CycleDots()

@@ -10,6 +10,9 @@ public sealed class TopPanel : GuiController
     /// <summary>Dialogs that the panel's buttons would compete with.</summary>
     private static readonly Type[] ButtonHidingDialogs = [typeof(SettingsScreen), typeof(RateUsScreen), typeof(RouletteScreen)];
 
+    /// <summary>A corner button fades out as a dialog over it opens, and in again, rather than vanishing in a frame.</summary>
+    private const float ButtonFadeSeconds = 0.2f;
+
     private static readonly Type[] TutorialDimmingDialogs =
         [.. ButtonHidingDialogs, typeof(PopUpMainScreen), typeof(PopUpBonusScreen), typeof(PopUpGiftTimerScreen), typeof(DailyTaskScreen)];
 
@@ -71,9 +74,32 @@ public sealed class TopPanel : GuiController
 
     private void DisplayButtons(bool isOpened)
     {
-        SettingsButton.SceneObject.SetActive(!isOpened);
+        Display(SettingsButton, !isOpened);
         DisplayRouletteButton(isOpened);
     }
 
-    private void DisplayRouletteButton(bool isOpened) => RouletteButton.SceneObject.SetActive(Roulette.IsAvailable.Value && !isOpened);
+    private void DisplayRouletteButton(bool isOpened) => Display(RouletteButton, Roulette.IsAvailable.Value && !isOpened);
+
+    /// <summary>Takes or refuses presses at once; only the picture fades.</summary>
+    private static void Display(Button button, bool isShown)
+    {
+        var face = button.SceneObject;
+        var group = face.Find<CanvasGroup>() ?? face.Add(new CanvasGroup());
+        if (isShown == (face.ActiveSelf && group.CatchesPointer))
+            return;
+
+        Tween.KillAll(group);
+        group.CatchesPointer = isShown;
+        if (isShown)
+        {
+            if (!face.ActiveSelf)
+                group.Alpha = 0;
+            face.SetActive(true);
+            group.TweenFade(1, ButtonFadeSeconds).SetEase(Ease.OutSine);
+        }
+        else
+        {
+            group.TweenFade(0, ButtonFadeSeconds * group.Alpha).SetEase(Ease.InSine).OnComplete(() => face.SetActive(false));
+        }
+    }
 }

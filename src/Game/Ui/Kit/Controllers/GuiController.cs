@@ -14,6 +14,7 @@ public abstract class GuiController : GuiControllerBase
     private const int SortingStep = 2;
 
     private Routine? _animationRoutine;
+    private Tween? _afterLeaving;
     private bool _animationDisabled;
 
     public enum AnimationType
@@ -50,9 +51,6 @@ public abstract class GuiController : GuiControllerBase
 
     /// <inheritdoc cref="DefaultCrossFadeSpeed"/>
     public float CrossFadeSpeed { get; init; } = DefaultCrossFadeSpeed;
-
-    /// <summary>Seconds that the open cross-fade waits, so that a dialog that fades out as it opens has gone first.</summary>
-    public float OpenDelay { get; init; }
 
     public float OpenSpeed { get; init; } = 1;
     public float CloseSpeed { get; init; } = 1;
@@ -120,7 +118,7 @@ public abstract class GuiController : GuiControllerBase
                 PlayGently(GentleAnimationType.Open, FinishOpening);
                 break;
             case AnimationType.CrossFade:
-                CrossFade(0, 1, FinishOpening, OpenDelay);
+                CrossFade(0, 1, FinishOpening, delay: 0);
                 break;
             case AnimationType.PopupTweener when HasPopupTweener():
                 PopupTweener?.StartOpenTween().Forget();
@@ -132,9 +130,20 @@ public abstract class GuiController : GuiControllerBase
         }
     }
 
+    /// <summary>Keeps the dialog transparent until <paramref name="isGone"/> holds, then fades it in.</summary>
+    public void OpenAfter(Func<bool> isGone)
+    {
+        var finishesOpening = EffectiveAnimation == AnimationType.CrossFade;
+        if (finishesOpening)
+            StopAnimationRoutine();
+        CanvasGroup.Alpha = 0;
+        _animationRoutine = StartRoutine(FadeInOnceGone(isGone, finishesOpening));
+    }
+
     public override void AnimateClose()
     {
         IsClosing = true;
+        _afterLeaving?.Kill();
         switch (EffectiveAnimation)
         {
             case AnimationType.Animator when _animationRoutine is not { IsRunning: true }:
@@ -172,6 +181,7 @@ public abstract class GuiController : GuiControllerBase
 
     public override void Dispose()
     {
+        _afterLeaving?.Kill();
         ClearSubscriptions();
         IsDialogOpened = IsClosing = false;
     }
@@ -235,6 +245,15 @@ public abstract class GuiController : GuiControllerBase
         yield return Yield.Seconds(GetAnimationTime(animationName, speed, activateAnimation: true));
         _animationRoutine = null;
         done?.Invoke();
+    }
+
+    private IEnumerator FadeInOnceGone(Func<bool> isGone, bool finishesOpening)
+    {
+        yield return Yield.While(() => !isGone());
+        _animationRoutine = null;
+        _afterLeaving = CanvasGroup.TweenFade(1, 1 / CrossFadeSpeed).SetEase(Ease.Linear);
+        if (finishesOpening)
+            _afterLeaving.OnComplete(FinishOpening);
     }
 
     private void CrossFade(float from, float to, Action done, float delay)

@@ -12,6 +12,9 @@ public sealed partial class MGui
     private readonly List<DisplayVO> _guiStack = [];
 
     private readonly List<string> _openedGui = [];
+
+    /// <summary>Dialogs that have left the stack and are still playing their close.</summary>
+    private readonly HashSet<GuiControllerBase> _leaving = [];
     private Modal? _modal;
 
     public event Action<GuiControllerBase?>? TopChanged;
@@ -52,6 +55,14 @@ public sealed partial class MGui
 
         controller.AnimateOpen();
         InitController(controller, mode);
+
+        // Two dialogs crossing would show both for a moment, so the new one waits for the old one to have gone.
+        if (mode.IsDialog() && controller is GuiController dialog && _leaving.Count > 0)
+        {
+            var before = _leaving.ToArray();
+            dialog.OpenAfter(() => !before.Any(_leaving.Contains));
+        }
+
         return controller;
     }
 
@@ -98,7 +109,13 @@ public sealed partial class MGui
         _guiStack.Remove(closed);
         if (animate)
         {
-            AnimateAndDespawn(controller, () => CompleteClose(closed));
+            if (closed.DisplayMode.IsDialog())
+                _leaving.Add(controller);
+            AnimateAndDespawn(controller, () =>
+            {
+                _leaving.Remove(controller);
+                CompleteClose(closed);
+            });
         }
         else
         {
