@@ -4,6 +4,8 @@ global using Corvid.Splinter;
 global using Corvid.Splinter.AppManagers;
 global using Corvid.Splinter.Components;
 global using Corvid.Splinter.Configs;
+global using Corvid.Splinter.Rewards;
+global using Corvid.Splinter.SavedData;
 global using Corvid.Splinter.Utils.Const;
 global using Corvid.Splinter.Utils.Data;
 global using Corvid.Splinter.Utils.Extensions;

@@ -1,4 +1,4 @@
-namespace Corvid.Splinter.Utils.Data;
+namespace Corvid.Splinter.Rewards;
 
 /// <summary>Where a reward is earned. Each owes at most one at a time.</summary>
 public enum RewardSource : byte

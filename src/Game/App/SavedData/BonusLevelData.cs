@@ -1,4 +1,4 @@
-namespace Corvid.Splinter.Utils.Data;
+namespace Corvid.Splinter.SavedData;
 
 /// <summary>The currency earned in bonus levels, per city theme, saved on every change, and the bonus level still to be paid.</summary>
 public sealed class BonusLevelData : IDisposable

@@ -1,4 +1,4 @@
-namespace Corvid.Splinter.Utils.Data;
+namespace Corvid.Splinter.SavedData;
 
 /// <summary>The level of each upgrade button. A buyer raises one and then saves.</summary>
 public sealed class ButtonBuyData

@@ -1,4 +1,4 @@
-namespace Corvid.Splinter.Utils.Data;
+namespace Corvid.Splinter.SavedData;
 
 /// <summary>The bars built in each unlocked city, in the order of unlocking.</summary>
 public sealed class CityData

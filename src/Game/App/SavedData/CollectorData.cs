@@ -1,4 +1,4 @@
-namespace Corvid.Splinter.Utils.Data;
+namespace Corvid.Splinter.SavedData;
 
 /// <summary>The level that the player is on: one more than the trucks completed.</summary>
 public sealed class CollectorData

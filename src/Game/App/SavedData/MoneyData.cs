@@ -1,4 +1,4 @@
-namespace Corvid.Splinter.Utils.Data;
+namespace Corvid.Splinter.SavedData;
 
 /// <summary>The player's money, saved on every change.</summary>
 public sealed class MoneyData : IDisposable

@@ -1,4 +1,4 @@
-namespace Corvid.Splinter.Utils.Data;
+namespace Corvid.Splinter.SavedData;
 
 /// <summary>How many timbers of each level lie on the table. An entry stays when its count falls to 0.</summary>
 /// <param name="owed">Where the timbers of running merges are owed.</param>

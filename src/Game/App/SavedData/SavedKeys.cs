@@ -1,7 +1,7 @@
 using System.Globalization;
 using HalcyonSDK;
 
-namespace Corvid.Splinter.Utils.Data;
+namespace Corvid.Splinter.SavedData;
 
 /// <summary>
 /// Every key of the preferences that the game reads, with its kind, its default and the values that are sound. A save is

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Corvid.Splinter.Utils.Data;
+namespace Corvid.Splinter.SavedData;
 
 /// <summary>Keys of records stored as JSON text, and their writing.</summary>
 public static class SavedValues

@@ -1,4 +1,4 @@
-namespace Corvid.Splinter.Utils.Data;
+namespace Corvid.Splinter.SavedData;
 
 public sealed class SkinState(SkinStateType state)
 {
