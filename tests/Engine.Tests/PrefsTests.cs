@@ -120,6 +120,7 @@ public sealed class PrefsTests : IDisposable
     [InlineData("\"new\"", "&new\"", 2, "", 2.5f, "name")]
     [InlineData(null, "{\"level\": 3, \"mon", 3, "", 0f, "")]
     [InlineData(null, "{\n  \"level\": 3,\n", 3, "", 0f, "")]
+    [InlineData("2.5\n}", "2.5,\n  \"speed", 2, "new", 2.5f, "")]
     [InlineData("}", "", 2, "new", 2.5f, "")]
     [InlineData("}", "}\n\"level\": 5\n", 5, "new", 2.5f, "")]
     [InlineData("{", "x", 2, "new", 2.5f, "")]
