@@ -120,6 +120,7 @@ public sealed class PrefsTests : IDisposable
     [InlineData("\"new\"", "&new\"", 2, "", 2.5f, "name")]
     [InlineData(null, "{\"level\": 3, \"mon", 3, "", 0f, "")]
     [InlineData(null, "{\n  \"level\": 3,\n", 3, "", 0f, "")]
+    [InlineData("2.5\n}", "2.5,\n  \"speed", 2, "new", 2.5f, "")]
     [InlineData("}", "", 2, "new", 2.5f, "")]
     [InlineData("}", "}\n\"level\": 5\n", 5, "new", 2.5f, "")]
     [InlineData("{", "x", 2, "new", 2.5f, "")]
@@ -234,6 +235,32 @@ public sealed class PrefsTests : IDisposable
             hasPrevious ? [] : ["The saved value \"level\" is damaged; read it under the damaged name \"lavel\".", "The saved value \"mystery\" is damaged; no key of the game has that name, so it is left out."],
             game.TakeErrors());
         Assert.Contains("prefs.damaged-1.json", Assert.Single(game.ErrorLines));
+    }
+
+    /// <summary>
+    /// Both saves hold the flag "shown_a"; the save holds it renamed by a flipped bit to "shown_c", a name of the same
+    /// family, or holds beside it "shown_b", set since. A flag once set stays in every later save, so the first save has
+    /// lost one and the save before is taken whole in its place; the second is the game's own write.
+    /// </summary>
+    [Theory]
+    [InlineData("\"shown_c\"", 1)]
+    [InlineData("\"shown_a\": 1,\n  \"shown_b\"", 2)]
+    public void AFlagOfAKeptFamilyStaysInEveryLaterSave(string replace, int level)
+    {
+        using (Launch())
+        {
+            Prefs.SetInt("level", 1);
+            Prefs.SetInt("shown_a", 1);
+        }
+
+        SaveLevel(2);
+        File.WriteAllText(_data["prefs.json"], File.ReadAllText(_data["prefs.json"]).Replace("\"shown_a\"", replace));
+
+        using var game = Launch();
+        Prefs.Declare([.. Keys, SavedKey.Flag("shown_").AsFamily().AsKept()]);
+
+        Assert.Equal((level, true), (Prefs.GetInt("level"), Prefs.Get(SavedKey.Flag("shown_a"))));
+        Assert.Equal(level == 1, File.Exists(_data["prefs.damaged-1.json"]));
     }
 
     [Fact]

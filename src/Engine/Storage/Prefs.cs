@@ -185,7 +185,8 @@ public static class Prefs
     /// <summary>A file is sound when it is whole and its table finds every value in it sound. The game writes an empty save only when the player clears it, and then it removes the one before.</summary>
     private static Choice Choose(PrefsReader.Result? current, PrefsReader.Result? previous, KeyTable? table)
     {
-        if (current is { IsWhole: true } && (current.Values.Count > 0 || previous is null or { IsEmpty: true }) && IsSound(current, previous, table))
+        if (current is { IsWhole: true } && (current.Values.Count > 0 || previous is null or { IsEmpty: true }) && IsSound(current, previous, table)
+            && HoldsEveryKeptName(current, previous, table))
             return Choice.Current;
         if (previous is { IsWhole: true, IsEmpty: false } && IsSound(previous, current, table))
             return Choice.Previous;
@@ -201,6 +202,14 @@ public static class Prefs
     private static bool IsSound(PrefsReader.Result save, PrefsReader.Result? other, KeyTable? table) =>
         table is null || save.Values.All(entry => table.Find(entry.Key) is { } key ? key.IsSound(entry.Value) : other?.Values.ContainsKey(entry.Key) == true)
             && !table.Kept.Any(key => !save.Values.ContainsKey(key.Name) && other?.Values.ContainsKey(key.Name) == true);
+
+    /// <summary>
+    /// A kept family's names are never removed once written, so one that the save before holds and the save lacks was lost,
+    /// or renamed by damage, as a flipped bit in a flag's name makes another flag of the same family. The save may hold
+    /// names that the one before lacks: those are the flags set since.
+    /// </summary>
+    private static bool HoldsEveryKeptName(PrefsReader.Result save, PrefsReader.Result? before, KeyTable? table) =>
+        table is null || before is null || before.Values.Keys.All(name => save.Values.ContainsKey(name) || table.Find(name) is not { IsFamily: true, IsKept: true });
 
     /// <summary>Makes the chosen file the state; <paramref name="earlier"/> is what was chosen before the table was known.</summary>
     private static void Take(Choice choice, PrefsReader.Result? current, PrefsReader.Result? previous, Choice? earlier)

@@ -114,15 +114,16 @@ internal static class PrefsReader
             Damage(name);
         }
 
+        // A sound entry read before stands: a damaged one of its name is a copy, or, at a cut, the first letters of the
+        // next key, as where "GiftTimerIsComplete" is cut to "GiftTime". Either way its own name cannot be told.
         void Damage(string? name)
         {
-            if (name is null)
+            if (name is null || result.Values.ContainsKey(name))
             {
                 unnamed++;
                 return;
             }
 
-            result.Values.Remove(name);
             if (!result.Damaged.Contains(name))
                 result.Damaged.Add(name);
         }

@@ -13,7 +13,7 @@ public abstract class SavedKey(string name)
 
     public string Name { get; } = name;
 
-    /// <summary>Once the game has loaded, every save holds it: a save that lacks it has lost entries.</summary>
+    /// <summary>Once the game has loaded, every save holds it: a save that lacks it has lost entries. Of a family: each name, once written, stays in every later save.</summary>
     public bool IsKept { get; private set; }
 
     /// <summary>The stored value is of this key's kind and within its range.</summary>

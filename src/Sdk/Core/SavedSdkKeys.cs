@@ -33,8 +33,8 @@ public static class SavedSdkKeys
     /// <summary>The level that the debug panel names its placement after; the SDK only reads it.</summary>
     public static readonly SavedKey<int> DebugLevel = SavedKey.Integer("Halcyon.Level", fallback: 1);
 
-    /// <summary>Whether a cross-promotion creative has been shown, one flag for each, named after the creative.</summary>
-    public static readonly SavedKey<bool> CrossPromoShown = SavedKey.Flag(AdsWaterfall.CrossPromoShowKey).AsFamily();
+    /// <summary>Whether a cross-promotion creative has been shown, one flag for each, named after the creative; a flag once set is never removed.</summary>
+    public static readonly SavedKey<bool> CrossPromoShown = SavedKey.Flag(AdsWaterfall.CrossPromoShowKey).AsFamily().AsKept();
 
     /// <summary>The consent platform's answer whether the player is where consent is asked: 1 or 0, any integer being stored as it came.</summary>
     public static readonly SavedKey<int> ConsentApplies = SavedKey.Integer("IABTCF_gdprApplies");

@@ -49,6 +49,15 @@ public sealed class DamageSeriesTests : IDisposable
         DamageRun.Check(_data.Path, Late, new($"{key} renamed", damaged, new HashSet<string>()), previous: null);
     }
 
+    /// <summary>A flipped bit renames a cross-promotion flag into another of its family: the save before is taken in place of one that lost a flag.</summary>
+    [Fact]
+    public void AFlagRenamedIntoItsFamilyIsTakenFromTheSaveBefore()
+    {
+        var damaged = Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(Late).Replace("_creative_101_", "_creative_111_"));
+
+        DamageRun.Check(_data.Path, Late, new("a flag renamed", damaged, new HashSet<string>()), Earlier);
+    }
+
     /// <summary>A value of the wrong kind takes the sound one of the save before where there is one, else its default.</summary>
     [Theory]
     [InlineData("LongMoney", "5897797")]
