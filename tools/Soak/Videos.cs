@@ -15,7 +15,7 @@ namespace Splinter.Soak;
 /// video's close, while the screen still has to credit what the video granted. The game is told which screen by a line
 /// "video MOMENT"; the mouse then presses where <see cref="Wanted"/> points.
 /// </summary>
-internal static class Videos
+public static class Videos
 {
     /// <summary>How long after the close an end is aimed at.</summary>
     private static readonly TimeSpan AfterClose = TimeSpan.FromSeconds(1);
