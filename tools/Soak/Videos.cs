@@ -15,7 +15,7 @@ namespace Splinter.Soak;
 /// video's close, while the screen still has to credit what the video granted. The game is told which screen by a line
 /// "video MOMENT"; the mouse then presses where <see cref="Wanted"/> points.
 /// </summary>
-internal static class Videos
+public static class Videos
 {
     /// <summary>How long after the close an end is aimed at.</summary>
     private static readonly TimeSpan AfterClose = TimeSpan.FromSeconds(1);
@@ -45,13 +45,17 @@ internal static class Videos
 
     /// <summary>
     /// Brings about what the aim needs and the game would take long to come to: a bonus level, a ready gift, the wheel with no
-    /// free spin left.
+    /// free spin left. A wheel that the play opened while aiming elsewhere is closed once at rest: it fills the screen, so presses
+    /// seldom fall beside it, and its video button draws most of them into a spin after spin, while the pop-up aimed at waits for it.
     /// The income of time away is there only after some time away, and the gifts of a day run out: <see cref="Prepare"/> sees to both.
     /// </summary>
     public static void Drive()
     {
         if (!_isListening)
             Listen();
+        if (_aim?.Screen is { } aimed && !HalcyonAdvertising.IsVideoAdsShowing
+            && M.Gui.GetAll<RouletteScreen>().FirstOrDefault(wheel => wheel.GetType() != aimed && wheel is { IsClosing: false, Roulette.IsSpin.Value: false }) is { } idle)
+            idle.Close();
         if (_aim?.Screen is not { } screen || !M.World.HasUIMediator || M.Gui.HasOpenWindows() || M.World.MapService.IsShowMap.Value || M.World.BonusLevel.IsStartBonus)
             return;
 

@@ -47,6 +47,32 @@ public sealed class OwedRewardTests
         }
     }
 
+    /// <summary>The launch that pays a gift's video moves the timer on while the stage it was left in still starts up.</summary>
+    [Fact]
+    public void AfterAGiftPaidAtLaunchTheNextGiftOpensOnePopUpForItsOwnStage()
+    {
+        using var folder = new TempFolder();
+        using (var game = Launch(folder, save: () => GameHost.Save(level: 5)))
+        {
+            Open(game, PopUp.Gift);
+            game.Seconds(5);
+            Scene.FindAll<CAdvertisingPopUpButton>().Single().OnShowFullRewardVideo.Execute();
+            game.Seconds(0.2);
+        }
+
+        using (var game = Launch(folder))
+        {
+            game.Seconds(2);
+            game.Host.Step(10 * 60);
+            game.Player.Until("Get", seconds: 2);
+            game.Player.Tap("@Gift");
+            game.Until(IsOpen<PopUpGiftTimerScreen>);
+            game.Seconds(2);
+            var reward = CSUIGiftTimer.GetMoney(GiftTimerType.TenMin);
+            Assert.Equal((1, reward), (M.Gui.GetAll<PopUpGiftTimerScreen>().Count(), M.Data.Owed.Get(RewardSource.Gift)?.Money));
+        }
+    }
+
     [Fact]
     public void TheTapSpendsTheFreeSpinAndOwesThePrizeOfTheWheelWhileItTurns()
     {

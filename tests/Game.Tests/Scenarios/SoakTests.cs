@@ -1,3 +1,4 @@
+using Corvid.Splinter.Gui;
 using Splinter.Soak;
 
 namespace Splinter.Game.Tests;
@@ -21,6 +22,39 @@ public sealed class SoakTests
     {
         using var data = new TempFolder();
         Assert.Contains("changing maps", RestartRun.Run(data.Path, seed: 2, restarts: 15));
+    }
+
+    /// <summary>The wheel fills the screen and its video draws the presses, so the series closes it when it aims elsewhere; never mid-spin.</summary>
+    [Theory]
+    [InlineData("after the gift's video", false)]
+    [InlineData("after the level's video", false)]
+    [InlineData("after the wheel's video", true)]
+    public void TheVideoSeriesClosesAWheelThatItDoesNotAimAtOnceItRests(string moment, bool staysOpen)
+    {
+        using var folder = new TempFolder();
+        using var game = MetaHost.Launch(folder, save: () =>
+        {
+            GameHost.Save(level: 17);
+            Prefs.SetInt("CountSpin", 3);
+        });
+        Loop.Every(Phase.Present, Videos.Drive);
+        try
+        {
+            var wheel = game.Open<RouletteScreen>("@Roulette").Roulette;
+            game.Player.Tap("1 Free Spin");
+            game.Seconds(1);
+            Videos.Follow(moment);
+            game.Seconds(1);
+            Assert.True(MetaHost.IsOpen<RouletteScreen>() && wheel.IsSpin.Value, "The spin was cut short.");
+
+            game.Until(() => !wheel.IsSpin.Value);
+            game.Seconds(1);
+            Assert.Equal((staysOpen, 4), (MetaHost.IsOpen<RouletteScreen>(), M.Data.CountSpin.Value));
+        }
+        finally
+        {
+            Videos.Follow("");
+        }
     }
 
     [Theory]

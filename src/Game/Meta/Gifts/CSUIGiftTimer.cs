@@ -60,6 +60,9 @@ public sealed class CSUIGiftTimer : OnComponentSystem<CUIGiftTimer>
 
     private static async Task RunStage(CUIGiftTimer timer)
     {
+        // A launch that pays the last gift moves on while the stage it found still starts up: that run stops at its next step.
+        timer.TimerTween?.Kill();
+        timer.ButtonDisposable?.Dispose();
         var stage = M.Data.GiftTimerStage.Value;
         if (stage >= Delays.Length)
             return;
@@ -76,11 +79,13 @@ public sealed class CSUIGiftTimer : OnComponentSystem<CUIGiftTimer>
         ShowTime(timer, secondsLeft.Value);
         await timer.Show();
 
-        if (secondsLeft.Value > 0 && timer.IsActiveAndEnabled)
+        if (secondsLeft.Value > 0 && IsCurrent(timer, stage))
             await StartTimer(timer, secondsLeft);
-        if (timer.IsActiveAndEnabled)
+        if (IsCurrent(timer, stage))
             FinishAction(timer, (GiftTimerType)stage);
     }
+
+    private static bool IsCurrent(CUIGiftTimer timer, int stage) => timer.IsActiveAndEnabled && M.Data.GiftTimerStage.Value == stage;
 
     private static Tween StartTimer(CUIGiftTimer timer, ReactiveProperty<int> secondsLeft) =>
         timer.TimerTween = Every(1, () => ShowTime(timer, --secondsLeft.Value), times: secondsLeft.Value);
