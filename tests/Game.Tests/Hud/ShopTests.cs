@@ -44,6 +44,40 @@ public sealed class ShopTests : HudHost
         Assert.Equal((expected, 2), (Money, Level(ShopType.Merge)));
     }
 
+    [Fact]
+    public void AMergeThatLeavesAnotherKeepsTheButtonInItsPlaceAndRefusesPressesUntilItReturns()
+    {
+        Save(money: 100_000, level: 50, timbers: [1, 1, 2]);
+        StartIdle();
+        var merge = Shop(ShopType.Merge);
+        var place = UiQuery.CenterOf(merge.Button.SceneObject);
+        var timberColumn = UiQuery.CenterOf(Shop(ShopType.Add).Button.SceneObject).X;
+
+        Player.Tap("@Merge");
+        var seconds = 0.0;
+        Player.Stepped += LooksInPlace;
+        Player.Wait(0.3);
+        Assert.False(UiQuery.CanReach(merge.Button.SceneObject));
+        Player.Press(place);
+        Assert.Equal(2, Level(ShopType.Merge));
+
+        // The merged timber makes the next pair, which brings the button back at once.
+        Player.Wait(0.6);
+        Player.Stepped -= LooksInPlace;
+        Assert.True(UiQuery.CanReach(merge.Button.SceneObject));
+        Player.Press(place);
+        Assert.Equal(3, Level(ShopType.Merge));
+
+        void LooksInPlace()
+        {
+            seconds += Host.FrameSeconds;
+            var seen = UiQuery.CanSee(merge.Button.SceneObject) || (merge.Waiting is { } plate && UiQuery.CanSee(plate));
+            Assert.True(seen, $"nothing holds the merge button's place {seconds:0.00} s after the tap");
+            var labels = UiQuery.VisibleLabels().Where(label => label.SceneObject.IsWithin(merge.Button.SceneObject));
+            Assert.True(labels.All(label => UiQuery.CenterOf(label.SceneObject).X > timberColumn), $"the merge button crosses the screen {seconds:0.00} s after the tap");
+        }
+    }
+
     [Theory]
     [InlineData(new[] { 1, 2, 3 }, false, true)]
     [InlineData(new[] { 1, 2, 2, 2 }, true, false)]

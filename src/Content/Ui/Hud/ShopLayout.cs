@@ -36,20 +36,33 @@ internal static class ShopLayout
     private static CUIShop Merge(RectObject panel)
     {
         var slot = Slot(panel, ShopType.Merge, 0, MergeRow);
+
+        // A grey plate holds the button's place while a merge that it started runs; the button fades out over it as it
+        // leaves and back in as it returns, so that it never seems to jump off the screen and back.
+        var waiting = slot.Rect("MergeWaiting").Size(500, 140).Inactive();
+        var grey = new GraphicMaterial { Desaturate = 1 };
+        waiting.Image(Tone.Purple.Sprite("button"), Color.Hex(0xD0D0D0)).Material = grey;
+        MergeFace(waiting).Icon.Material = grey;
+        waiting.Add(new CanvasGroup { CatchesPointer = false });
+
         var face = slot.Rect("Merge").Size(500, 140).At(x: UIConst.HIDE_MERGE_BUTTON_DISTANCE);
+        face.Add(new CanvasGroup());
         var button = face.ToneButton(Tone.Purple);
-        face.Rect("Icon").Anchor(Align.Left).Offset(20, 12).Size(84).Icon("icons/merge");
-        face.Rect("Title").Anchor(Align.Left).Offset(116, 12).Size(144, 56).Heading("Merge", 40);
+        MergeFace(face);
 
         // Merging has no level to show.
         var level = face.Rect("Level").Inactive().Heading("", 34);
-        return slot.Add(Shop(ShopType.Merge, button, level, face.Rect("Price").Anchor(Align.Right).Offset(-22, 11).Size(200, 68)));
+        return slot.Add(Shop(ShopType.Merge, button, level, face.Rect("Price").Anchor(Align.Right).Offset(-22, 11).Size(200, 68), waiting: waiting));
     }
+
+    private static (Image Icon, Label Title) MergeFace(RectObject face) =>
+        (face.Rect("Icon").Anchor(Align.Left).Offset(20, 12).Size(84).Icon("icons/merge"),
+            face.Rect("Title").Anchor(Align.Left).Offset(116, 12).Size(144, 56).Heading("Merge", 40));
 
     private static RectObject Slot(RectObject panel, ShopType type, float x, float y) =>
         panel.Rect($"{type}Slot").Anchor(Align.Bottom, Align.Center).Offset(x, y);
 
-    private static CUIShop Shop(ShopType type, Button button, Label level, RectObject price, Image? icon = null, string? maxIcon = null)
+    private static CUIShop Shop(ShopType type, Button button, Label level, RectObject price, Image? icon = null, string? maxIcon = null, SceneObject? waiting = null)
     {
         var cost = price.Rect("Cost").Stretch();
         cost.Image("ui/pill").Alpha = 0.75f;
@@ -68,6 +81,7 @@ internal static class ShopLayout
             MaxGO = max,
             Icon = icon,
             MaxIcon = maxIcon is null ? null : Sprite.Load(maxIcon),
+            Waiting = waiting,
         };
     }
 

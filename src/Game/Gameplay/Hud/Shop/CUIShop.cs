@@ -17,6 +17,9 @@ public sealed class CUIShop : EntityComponent<CUIShop>
 
     public Sprite? MaxIcon { get; init; }
 
+    /// <summary>What holds the button's place while it is away for a merge that it started.</summary>
+    public SceneObject? Waiting { get; init; }
+
     public long Cost { get; set; }
 
     private Sprite? SaleIcon => field ??= Icon?.Sprite;
