@@ -55,16 +55,18 @@ public static class KillRun
     /// <param name="isAfterVideos">Aims at the second after the video of each rewarded screen in turn instead.</param>
     /// <param name="videos">The moments after videos to aim at; all of them when null.</param>
     /// <param name="within">How long after the moment's start an end may fall, in seconds; the moment's whole length when null.</param>
+    /// <param name="only">The one way to end the game; each in turn when null.</param>
     /// <returns>One line on what was played.</returns>
     public static string Run(
-        string folder, int seed, int kills, TimeSpan allowedLag, bool isAimed = false, bool isAfterVideos = false, string[]? videos = null, double? within = null)
+        string folder, int seed, int kills, TimeSpan allowedLag, bool isAimed = false, bool isAfterVideos = false, string[]? videos = null, double? within = null,
+        Ending? only = null)
     {
         var random = new Random(seed);
         var save = isAimed || isAfterVideos ? Saves.ForAiming(seed) : Saves.For(seed);
         var aims = isAfterVideos ? videos ?? Videos.Moments : isAimed ? Aims : [];
         Saves.Install(save, folder);
         Videos.Prepare(folder, AimOf(0), DateTime.UtcNow);
-        List<(string Moment, Ending Ending, TimeSpan Lag)> ends = [];
+        List<(string Moment, Ending Ending, TimeSpan Lag, string? LostGrant)> ends = [];
         var (game, changes, owed, granted) = (new WatchedGame(folder), 0, 0, 0);
         try
         {
@@ -72,17 +74,18 @@ public static class KillRun
             {
                 // Seven or five moments and three endings: every pair comes once in 21 or 15 ends, from the seed's turn on.
                 var turn = seed + ends.Count;
-                var (aim, ending) = aims is [_, ..] ? (AimOf(ends.Count), (Ending)(turn % 3)) : (null, Ending.Kill);
+                var (aim, ending) = aims is [_, ..] ? (AimOf(ends.Count), only ?? (Ending)(turn % 3)) : (null, Ending.Kill);
                 var moment = aim is null ? game.Play(random) : game.Aim(aim, random, within);
                 var killed = game;
                 killed.End(ending);
                 changes += killed.History.Count - 1;
                 killed.Dispose();
+                var isHalfWritten = File.Exists(Path.Combine(folder, "prefs.json.tmp"));
 
                 Videos.Prepare(folder, AimOf(ends.Count + 1), DateTime.UtcNow);
                 game = new WatchedGame(folder);
                 var found = game.AwaitFirstHoldings();
-                ends.Add((moment, ending, Lag([.. killed.History], killed.LastFrame, found)));
+                ends.Add((moment, ending, Lag([.. killed.History], killed.LastFrame, found), LostGrant([.. killed.History], killed, found, isHalfWritten)));
                 var due = JsonNode.Parse(found)?["Owed"] as JsonObject;
                 owed += due is { Count: > 0 } ? 1 : 0;
                 granted += due?.Any(entry => (bool?)entry.Value?["IsGranted"] == true) == true ? 1 : 0;
@@ -100,7 +103,28 @@ public static class KillRun
         var tally = ends.GroupBy(end => $"{end.Ending} {end.Moment}")
             .Select(group => $"{group.Count()} {group.Key}{(group.Count(end => end.Lag > TimeSpan.Zero) is > 0 and var lost ? $" ({lost} lost the last change)" : "")}");
         return $"{save} save, {kills} ends over {changes} changes ({string.Join(", ", tally)}): {owed} found a reward due ({granted} granted and not paid yet), "
-            + $"{ends.Count(end => end.Lag > TimeSpan.Zero)} lost the last change, which was at most {ends.Max(end => end.Lag).TotalMilliseconds:F0} ms of play old";
+            + $"{ends.Count(end => end.Lag > TimeSpan.Zero)} lost the last change, which was at most {ends.Max(end => end.Lag).TotalMilliseconds:F0} ms of play old"
+            + string.Concat(ends.Where(end => end.LostGrant is not null).Select(end => $"; {end.Moment} lost its grant: {end.LostGrant}"));
+    }
+
+    /// <summary>
+    /// What an end lost of what a video granted, if it lost it: how long after the video's close the end came, how long after the
+    /// close the frame of the grant ended, and whether the game had gone on to a later frame (the grant's frame hands it to the
+    /// writer as it ends) and left a write half done.
+    /// </summary>
+    private static string? LostGrant(List<Testimony> history, WatchedGame killed, string found, bool isHalfWritten)
+    {
+        var grant = history.FindIndex(entry => entry.Closed != 0 && entry.Timestamp >= entry.Closed && IsGranted(entry.Holdings));
+        if (grant < 0 || history.FindLastIndex(entry => entry.Holdings == found) >= grant)
+            return null;
+
+        var (closed, frame) = (history[grant].Closed, history[grant].Frame);
+        return $"ended {Milliseconds(closed, killed.EndedAt):F0} ms after the close, the grant's frame ended {Milliseconds(closed, history[grant].Timestamp):F0} ms after it, "
+            + $"{killed.LastFrame - frame} frames after it had begun{(isHalfWritten ? ", a write half done" : "")}";
+
+        static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
+        static bool IsGranted(string holdings) =>
+            JsonNode.Parse(holdings)?["Owed"] is JsonObject due && due.Any(entry => (bool?)entry.Value?["IsGranted"] == true);
     }
 
     /// <summary>
@@ -145,6 +169,9 @@ public static class KillRun
 
         /// <summary>Each change of the holdings so far.</summary>
         public ConcurrentQueue<Testimony> History { get; } = [];
+
+        /// <summary>When it was ended, on the stopwatch's clock.</summary>
+        public long EndedAt { get; private set; }
 
         /// <summary>The last frame that the game told of; final once it has ended.</summary>
         public int LastFrame => Volatile.Read(ref _lastFrame);
@@ -211,6 +238,7 @@ public static class KillRun
         /// <summary>Ends the game and waits until all that it printed has been heard.</summary>
         public void End(Ending ending)
         {
+            EndedAt = Stopwatch.GetTimestamp();
             if (ending == Ending.Kill)
             {
                 Kill();

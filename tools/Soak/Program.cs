@@ -19,6 +19,8 @@ internal static class Program
           videos SEED COUNT WORD SECONDS
                                   the same after the videos whose moment names WORD ("wheel", or "video" for all five in
                                   turn), within so many seconds of the close
+          videos SEED COUNT WORD SECONDS kill
+                                  the same, ended by a kill alone
           damage [SAVE]           damage the save (new, early, middle or late; all four when none is named) as a file: cut at
                                   every byte, a bit flipped in 200 places, each key given a value of each wrong kind, each
                                   with and without the save before; a launch may lose only what the damage touched
@@ -67,10 +69,11 @@ internal static class Program
         ["saves", var destination] => folder => Saves.Make(folder, destination),
         ["damage"] => folder => string.Join("; ", Saves.All.Select(save => DamageRun.Run(folder, save))),
         ["damage", var save] when Saves.All.Contains(save) => folder => DamageRun.Run(folder, save),
-        ["videos", var first, var second, var word, var seconds]
+        ["videos", var first, var second, var word, var seconds, .. var how]
             when (ToCount(first), ToCount(second), Videos.Moments.Where(moment => moment.Contains(word, StringComparison.Ordinal)).ToArray(), ToSeconds(seconds))
-                is ({ } seed, { } amount, [_, ..] moments, { } within) =>
-            folder => KillRun.Run(folder, seed, amount, allowedLag: TimeSpan.FromSeconds(1), isAfterVideos: true, videos: moments, within: within),
+                is ({ } seed, { } amount, [_, ..] moments, { } within) && how is [] or ["kill"] =>
+            folder => KillRun.Run(
+                folder, seed, amount, allowedLag: TimeSpan.FromSeconds(1), isAfterVideos: true, videos: moments, within: within, only: how is [] ? null : Ending.Kill),
         ["payments"] => folder => PaymentRun.RunAll(folder, PaymentSaves),
         ["payments", var save] when PaymentSaves.Contains(save) => folder => PaymentRun.RunAll(folder, [save]),
         ["payments", var save, .. var words] when PaymentSaves.Contains(save) && PaymentRun.Moments.Any(moment => moment.Name == string.Join(' ', words)) =>

@@ -41,6 +41,9 @@ public static class Videos
     /// <summary>Within a second of the close of a rewarded video that was watched over the screen.</summary>
     public static bool JustClosed(Type screen) => _closedOver == screen && Stopwatch.GetElapsedTime(_closedAt) < AfterClose;
 
+    /// <summary>When the last rewarded video that was watched over a screen closed, on the stopwatch's clock; 0 before one has.</summary>
+    public static long ClosedAt => _closedOver is null ? 0 : _closedAt;
+
     public static void Follow(string moment) => _aim = Array.Find(Aims, aim => aim.Moment == moment) is { Moment: not null } aim ? aim : null;
 
     /// <summary>

@@ -10,7 +10,8 @@ namespace Splinter.Soak;
 /// <param name="Controls">The x and y of each control that would take a press.</param>
 /// <param name="Moment">The first of <see cref="KillRun.Moments"/> that holds.</param>
 /// <param name="Wanted">Where to press next on the way to a video, as <see cref="Videos.Wanted"/> says.</param>
-internal sealed record Testimony(long Timestamp, int Frame, string Holdings, int[][] Controls, string Moment, int[]? Wanted = null);
+/// <param name="Closed">As <see cref="Videos.ClosedAt"/>.</param>
+internal sealed record Testimony(long Timestamp, int Frame, string Holdings, int[][] Controls, string Moment, int[]? Wanted = null, long Closed = 0);
 
 /// <summary>
 /// Runs the desktop program as it is, under <see cref="Audit"/>, and prints a <see cref="Testimony"/> for each of its frames. A line
@@ -73,6 +74,6 @@ internal static class Witness
         Videos.Drive();
         var controls = Target.LiveControls().Select(control => UiQuery.CenterOf(control.SceneObject)).Select(point => (int[])[(int)point.X, (int)point.Y]);
         var moment = Array.Find(KillRun.Moments, moment => moment.Holds()).Name;
-        Console.WriteLine(new Testimony(Stopwatch.GetTimestamp(), Time.Frame, Holdings.Describe(), [.. controls], moment, Videos.Wanted()).ToSerialize());
+        Console.WriteLine(new Testimony(Stopwatch.GetTimestamp(), Time.Frame, Holdings.Describe(), [.. controls], moment, Videos.Wanted(), Videos.ClosedAt).ToSerialize());
     }
 }
