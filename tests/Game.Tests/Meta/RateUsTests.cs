@@ -54,8 +54,7 @@ public sealed class RateUsTests
             Assert.True(M.Gui.ModalWindowOpened() && Scene.Objects.Any(node => node.Name == "Modal" && node.ActiveInHierarchy));
         }
 
-        Assert.All(frames, frame => Assert.True(Math.Min(frame.Rating, frame.Thanks) < 0.05f, $"both show at once: {frame}"));
-        Assert.Equal((0, 1), frames[^1]);
+        AssertOneAtATime(frames);
     }
 
     [Fact]
@@ -75,8 +74,14 @@ public sealed class RateUsTests
         for (var frame = 0; frame < 60; frame++, game.Frames())
             frames.Add((Shown(thanks), M.Gui.GetAll<PopUpMainScreen>().SingleOrDefault() is { } popUp ? DrawnAlpha(Stage(popUp)) : 0));
 
-        Assert.All(frames, frame => Assert.True(Math.Min(frame.Thanks, frame.LevelUp) < 0.05f, $"both show at once: {frame}"));
-        Assert.Equal((0, 1), frames[^1]);
+        AssertOneAtATime(frames);
+    }
+
+    /// <summary>The first of two windows has gone by the end, the second is whole, and never do both show at once.</summary>
+    private static void AssertOneAtATime(List<(float First, float Second)> frames)
+    {
+        Assert.All(frames, frame => Assert.True(Math.Min(frame.First, frame.Second) < 0.05f, $"both show at once: {frame}"));
+        Assert.Equal((0f, 1f), frames[^1]);
     }
 
     [Fact]
