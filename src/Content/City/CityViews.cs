@@ -19,7 +19,12 @@ internal static class CityViews
     public static bool IsOverview() =>
         Camera.Main?.SceneObject.Position.Y > OverviewHeight && Managers.Resolve<MWorld>()?.MapService.IsShowCityEffect.Value != true;
 
-    public static VirtualCamera Map(SceneObject map, SeaArt sea) => Looking(map, sea, target: new(0, 0, 20), pitch: 50, distance: 215, fieldOfView: 37);
+    /// <summary>
+    /// Fits the islands below the city's progress bar, which a finished city keeps for a moment after the glide out, and above
+    /// the corner buttons.
+    /// </summary>
+    public static VirtualCamera Map(SceneObject map, SeaArt sea) =>
+        Looking(map, sea, target: new(0, 0, 14), pitch: 50, distance: 240, fieldOfView: 37);
 
     /// <summary>Fits an island between the progress bar and the build button.</summary>
     public static VirtualCamera City(SceneObject city, SeaArt sea) =>

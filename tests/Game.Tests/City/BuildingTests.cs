@@ -1,5 +1,6 @@
 using Corvid.Splinter.Gui;
 using Splinter.Content;
+using Splinter.Engine.Graphics;
 using Splinter.Engine.Ui;
 
 namespace Splinter.Game.Tests;
@@ -117,6 +118,43 @@ public sealed class BuildingTests : CityTest
         Assert.InRange(Time.Elapsed - built, 1.45, 1.6);
 
         static int Effects() => Scene.Objects.Count(node => node.Name == "Building" && node.ActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// The bar of a finished city stays for a moment over the map that the camera glides out to, above the city and the next one.
+    /// </summary>
+    [Theory]
+    [InlineData(CityType.Gold)]
+    [InlineData(CityType.Gem)]
+    public void AFinishedCitysBarKeepsOffTheIslandsWhileTheCameraGlidesOutToTheMap(CityType city)
+    {
+        Start(city, built: -1, bars: 50);
+        EnterCity();
+        var bar = Hud.ProgressCity;
+        var sea = Map.SceneObject.FindAllInChildren<VirtualCamera>().First().GroundLevel;
+        var next = GameConfiguration.CityOrder.SkipWhile(earlier => earlier != city).ElementAt(1);
+        var frames = 0;
+
+        // In the city's own view the bar may lie over the islands beyond it.
+        Player.Tap("@Build");
+        Player.Wait(0.25);
+        while (bar.Background.LocalPosition.Y <= 0)
+        {
+            var plate = bar.Layout.WorldRect;
+            var islands = Map.CityAreas.Where(area => area.CityType == city || area.CityType == next).Select(area => area.SceneObject)
+                .Concat(Scene.FindAll<CCity>().Select(shown => shown.SceneObject));
+            var under = islands.SelectMany(island => island.FindAllInChildren<MeshRenderer>())
+                .Where(renderer => renderer.SceneObject.ActiveInHierarchy)
+                .SelectMany(renderer => renderer.Mesh.Vertices.Select(vertex => (renderer, At: renderer.SceneObject.TransformPoint(vertex.Position))))
+                .Where(vertex => vertex.At.Y > sea)
+                .Select(vertex => (vertex.renderer, On: Camera.Main!.WorldToScreenPoint(vertex.At).AsVector2()))
+                .FirstOrDefault(vertex => plate.Contains(vertex.On));
+            Assert.True(under.renderer is null, $"{under.renderer?.SceneObject} is under the bar {plate} at {under.On}, {0.25 + frames * 0.05:F2} s after the last building");
+            Player.Wait(0.05);
+            frames++;
+        }
+
+        Assert.InRange(frames, 15, 25);
     }
 
     [Fact]
