@@ -23,9 +23,10 @@ public sealed class LoaderScreen : Component
     public required CanvasGroup Overlay { get; init; }
 
     /// <summary>Leaves ahead of the rest, in these seconds, so that it does not hang over the game's first window.</summary>
-    public float LogoFadeSeconds { get; init; }
+    public float LetteringFadeSeconds { get; init; }
 
-    public CanvasGroup? Logo { get; init; }
+    /// <summary>The logo and the loading caption.</summary>
+    public CanvasGroup? Lettering { get; init; }
     public required Label LoadingText { get; init; }
     public required Label LoadingTextDots { get; init; }
 
@@ -42,8 +43,8 @@ public sealed class LoaderScreen : Component
         // The game takes touches from the moment it begins to show.
         var dissolve = new Sequence().AppendInterval(HoldSeconds).AppendCallback(() => Overlay.CatchesPointer = false)
             .Append(Overlay.TweenFade(0, FadeDuration - HoldSeconds));
-        if (Logo is not null)
-            dissolve.Join(Logo.TweenFade(0, Math.Min(LogoFadeSeconds, FadeDuration - HoldSeconds)));
+        if (Lettering is not null)
+            dissolve.Join(Lettering.TweenFade(0, Math.Min(LetteringFadeSeconds, FadeDuration - HoldSeconds)));
         dissolve.InRealTime().OnComplete(OnComplete);
     }
 
