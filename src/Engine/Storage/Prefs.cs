@@ -35,7 +35,7 @@ public static class Prefs
     public static void Set<T>(SavedKey<T> key, T value)
     {
         var stored = key.ToStored(value);
-        if (key.IsSound(stored))
+        if (key.IsSoundWrite(value, stored))
         {
             Put(key.Name, stored);
         }

@@ -133,6 +133,9 @@ public abstract class SavedKey<T>(string name, T fallback) : SavedKey(name)
     /// <summary>The stored form of a value.</summary>
     public abstract object ToStored(T value);
 
+    /// <summary>Whether a value that the game writes, in its stored form <paramref name="stored"/>, is sound.</summary>
+    public virtual bool IsSoundWrite(T value, object stored) => IsSound(stored);
+
     /// <summary>Marks the key as one that every save holds once the game has loaded; for the table that declares it.</summary>
     public SavedKey<T> AsKept()
     {
@@ -170,6 +173,9 @@ public sealed class SavedRecord<T>(
     }
 
     public override object ToStored(T? value) => format(value ?? throw new ArgumentNullException(nameof(value)));
+
+    /// <summary>Judged as the record in hand, of which the text reads back the same, rather than by reading the text again.</summary>
+    public override bool IsSoundWrite(T? value, object stored) => value is not null && isSound(value);
 
     public override object? Mend(object stored) =>
         stored is string text && (salvage ?? parse)(text) is { } damaged && mend?.Invoke(damaged) is { } sound && isSound(sound) ? format(sound) : null;
