@@ -145,7 +145,10 @@ utf16() { printf '%s\0' "$@" | iconv -f UTF-8 -t UTF-16LE | od -An -tx1 -v | tr 
 program=$(od -An -tx1 -v "$folder/Splinter.exe" | tr -d ' \n')
 grep -qF "$(utf16 OriginalFilename Splinter.exe)" <<<"$program" && grep -qF "$(utf16 InternalName Splinter.exe)" <<<"$program" ||
   fail "the version resource of Splinter.exe does not name Splinter.exe as its original file"
-check "the version resource of Splinter.exe names Splinter.exe as its original file"
+copyright=$(sed -n 's:.*<Copyright>\(.*\)</Copyright>.*:\1:p' "$root/Directory.Build.props")
+[ -n "${copyright// /}" ] && grep -qF "$(utf16 LegalCopyright "$copyright")" <<<"$program" ||
+  fail "the version resource of Splinter.exe does not state the copyright \"$copyright\""
+check "the version resource of Splinter.exe names Splinter.exe as its original file, and states \"$copyright\""
 
 # RUNTIME WORDS: a restore and a publish for it, of the program's project and at the repository's root, are each refused
 # in one line that says WORDS, and write nothing: no file or folder under artifacts, where the build and the publish
