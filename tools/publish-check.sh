@@ -154,7 +154,7 @@ check "the version resource of Splinter.exe names Splinter.exe as its original f
 # in one line that says WORDS, and write nothing: no file or folder under artifacts, where the build and the publish
 # write, is newer than the moment before.
 expect_refused() {
-  local place command output
+  local place command output written
   for place in src/Desktop .; do
     for command in restore publish; do
       touch "$work/before"
