@@ -13,13 +13,14 @@ fail() {
   exit 1
 }
 
-# Installs those of the Debian packages that are missing, or prints the command that would. Other systems are left alone.
+# Installs those of the Debian packages that are missing, each once, or prints the command that would. Other systems are
+# left alone.
 need_packages() {
   command -v dpkg-query >/dev/null || return 0
   local installed package missing=()
   installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)
   for package; do
-    grep -qx "installed $package" <<<"$installed" || missing+=("$package")
+    grep -qx "installed $package" <<<"$installed" || [[ " ${missing[*]-} " == *" $package "* ]] || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0
 

@@ -2,8 +2,9 @@
 # Publishes the self-contained folders for macOS, on Apple silicon and on Intel, for Linux and for Windows, and checks
 # what they hold, since no Mac runs them here: the application bundle, its icon, code for the right processor, and that
 # the lowest system versions stated are those that the native libraries ask for; the Windows program's version resource.
-# Then it checks that a build for a runtime that the window library has no native part for is refused, at restore too,
-# with one line that fits that runtime.
+# A macOS publish into a folder that holds files and folders of its own leaves them as they were. Then it checks that a
+# build for a runtime that the window library has no native part for is refused, at restore too and at the repository's
+# root as well as the project's, with one line that fits that runtime, before anything is written.
 set -euo pipefail
 source "$(dirname "${BASH_SOURCE[0]}")/common.sh"
 
@@ -65,6 +66,19 @@ load_commands() {
 
 highest() { sort -V | tail -n 1; }
 
+# FOLDER: fills a folder as a user's might be: a file and a folder of its own, a folder that the publish also writes
+# into, an empty one of a name that it writes, and another system's program.
+fill() {
+  mkdir -p "$1/notes/old" "$1/assets" "$1/fonts"
+  echo notes >"$1/notes.txt"
+  echo old >"$1/notes/old/list.txt"
+  echo own >"$1/assets/own.txt"
+  echo program >"$1/Splinter.exe"
+}
+
+# FOLDER: every folder and file in it, a file with its checksum, but for what is in Splinter.app.
+entries() { (cd "$1" && find . -path ./Splinter.app -prune -o -type d -print -o -type f -exec cksum {} + | sort); }
+
 # Where the README promises the system version checked here.
 promised() { grep -qF "$1" "$root/README.md" || fail "the README does not name $1 as the lowest for its folder"; }
 
@@ -103,6 +117,17 @@ for target in osx-arm64:0100000c osx-x64:01000007; do
   code=code
   [ "$cpu" != 0100000c ] || code="signed code"
   check "the $runtime folder is Splinter.app with its icon, $code for its processor and the assets; it needs macOS $stated for $(grep "^$needed " <<<"$versions" | cut -d ' ' -f 3 | paste -sd ' ')"
+
+  shared=$work/$runtime-shared
+  fill "$shared"
+  before=$(entries "$shared")
+  output=$(publish "$runtime" "$shared") || fail "publishing for $runtime into a folder that held other files failed:"$'\n'"$output"
+  [ "$(entries "$shared")" = "$before" ] ||
+    fail "publishing for $runtime changed what the folder held before:"$'\n'"$(diff <(echo "$before") <(entries "$shared"))"
+  bundle=$(cd "$folder" && find Splinter.app | sort)
+  [ "$(cd "$shared" && find Splinter.app | sort)" = "$bundle" ] ||
+    fail "published into a folder that held other files, the $runtime bundle differs:"$'\n'"$(diff <(echo "$bundle") <(cd "$shared" && find Splinter.app | sort))"
+  check "published into a folder that held $(($(wc -l <<<"$before") - 1)) files and folders of its own, the $runtime bundle is the same and they are as they were"
 done
 
 folder=$work/linux-x64
@@ -120,25 +145,33 @@ utf16() { printf '%s\0' "$@" | iconv -f UTF-8 -t UTF-16LE | od -An -tx1 -v | tr 
 program=$(od -An -tx1 -v "$folder/Splinter.exe" | tr -d ' \n')
 grep -qF "$(utf16 OriginalFilename Splinter.exe)" <<<"$program" && grep -qF "$(utf16 InternalName Splinter.exe)" <<<"$program" ||
   fail "the version resource of Splinter.exe does not name Splinter.exe as its original file"
-check "the version resource of Splinter.exe names Splinter.exe as its original file"
+copyright=$(sed -n 's:.*<Copyright>\(.*\)</Copyright>.*:\1:p' "$root/Directory.Build.props")
+[ -n "${copyright// /}" ] && grep -qF "$(utf16 LegalCopyright "$copyright")" <<<"$program" ||
+  fail "the version resource of Splinter.exe does not state the copyright \"$copyright\""
+check "the version resource of Splinter.exe names Splinter.exe as its original file, and states \"$copyright\""
 
-# RUNTIME WORDS: a restore and a publish for it are each refused in one line that says WORDS, and the restore leaves the
-# project's assets file as it was, without the runtime's packages.
+# RUNTIME WORDS: a restore and a publish for it, of the program's project and at the repository's root, are each refused
+# in one line that says WORDS, and write nothing: no file or folder under artifacts, where the build and the publish
+# write, is newer than the moment before.
 expect_refused() {
-  local assets=$root/artifacts/obj/Desktop/project.assets.json command output before
-  for command in restore publish; do
-    before=$(cksum <"$assets" 2>/dev/null || true)
-    if [ $command = restore ]; then
-      output=$(DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1 dotnet restore "$root/src/Desktop" -r "$1" -v quiet </dev/null 2>&1) &&
-        fail "a $1 restore was not refused"
-      [ "$(cksum <"$assets" 2>/dev/null || true)" = "$before" ] || fail "a refused $1 restore rewrote the project's assets file"
-    else
-      output=$(publish "$1" "$work/refused") && fail "a $1 build was not refused"
-    fi
-    grep -q "error : Splinter cannot be built for $1: .*$2" <<<"$output" || fail "a $1 $command failed otherwise:"$'\n'"$output"
-    [ "$(grep -c ' error ' <<<"$output")" -eq 1 ] || fail "a $1 $command was refused with more than one line:"$'\n'"$output"
+  local place command output written
+  for place in src/Desktop .; do
+    for command in restore publish; do
+      touch "$work/before"
+      if [ $command = restore ]; then
+        output=$(cd "$root/$place" && DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1 dotnet restore -r "$1" -v quiet </dev/null 2>&1) &&
+          fail "a $1 restore in $place was not refused"
+      else
+        output=$(cd "$root/$place" && DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1 dotnet publish -c Release -r "$1" --self-contained -v quiet </dev/null 2>&1) &&
+          fail "a $1 publish in $place was not refused"
+      fi
+      grep -q "error : Splinter cannot be built for $1: .*$2" <<<"$output" || fail "a $1 $command in $place failed otherwise:"$'\n'"$output"
+      [ "$(grep -c ' error ' <<<"$output")" -eq 1 ] || fail "a $1 $command in $place was refused with more than one line:"$'\n'"$output"
+      written=$(find "$root/artifacts" -newer "$work/before" | head -n 5)
+      [ -z "$written" ] || fail "a refused $1 $command in $place wrote:"$'\n'"$written"
+    done
   done
-  check "a $1 restore and build are refused: $(grep -o "Splinter cannot be built for $1: .*" <<<"$output" | head -n 1)"
+  check "a $1 restore and publish are refused, in the project and at the root, and write nothing: $(grep -o "Splinter cannot be built for $1: .*" <<<"$output" | head -n 1)"
 }
 
 expect_refused win-arm64 'Windows on Arm runs the win-x64 build'

@@ -180,6 +180,18 @@ public sealed class WaitingTests : TestHost
         Assert.Equal(expected, clicks);
     }
 
+    /// <summary>Thirty frames of a thirtieth in single precision add up to a hair over a second, as a frame clock does.</summary>
+    [Theory]
+    [InlineData(0.5, false, true)]
+    [InlineData(1.0, true, true)]
+    [InlineData(1.5, true, false)]
+    [InlineData(30 * (double)(1f / 30), true, true)]
+    [InlineData(1 - 5e-5, true, true)]
+    [InlineData(1 - 1e-3, false, true)]
+    [InlineData(1 + 1e-3, true, false)]
+    public void ASpanOfASecondHasPassedOrIsWithinItUpToARoundingError(double passed, bool hasPassed, bool isWithin) =>
+        Assert.Equal((hasPassed, isWithin), (Time.HasPassed(passed, 1), Time.IsWithin(passed, 1)));
+
     private static Owner NewOwner() => new SceneObject("Owner").AddToScene().Add(new Owner());
 
     private sealed class Owner : Component;

@@ -42,10 +42,16 @@ public static class Time
 
     /// <summary>
     /// Whether <paramref name="passed"/> seconds, a sum or a difference of frame times, come to <paramref name="seconds"/>.
-    /// Every comparison of spans goes through here, so that no wait runs a frame late by a rounding error: "at most this
-    /// much" is <c>HasPassed(seconds, passed)</c>, and "more than this much" its negation.
+    /// Every comparison of spans goes through here or <see cref="IsWithin"/>, so that no wait runs a frame late by a
+    /// rounding error; "not yet" is its negation.
     /// </summary>
     public static bool HasPassed(double passed, double seconds) => passed + Tolerance >= seconds;
+
+    /// <summary>
+    /// Whether <paramref name="passed"/> seconds are at most <paramref name="seconds"/>, where a span over it by a rounding
+    /// error still counts as within; "more than this much" is its negation.
+    /// </summary>
+    public static bool IsWithin(double passed, double seconds) => passed <= seconds + Tolerance;
 
     internal static void Advance(double seconds)
     {

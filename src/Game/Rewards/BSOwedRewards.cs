@@ -4,9 +4,10 @@ using Corvid.Splinter.Gui;
 namespace Corvid.Splinter.Systems;
 
 /// <summary>
-/// Pays every reward, and sets going what follows a payment: a claimed pop-up and the launch that pays what a video granted or
-/// the wheel won before the last launch ended take the same path. Once the first screens are up it pays what was granted, and
-/// then lets the pop-ups that were left unclaimed open again.
+/// Pays what a pop-up owes, and sets going what follows the payment: a claimed pop-up and the launch that pays what a video
+/// granted or the wheel won before the last launch ended take the same path, which hands the wheel's prize on to its own
+/// payment. Once the first screens are up it pays what was granted, and then lets the pop-ups that were left unclaimed open
+/// again. The daily task and the income of time away pay on their own.
 /// </summary>
 [RegisterAutomatically]
 public sealed class BSOwedRewards : BaseSystem

@@ -57,7 +57,7 @@ public sealed class MVibrations(VibrationsConfig? vibrationsConfig, bool enableL
     {
         if (vibration.UseCustom)
             Haptics.PlayConstant(vibration.Amplitude, vibration.Frequency, vibration.Duration);
-        else if (!Time.HasPassed(MinimumGap, Time.Elapsed - _lastVibrationStartTime))
+        else if (!Time.IsWithin(Time.Elapsed - _lastVibrationStartTime, MinimumGap))
             Haptics.PlayConstant(0.1f, 0.1f, 0.1f);
         _lastVibrationStartTime = Time.Elapsed;
     }

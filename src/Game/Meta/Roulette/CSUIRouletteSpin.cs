@@ -47,7 +47,7 @@ public sealed class CSUIRouletteSpin : OnComponentSystem<CUIRoulette>
             }
 
             elapsed += Time.Delta;
-            if (!Time.HasPassed(config.MaxTime, elapsed) && wheel.Angle < target)
+            if (!Time.IsWithin(elapsed, config.MaxTime) && wheel.Angle < target)
                 brakingDistance = distance;
             Turn(wheel, Maths.Lerp(config.MaxSpeed, config.MinSpeed, (float)(elapsed / config.MaxTime)));
         });

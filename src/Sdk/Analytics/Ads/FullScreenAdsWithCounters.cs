@@ -26,7 +26,7 @@ public abstract class AbstractAnalyticsMediationFullScreenAdsWithCounters : Abst
         var key = (adParams.MediationName, adParams.Placement);
         var now = new AdNeededEventLog(Time.Real, IsCached(adParams));
         if (_lastAdNeededLogByMediation.TryGetValue(key, out var last)
-            && Time.HasPassed(AdNeededEventDelaySeconds, now.TimeStamp - last.TimeStamp)
+            && Time.IsWithin(now.TimeStamp - last.TimeStamp, AdNeededEventDelaySeconds)
             && now.IsAdCached == last.IsAdCached)
             return;
 

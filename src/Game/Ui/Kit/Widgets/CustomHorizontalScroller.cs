@@ -99,7 +99,7 @@ public sealed class CustomHorizontalScroller : Component, IPressHandler, IDragHa
     public void OnPointerUp(PointerEvent pointer)
     {
         _dragging = false;
-        if (Time.HasPassed(ClickTime, PressDuration) && Vector2.DistanceSquared(pointer.Position, _startClickPos) <= ClickThreshold)
+        if (Time.IsWithin(PressDuration, ClickTime) && Vector2.DistanceSquared(pointer.Position, _startClickPos) <= ClickThreshold)
             Click?.Invoke(new Vector3(pointer.Position, 0));
     }
 
