@@ -163,6 +163,53 @@ public sealed class PrefsTests : IDisposable
     }
 
     /// <summary>
+    /// The save holds a value of the wrong kind, and the save before is cut: both are kept as they were, before the writes
+    /// that follow rotate the save before away, and one line names both.
+    /// </summary>
+    [Fact]
+    public void BothDamagedFilesAreKeptBeforeAnythingIsWritten()
+    {
+        Save(1, "old", 1.5f);
+        Save(2, "new", 2.5f);
+        var damaged = Encoding.UTF8.GetBytes(File.ReadAllText(_data["prefs.json"]).Replace("\"level\": 2,", "\"level\": \"x\","));
+        var cut = File.ReadAllBytes(_data["prefs.previous.json"])[..20];
+        File.WriteAllBytes(_data["prefs.json"], damaged);
+        File.WriteAllBytes(_data["prefs.previous.json"], cut);
+
+        using (var game = Launch())
+        {
+            Prefs.Declare(Keys);
+            foreach (var level in (int[])[3, 4])
+            {
+                Prefs.SetInt("level", level);
+                Prefs.Flush();
+                game.Frames();
+                Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(_data["prefs.json"]).Contains($"\"level\": {level}"), TimeSpan.FromMinutes(1)));
+            }
+
+            Assert.Equal(["The saved value \"level\" is damaged; using its default."], game.TakeErrors());
+            Assert.Contains("prefs.json holds damaged values and was kept as prefs.damaged-1.json; prefs.previous.json is damaged too and was kept as prefs.damaged-2.json", Assert.Single(game.ErrorLines));
+        }
+
+        Assert.Equal([damaged, cut], [File.ReadAllBytes(_data["prefs.damaged-1.json"]), File.ReadAllBytes(_data["prefs.damaged-2.json"])]);
+    }
+
+    /// <summary>A damaged file at every launch: the newest ten copies stay, numbered on from the newest even once older ones are gone.</summary>
+    [Fact]
+    public void OnlyTheNewestTenDamagedCopiesStay()
+    {
+        for (var launch = 1; launch <= 12; launch++)
+        {
+            File.WriteAllText(_data["prefs.json"], $"damage {launch}");
+            using var game = Launch();
+            Assert.Contains($"prefs.damaged-{launch}.json", Assert.Single(game.ErrorLines));
+        }
+
+        var copies = Directory.GetFiles(_data.Path, "prefs.damaged-*").Order().Select(File.ReadAllText);
+        Assert.Equal(Enumerable.Range(3, 10).Select(launch => $"damage {launch}").Order(), copies.Order());
+    }
+
+    /// <summary>
     /// Each launch finds the save cut and writes twice: it goes on from the save before, whole, and that stays one write
     /// old, since only a whole save is ever kept as the save before.
     /// </summary>

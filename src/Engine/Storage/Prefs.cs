@@ -233,10 +233,18 @@ public static class Prefs
             Choice.SalvagePrevious => "loaded what could be read of the save before it",
             _ => "starting a new game",
         };
+        // Where the save before is damaged too, it is kept before anything is written, for the writes rotate it away.
+        var previousKept = choice is Choice.SalvageCurrent or Choice.SalvagePrevious && previous is { IsEmpty: false } && file.KeepPreviousCopy() is { } copy
+            ? $" and was kept as {copy}"
+            : "";
         if (earlier == Choice.Previous)
-            Application.Report($"prefs.previous.json holds damaged values too; {source}");
+            Application.Report($"prefs.previous.json holds damaged values too{previousKept}; {source}");
+        else if (what is not null && previousKept != "")
+            Application.Report($"prefs.json {what}{kept}; prefs.previous.json is damaged too{previousKept}; {source}");
         else if (what is not null)
             Application.Report($"prefs.json {what}{kept}; {source}");
+        else if (previousKept != "")
+            Application.Report($"prefs.previous.json is damaged{previousKept}; {source}");
 
         var salvaged = choice switch
         {
