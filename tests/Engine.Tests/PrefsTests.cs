@@ -34,7 +34,38 @@ public sealed class PrefsTests : IDisposable
 
         Assert.Equal(7, Prefs.GetInt("text", 7));
         Assert.Contains("\"text\"", Assert.Single(game.TakeErrors()));
-        Assert.False(Prefs.HasKey("text"));
+        Assert.Equal("{\"ё\":1}", Prefs.GetString("text"));
+    }
+
+    /// <summary>
+    /// Once the table is declared, a name goes through its key: a read as another kind answers the fallback and leaves the
+    /// value; a write of another kind, or of a name that no key has, is refused at the call. The next launch finds no damage.
+    /// </summary>
+    [Fact]
+    public void ANameIsReadAndWrittenThroughItsKey()
+    {
+        Save(1, "old", 1.5f);
+        Save(2, "new", 2.5f);
+        using (var game = Launch())
+        {
+            Prefs.Declare(Keys);
+            Assert.Equal((7, 0f), (Prefs.GetInt("name", 7), Prefs.GetFloat("level")));
+            Prefs.SetString("level", "3");
+            Prefs.SetInt("mystery", 1);
+            Prefs.SetInt("level", 3);
+            Assert.Equal(
+                [
+                    "The saved value \"name\" is a text, not an integer; it is not read.", "The saved value \"level\" is an integer, not a float; it is not read.",
+                    "The saved value \"level\" is an integer, not a text; it is not saved.", "No key of the game is named \"mystery\"; it is not saved.",
+                ],
+                game.TakeErrors());
+            Assert.Equal((3, "new", false), (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.HasKey("mystery")));
+        }
+
+        using var again = Launch();
+        Prefs.Declare(Keys);
+        Assert.Equal((3, "new", 2.5f), (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetFloat("speed")));
+        Assert.Empty(again.ErrorLines);
     }
 
     /// <summary>A file larger than any save, 65 MB of a sound text, is as unreadable as any other.</summary>
@@ -184,7 +215,7 @@ public sealed class PrefsTests : IDisposable
                 Prefs.SetInt("level", level);
                 Prefs.Flush();
                 game.Frames();
-                Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(_data["prefs.json"]).Contains($"\"level\": {level}"), TimeSpan.FromMinutes(1)));
+                Assert.True(SpinWait.SpinUntil(() => File.Exists(_data["prefs.json"]) && File.ReadAllText(_data["prefs.json"]).Contains($"\"level\": {level}"), TimeSpan.FromMinutes(1)));
             }
 
             Assert.Equal(["The saved value \"level\" is damaged; using its default."], game.TakeErrors());
