@@ -52,6 +52,7 @@ public static class Prefs
 
     /// <inheritdoc cref="GetInt"/>
     public static string GetString(string key, string fallback = "") => GetByName(key, fallback);
+
     /// <summary>
     /// Holds the save to the game's table of keys before anything reads or writes it, and so chooses which file is the
     /// game's state: the save when it is whole and every value in it is sound, else the save before it, whole, when that

@@ -10,12 +10,12 @@ namespace Splinter.Engine;
 /// </summary>
 internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
 {
-    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
-
     /// <summary>Damaged copies kept, the newest; enough to go back several launches, few enough that damage at every launch does not fill the disk.</summary>
     public const int KeptCopies = 10;
 
     private const string CopyPrefix = "prefs.damaged-";
+
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
     private static readonly JsonWriterOptions Layout = new() { Indented = true, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string _path = Path.Combine(folder, "prefs.json");
@@ -235,9 +235,10 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
         }
     }
 
+    /// <summary>Whatever stands under a copy's name counts for its number, so that no new copy is refused its name.</summary>
     private List<(long Number, string Path)> Copies() =>
     [
-        .. Directory.EnumerateFiles(folder, $"{CopyPrefix}*.json")
+        .. Directory.EnumerateFileSystemEntries(folder, $"{CopyPrefix}*.json")
             .Select(path => (Number: long.TryParse(Path.GetFileName(path)[CopyPrefix.Length..^".json".Length], NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0, Path: path))
             .Where(copy => copy.Number > 0),
     ];
