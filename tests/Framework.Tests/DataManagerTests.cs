@@ -17,7 +17,8 @@ public sealed class DataManagerTests : TestHost
         Prefs.SetInt("level", 7);
         var (level, sound) = (new ReactiveProperty<int>(), new ReactiveProperty<bool>());
 
-        _store.Bind(level, sound);
+        _store.BindIntRP(level, "level", 1);
+        _store.BindBoolRP(sound, "sound", true);
         Assert.Equal((7, true, 1), (level.Value, sound.Value, Prefs.GetInt("sound")));
 
         level.Value = 8;
@@ -29,14 +30,10 @@ public sealed class DataManagerTests : TestHost
     [Fact]
     public void ALocalDateIsStoredAsANegativeNumberAndReadsBack()
     {
-        var (date, again) = (new ReactiveProperty<DateTime>(), new ReactiveProperty<DateTime>());
-        _store.Bind(date);
-
-        date.Value = WallClock.Now;
-        _store.Bind(again);
+        _store.SetDateTimeToPrefs("date", WallClock.Now);
 
         Assert.StartsWith("-", Prefs.GetString("date"), StringComparison.Ordinal);
-        Assert.Equal(WallClock.Now, again.Value);
+        Assert.Equal(WallClock.Now, _store.GetDateTimeFromPrefs("date", Fallback));
     }
 
     [Theory]
@@ -50,24 +47,11 @@ public sealed class DataManagerTests : TestHost
         Prefs.SetString("date", stored);
         var date = new ReactiveProperty<DateTime>();
 
-        _store.Bind(date);
+        _store.BindDateTimeRP(date, "date", Fallback);
 
         Assert.Equal((Fallback, $"{Fallback.ToLocalTime().ToBinary()}"), (date.Value, Prefs.GetString("date")));
         Assert.Equal(isReported, TakeErrors().Exists(error => error.Contains("\"date\"")));
     }
 
-    private sealed class MStore : DataManager<MStore>
-    {
-        private static readonly SavedKey<int> Level = SavedKey.Integer("level", fallback: 1);
-        private static readonly SavedKey<bool> Sound = SavedKey.Flag("sound", fallback: true);
-        private static readonly SavedKey<DateTime?> Date = SavedKey.LocalDate("date");
-
-        public void Bind(ReactiveProperty<int> level, ReactiveProperty<bool> sound)
-        {
-            Bind(level, Level);
-            Bind(sound, Sound);
-        }
-
-        public void Bind(ReactiveProperty<DateTime> date) => Bind(date, Date, Fallback);
-    }
+    private sealed class MStore : DataManager<MStore>;
 }
