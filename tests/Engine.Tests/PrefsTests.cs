@@ -34,7 +34,38 @@ public sealed class PrefsTests : IDisposable
 
         Assert.Equal(7, Prefs.GetInt("text", 7));
         Assert.Contains("\"text\"", Assert.Single(game.TakeErrors()));
-        Assert.False(Prefs.HasKey("text"));
+        Assert.Equal("{\"ё\":1}", Prefs.GetString("text"));
+    }
+
+    /// <summary>
+    /// Once the table is declared, a name goes through its key: a read as another kind answers the fallback and leaves the
+    /// value; a write of another kind, or of a name that no key has, is refused at the call. The next launch finds no damage.
+    /// </summary>
+    [Fact]
+    public void ANameIsReadAndWrittenThroughItsKey()
+    {
+        Save(1, "old", 1.5f);
+        Save(2, "new", 2.5f);
+        using (var game = Launch())
+        {
+            Prefs.Declare(Keys);
+            Assert.Equal((7, 0f), (Prefs.GetInt("name", 7), Prefs.GetFloat("level")));
+            Prefs.SetString("level", "3");
+            Prefs.SetInt("mystery", 1);
+            Prefs.SetInt("level", 3);
+            Assert.Equal(
+                [
+                    "The saved value \"name\" is a text, not an integer; it is not read.", "The saved value \"level\" is an integer, not a float; it is not read.",
+                    "The saved value \"level\" is an integer, not a text; it is not saved.", "No key of the game is named \"mystery\"; it is not saved.",
+                ],
+                game.TakeErrors());
+            Assert.Equal((3, "new", false), (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.HasKey("mystery")));
+        }
+
+        using var again = Launch();
+        Prefs.Declare(Keys);
+        Assert.Equal((3, "new", 2.5f), (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetFloat("speed")));
+        Assert.Empty(again.ErrorLines);
     }
 
     /// <summary>A file larger than any save, 65 MB of a sound text, is as unreadable as any other.</summary>
@@ -160,6 +191,53 @@ public sealed class PrefsTests : IDisposable
             Assert.Equal(expected, (Prefs.GetInt("level"), Prefs.GetString("name"), Prefs.GetFloat("speed")));
             Assert.Empty(again.ErrorLines);
         }
+    }
+
+    /// <summary>
+    /// The save holds a value of the wrong kind, and the save before is cut: both are kept as they were, before the writes
+    /// that follow rotate the save before away, and one line names both.
+    /// </summary>
+    [Fact]
+    public void BothDamagedFilesAreKeptBeforeAnythingIsWritten()
+    {
+        Save(1, "old", 1.5f);
+        Save(2, "new", 2.5f);
+        var damaged = Encoding.UTF8.GetBytes(File.ReadAllText(_data["prefs.json"]).Replace("\"level\": 2,", "\"level\": \"x\","));
+        var cut = File.ReadAllBytes(_data["prefs.previous.json"])[..20];
+        File.WriteAllBytes(_data["prefs.json"], damaged);
+        File.WriteAllBytes(_data["prefs.previous.json"], cut);
+
+        using (var game = Launch())
+        {
+            Prefs.Declare(Keys);
+            foreach (var level in (int[])[3, 4])
+            {
+                Prefs.SetInt("level", level);
+                Prefs.Flush();
+                game.Frames();
+                Assert.True(SpinWait.SpinUntil(() => File.Exists(_data["prefs.json"]) && File.ReadAllText(_data["prefs.json"]).Contains($"\"level\": {level}"), TimeSpan.FromMinutes(1)));
+            }
+
+            Assert.Equal(["The saved value \"level\" is damaged; using its default."], game.TakeErrors());
+            Assert.Contains("prefs.json holds damaged values and was kept as prefs.damaged-1.json; prefs.previous.json is damaged too and was kept as prefs.damaged-2.json", Assert.Single(game.ErrorLines));
+        }
+
+        Assert.Equal([damaged, cut], [File.ReadAllBytes(_data["prefs.damaged-1.json"]), File.ReadAllBytes(_data["prefs.damaged-2.json"])]);
+    }
+
+    /// <summary>A damaged file at every launch: the newest ten copies stay, numbered on from the newest even once older ones are gone.</summary>
+    [Fact]
+    public void OnlyTheNewestTenDamagedCopiesStay()
+    {
+        for (var launch = 1; launch <= 12; launch++)
+        {
+            File.WriteAllText(_data["prefs.json"], $"damage {launch}");
+            using var game = Launch();
+            Assert.Contains($"prefs.damaged-{launch}.json", Assert.Single(game.ErrorLines));
+        }
+
+        var copies = Directory.GetFiles(_data.Path, "prefs.damaged-*").Order().Select(File.ReadAllText);
+        Assert.Equal(Enumerable.Range(3, 10).Select(launch => $"damage {launch}").Order(), copies.Order());
     }
 
     /// <summary>

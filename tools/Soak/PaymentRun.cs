@@ -29,7 +29,7 @@ public static class PaymentRun
         Owed("bonus level", RewardSource.BonusLevel, save => save[SavedKeys.BonusLevelDue.Name] = new BonusLevelDue(CityType.Gold, 12).ToSerialize()),
         Owed("gift", RewardSource.Gift, save => (save["GiftTimerIsComplete"], save["GiftTime"], save["GiftTimerStage"]) = (1, 0, 0), "tap @Gift"),
         Owed("wheel", RewardSource.Wheel, save => save["FreeSpin"] = 1, "tap @Roulette; tap @Spin"),
-        Owed("offline income", RewardSource.OfflineIncome, save => save[OfflineIncomeConst.Key] = TimeText(TimeSpan.FromHours(-1))),
+        new("offline income", save => save[OfflineIncomeConst.Key] = TimeText(TimeSpan.FromHours(-1)), "", IsTimeAwayOwed),
         new("task", LeaveOneTask, "tap @DailyTasks", save => Tasks(save).Any(task => (long?)task["Score"]?["Value"] >= (long?)task["MaxScore"] && (bool?)task["IsDone"]?["Value"] == false)),
         Owed("full truck", RewardSource.FullTruck, _ => { }),
     ];
@@ -239,6 +239,9 @@ public static class PaymentRun
         save["DailyTaskActiveData"] is JsonValue value && value.TryGetValue<string>(out var text) && JsonNode.Parse(text) is JsonObject tasks
             ? tasks.Select(task => task.Value).OfType<JsonNode>()
             : [];
+
+    /// <summary>The time away is owed while its settlement time stands where the save put it; paying it moves the time on.</summary>
+    private static bool IsTimeAwayOwed(JsonObject save) => save[OfflineIncomeConst.Key] is JsonValue time && time.TryGetValue<string>(out var text) && text == TimeText(TimeSpan.FromHours(-1));
 
     private static string TimeText(TimeSpan fromStart) =>
         (TimeZoneInfo.ConvertTimeToUtc(Start, TimeZoneInfo.Local) + fromStart).ToString(OfflineIncomeConst.Format, CultureInfo.InvariantCulture);

@@ -24,7 +24,10 @@ public static class Prefs
     /// <summary>The key's value, or its default while the save does not hold it soundly.</summary>
     public static T Get<T>(SavedKey<T> key)
     {
-        RepairUnsound(key);
+        if (Door(key.Name, key.StoredType, isWrite: false, key) is not (true, var declared))
+            return key.Default;
+
+        RepairUnsound(declared!, key.Name);
         return Store.Values.TryGetValue(key.Name, out var stored) && key.TryRead(stored, out var value) ? value : key.Default;
     }
 
@@ -34,29 +37,21 @@ public static class Prefs
     /// </summary>
     public static void Set<T>(SavedKey<T> key, T value)
     {
+        if (Door(key.Name, key.StoredType, isWrite: true, key) is not (true, var declared))
+            return;
+
         var stored = key.ToStored(value);
-        if (key.IsSoundWrite(value, stored))
-        {
-            Put(key.Name, stored);
-        }
-        else if (key.Bound(stored) is { } bounded && key.IsSound(bounded))
-        {
-            Put(key.Name, bounded);
-        }
-        else
-        {
-            Log.Error($"The value \"{key.Name}\" is out of its range and is not saved.");
-        }
+        Write(key, key.Name, stored, key.IsSoundWrite(value, stored) && (declared == key || declared!.IsSound(stored)));
     }
 
-    /// <summary>Reads a key by its name as any integer, for a caller that passes names through; the game names its declared key.</summary>
-    public static int GetInt(string key, int fallback = 0) => Get(SavedKey.Integer(key, fallback));
+    /// <summary>Reads a key by its name, as its declaration holds it; a caller that takes it for another kind gets the fallback and a line.</summary>
+    public static int GetInt(string key, int fallback = 0) => GetByName(key, fallback);
 
     /// <inheritdoc cref="GetInt"/>
-    public static float GetFloat(string key, float fallback = 0) => Get(SavedKey.Float(key, fallback));
+    public static float GetFloat(string key, float fallback = 0) => GetByName(key, fallback);
 
     /// <inheritdoc cref="GetInt"/>
-    public static string GetString(string key, string fallback = "") => Get(SavedKey.Text(key, fallback));
+    public static string GetString(string key, string fallback = "") => GetByName(key, fallback);
 
     /// <summary>
     /// Holds the save to the game's table of keys before anything reads or writes it, and so chooses which file is the
@@ -95,12 +90,15 @@ public static class Prefs
     /// <summary>The one line that names a damaged value and what was done about it.</summary>
     public static void Report(string key, string remedy) => Log.Error($"The saved value \"{key}\" is damaged; {remedy}.");
 
-    public static void SetInt(string key, int value) => Put(key, value);
+    /// <summary>Writes a key by its name, judged by its declaration as <see cref="Set{T}"/> judges it; a name that no key has is refused with a line.</summary>
+    public static void SetInt(string key, int value) => SetByName(key, value);
 
-    /// <summary>A value that is not finite cannot be stored and becomes 0.</summary>
-    public static void SetFloat(string key, float value) => Put(key, float.IsFinite(value) ? value : 0f);
+    /// <inheritdoc cref="SetInt"/>
+    /// <remarks>A value that is not finite cannot be stored and becomes 0.</remarks>
+    public static void SetFloat(string key, float value) => SetByName(key, float.IsFinite(value) ? value : 0f);
 
-    public static void SetString(string key, string value) => Put(key, value);
+    /// <inheritdoc cref="SetInt"/>
+    public static void SetString(string key, string value) => SetByName(key, value);
 
     public static void DeleteKey(string key) => Store.IsChanged |= Store.Values.Remove(key);
 
@@ -233,10 +231,18 @@ public static class Prefs
             Choice.SalvagePrevious => "loaded what could be read of the save before it",
             _ => "starting a new game",
         };
+        // Where the save before is damaged too, it is kept before anything is written, for the writes rotate it away.
+        var previousKept = choice is Choice.SalvageCurrent or Choice.SalvagePrevious && previous is { IsEmpty: false } && file.KeepPreviousCopy() is { } copy
+            ? $" and was kept as {copy}"
+            : "";
         if (earlier == Choice.Previous)
-            Application.Report($"prefs.previous.json holds damaged values too; {source}");
+            Application.Report($"prefs.previous.json holds damaged values too{previousKept}; {source}");
+        else if (what is not null && previousKept != "")
+            Application.Report($"prefs.json {what}{kept}; prefs.previous.json is damaged too{previousKept}; {source}");
         else if (what is not null)
             Application.Report($"prefs.json {what}{kept}; {source}");
+        else if (previousKept != "")
+            Application.Report($"prefs.previous.json is damaged{previousKept}; {source}");
 
         var salvaged = choice switch
         {
@@ -301,6 +307,62 @@ public static class Prefs
         store.IsChanged = true;
         KeepCopy();
         Report(key, remedy);
+    }
+
+    /// <summary>
+    /// The one way in by name: once the game has declared its table, a name is read and written through its key, and one
+    /// that no key has, or a kind that is not the key's, is refused with a line at the call, before it can reach the file and
+    /// read as damage at the next launch. Before that, as while a save is made from outside, the caller's key judges the
+    /// value, and a bare name is taken as it stands.
+    /// </summary>
+    /// <param name="caller">The key that the caller names; null for a bare name.</param>
+    /// <returns>Whether the call goes on, with the declaration that judges the name; null for a bare name before the table is declared.</returns>
+    private static (bool IsOpen, SavedKey? Declared) Door(string name, Type kind, bool isWrite, SavedKey? caller = null)
+    {
+        var store = Store;
+        var declared = store.Table is null ? caller : store.Table.Find(name);
+        var storedKind = declared?.StoredType ?? (!isWrite && store.Values.TryGetValue(name, out var stored) ? stored.GetType() : kind);
+        var refusal = store.Table is not null && declared is null ? $"No key of the game is named \"{name}\""
+            : storedKind != kind ? $"The saved value \"{name}\" is {KindName(storedKind)}, not {KindName(kind)}"
+            : null;
+        if (refusal is null)
+            return (true, declared);
+
+        Log.Error($"{refusal}; it is not {(isWrite ? "saved" : "read")}.");
+        return (false, null);
+    }
+
+    private static string KindName(Type kind) => kind == typeof(int) ? "an integer" : kind == typeof(float) ? "a float" : "a text";
+
+    private static T GetByName<T>(string name, T fallback) where T : notnull
+    {
+        if (Door(name, typeof(T), isWrite: false) is not (true, var declared))
+            return fallback;
+
+        if (declared is not null)
+            RepairUnsound(declared, name);
+        return Store.Values.TryGetValue(name, out var stored) && stored is T value ? value : fallback;
+    }
+
+    private static void SetByName(string name, object value)
+    {
+        if (Door(name, value.GetType(), isWrite: true) is not (true, var declared))
+            return;
+
+        if (declared is null)
+            Put(name, value);
+        else
+            Write(declared, name, value, declared.IsSound(value));
+    }
+
+    private static void Write(SavedKey key, string name, object stored, bool isSound)
+    {
+        if (isSound)
+            Put(name, stored);
+        else if (key.Bound(stored) is { } bounded && key.IsSound(bounded))
+            Put(name, bounded);
+        else
+            Log.Error($"The value \"{name}\" is out of its range and is not saved.");
     }
 
     private static void Put(string key, object value)

@@ -10,6 +10,11 @@ namespace Splinter.Engine;
 /// </summary>
 internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
 {
+    /// <summary>Damaged copies kept, the newest; enough to go back several launches, few enough that damage at every launch does not fill the disk.</summary>
+    public const int KeptCopies = 10;
+
+    private const string CopyPrefix = "prefs.damaged-";
+
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
     private static readonly JsonWriterOptions Layout = new() { Indented = true, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -22,6 +27,7 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
     private readonly List<KeyValuePair<string, object>> _writing = [];
     private Thread? _writer;
     private byte[]? _loadedBytes;
+    private byte[]? _loadedPreviousBytes;
     private string? _setAsideName;
     private bool _hasCurrent;
     private bool _hasPrevious;
@@ -46,7 +52,7 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
             var bytes = ReadBytes(_path);
             var current = bytes is null ? null : PrefsReader.Read(bytes);
             var previousBytes = current is { IsWhole: true } ? TryReadBytes(_previousPath) : ReadBytes(_previousPath);
-            (_loadedBytes, _hasCurrent, _hasPrevious) = (bytes, bytes is not null, previousBytes is not null);
+            (_loadedBytes, _loadedPreviousBytes, _hasCurrent, _hasPrevious) = (bytes, previousBytes, bytes is not null, previousBytes is not null);
             return (current, previousBytes is null ? null : PrefsReader.Read(previousBytes));
         }
         catch (Exception exception) when (IsDiskFault(exception))
@@ -78,7 +84,7 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
     {
         if (_hasPrevious)
         {
-            _hasPrevious = false;
+            (_hasPrevious, _loadedPreviousBytes) = (false, null);
             Guard(() => SetAside(_previousPath));
         }
     }
@@ -97,19 +103,31 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
             _isHoldingPrevious = _isDroppingPrevious = true;
     }
 
-    public void KeepCopy()
+    public void KeepCopy() => KeepCopy(ref _loadedBytes);
+
+    /// <summary>
+    /// Keeps a copy of the save before as it was at launch, when it too is damaged and the save is salvaged: the writes
+    /// that follow rotate it away, and it may hold what the salvage lost. Once a run; null when there is none.
+    /// </summary>
+    public string? KeepPreviousCopy() => KeepCopy(ref _loadedPreviousBytes);
+
+    private string? KeepCopy(ref byte[]? loaded)
     {
         try
         {
-            if (Interlocked.Exchange(ref _loadedBytes, null) is { } bytes)
-            {
-                using var copy = DataFile.CreateNew(FreeName());
+            if (Interlocked.Exchange(ref loaded, null) is not { } bytes)
+                return null;
+
+            var name = FreeName();
+            using (var copy = DataFile.CreateNew(name))
                 copy.Write(bytes);
-            }
+            DropOldCopies();
+            return Path.GetFileName(name);
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
             Application.Report($"cannot keep a copy of the damaged save: {exception.Message}");
+            return null;
         }
     }
 
@@ -194,11 +212,36 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
     {
         var name = FreeName();
         File.Move(path, name);
+        DropOldCopies();
         return Path.GetFileName(name);
     }
 
-    private string FreeName() =>
-        Enumerable.Range(1, int.MaxValue - 1).Select(number => Path.Combine(folder, $"prefs.damaged-{number}.json")).First(name => !DataFile.Exists(name));
+    /// <summary>One number above the newest copy, so that the numbers tell the copies' order even once older ones are gone.</summary>
+    private string FreeName() => Path.Combine(folder, $"{CopyPrefix}{Copies().Select(copy => copy.Number).DefaultIfEmpty(0).Max() + 1}.json");
+
+    /// <summary>Of the damaged copies, only the newest <see cref="KeptCopies"/> stay.</summary>
+    private void DropOldCopies()
+    {
+        foreach (var (_, path) in Copies().OrderByDescending(copy => copy.Number).Skip(KeptCopies))
+        {
+            try
+            {
+                File.Delete(path);
+            }
+            catch (Exception exception) when (IsDiskFault(exception))
+            {
+                errors.WriteLine($"{Application.ProductName}: cannot remove {Path.GetFileName(path)}: {exception.Message}");
+            }
+        }
+    }
+
+    /// <summary>Whatever stands under a copy's name counts for its number, so that no new copy is refused its name.</summary>
+    private List<(long Number, string Path)> Copies() =>
+    [
+        .. Directory.EnumerateFileSystemEntries(folder, $"{CopyPrefix}*.json")
+            .Select(path => (Number: long.TryParse(Path.GetFileName(path)[CopyPrefix.Length..^".json".Length], NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0, Path: path))
+            .Where(copy => copy.Number > 0),
+    ];
 
     private void WriteUntilClosed()
     {

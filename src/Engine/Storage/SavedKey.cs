@@ -19,6 +19,9 @@ public abstract class SavedKey(string name)
     /// <summary>The stored value is of this key's kind and within its range.</summary>
     public abstract bool IsSound(object stored);
 
+    /// <summary>What the store holds for it: an <see cref="int"/>, a <see cref="float"/> or a <see cref="string"/>.</summary>
+    public abstract Type StoredType { get; }
+
     /// <summary>It stands for every name that begins with its own, as for flags kept one for each thing shown.</summary>
     public bool IsFamily { get; private set; }
 
@@ -36,21 +39,23 @@ public abstract class SavedKey(string name)
 
     /// <summary>An integer within the bounds.</summary>
     public static SavedKey<int> Integer(string name, int fallback = 0, int min = int.MinValue, int max = int.MaxValue) =>
-        new Plain<int>(name, fallback, stored => (stored is int value && value >= min && value <= max, stored as int? ?? 0), value => value, stored => stored is int value ? Math.Clamp(value, min, max) : null);
+        new Plain<int>(
+            name, fallback, typeof(int), stored => (stored is int value && value >= min && value <= max, stored as int? ?? 0), value => value,
+            stored => stored is int value ? Math.Clamp(value, min, max) : null);
 
     /// <summary>A count, from <paramref name="min"/> to <see cref="MaxCount"/> unless told otherwise.</summary>
     public static SavedKey<int> Count(string name, int fallback = 0, int min = 0, int max = MaxCount) => Integer(name, fallback, min, max);
 
     /// <summary>A switch, stored as 1 or 0 and true for any integer but 0.</summary>
     public static SavedKey<bool> Flag(string name, bool fallback = false) =>
-        new Plain<bool>(name, fallback, stored => (stored is int, stored is int value && value != 0), value => value ? 1 : 0);
+        new Plain<bool>(name, fallback, typeof(int), stored => (stored is int, stored is int value && value != 0), value => value ? 1 : 0);
 
     public static SavedKey<float> Float(string name, float fallback = 0) =>
-        new Plain<float>(name, fallback, stored => (stored is float, stored as float? ?? 0), value => float.IsFinite(value) ? value : 0f);
+        new Plain<float>(name, fallback, typeof(float), stored => (stored is float, stored as float? ?? 0), value => float.IsFinite(value) ? value : 0f);
 
     /// <summary>A text; <paramref name="isSound"/> narrows the texts that it may hold.</summary>
     public static SavedKey<string> Text(string name, string fallback = "", Func<string, bool>? isSound = null) =>
-        new Plain<string>(name, fallback, stored => stored is string text ? (isSound?.Invoke(text) != false, text) : (false, fallback), value => value);
+        new Plain<string>(name, fallback, typeof(string), stored => stored is string text ? (isSound?.Invoke(text) != false, text) : (false, fallback), value => value);
 
     /// <summary>A date-time that no save holds, in place of one.</summary>
     public const string NoDate = "-1";
@@ -62,13 +67,13 @@ public abstract class SavedKey(string name)
     /// </summary>
     public static SavedKey<DateTime?> LocalDate(string name) =>
         new Plain<DateTime?>(
-            name, null, stored => stored is string text ? ReadDate(text) : (false, null), value => value is { } date ? Format(date.ToBinary()) : NoDate,
+            name, null, typeof(string), stored => stored is string text ? ReadDate(text) : (false, null), value => value is { } date ? Format(date.ToBinary()) : NoDate,
             AsLocalDate);
 
     /// <summary>A signed 64-bit integer, stored as the text of its JSON number.</summary>
     public static SavedKey<long> Long(string name, long fallback, long min = long.MinValue, long max = long.MaxValue) =>
         new Plain<long>(
-            name, fallback, stored => ParseLong(stored) is { } value ? (value >= min && value <= max, value) : (false, 0), Format,
+            name, fallback, typeof(string), stored => ParseLong(stored) is { } value ? (value >= min && value <= max, value) : (false, 0), Format,
             stored => ParseLong(stored) is { } value ? Format(Math.Clamp(value, min, max)) : null);
 
     private static string Format(long value) => value.ToString(CultureInfo.InvariantCulture);
@@ -105,9 +110,11 @@ public abstract class SavedKey(string name)
     private static long? ParseLong(object stored) =>
         stored is string text && long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : null;
 
-    private sealed class Plain<T>(string name, T fallback, Func<object, (bool IsSound, T Value)> read, Func<T, object> write, Func<object, object?>? bound = null)
+    private sealed class Plain<T>(string name, T fallback, Type stored, Func<object, (bool IsSound, T Value)> read, Func<T, object> write, Func<object, object?>? bound = null)
         : SavedKey<T>(name, fallback)
     {
+        public override Type StoredType => stored;
+
         public override object? Bound(object stored) => bound?.Invoke(stored);
 
         public override bool TryRead(object stored, out T value)
@@ -162,6 +169,8 @@ public sealed class SavedRecord<T>(
     string name, Func<string, T?> parse, Func<T, string> format, Func<T, bool> isSound, Func<T, T?>? mend = null, Func<string, T?>? salvage = null)
     : SavedKey<T?>(name, null) where T : class
 {
+    public override Type StoredType => typeof(string);
+
     public override bool TryRead(object stored, out T? value)
     {
         value = stored is string text ? parse(text) : null;

@@ -5,6 +5,8 @@ namespace Corvid.Modules.Architecture;
 /// <summary>
 /// A manager that keeps its state in the preferences. Every value goes through a <see cref="SavedKey"/>, which fixes its
 /// stored form, the save format: a boolean as 1 or 0, a date-time as the text of its 64-bit encoding, "-1" for none.
+/// A read or write by name passes the same door as one by declaration: once the game has declared its keys, a name that
+/// no key has, or a kind that is not its key's, is refused with a line at the call.
 /// </summary>
 public abstract class DataManager<T> : Manager<T> where T : DataManager<T>
 {

@@ -81,7 +81,7 @@ public sealed class OwedRewards
     /// <summary>Credits money and clears the source's due in one frame, so that one flush saves both.</summary>
     public void Pay(RewardSource source, long money)
     {
-        M.Data.MoneyData.Money.Value += money;
+        M.Data.MoneyData.Earn(money);
         Clear(source);
     }
 

@@ -48,7 +48,7 @@ public sealed class SavedDataTests
             Array.ForEach(["null", "{\"", "[1]"], damage => cases.Add(key, damage));
 
         cases.Add("Bar", 1.5f);
-        cases.Add("LongMoney", "9000000000000000001");
+        cases.Add("LongMoney", "9223372036854775808");
         cases.Add("CollectorData", 0);
         cases.Add("TimberSpawnLevel", 31);
         cases.Add("GiftTimerStage", -1);
@@ -256,6 +256,23 @@ public sealed class SavedDataTests
         data.MoneyData.Money.Value = 50;
         CheatLogic.AddMoney("-100");
         Assert.Equal("0", Prefs.GetString("LongMoney"));
+    }
+
+    /// <summary>The largest balance that the save can hold is read as it stands, and a sum that would pass it stops there.</summary>
+    [Fact]
+    public void TheLargestBalanceIsSoundAndASumStopsThere()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["prefs.json"], $$"""{"LongMoney": "{{long.MaxValue}}"}""");
+        using var game = new TestHost(new HostOptions { DataFolder = folder.Path });
+
+        var data = Load();
+        Assert.Equal(long.MaxValue, data.MoneyData.Money.Value);
+        Assert.Empty(game.TakeErrors());
+
+        data.MoneyData.Earn(1_000);
+        Assert.Equal((long.MaxValue, $"{long.MaxValue}"), (data.MoneyData.Money.Value, Prefs.GetString("LongMoney")));
+        Assert.Empty(Directory.GetFiles(folder.Path, "prefs.damaged-*"));
     }
 
     private static string Level(int level) => $$"""{"Value":{{level}},"HasValue":true}""";

@@ -29,6 +29,7 @@ public sealed class OfflineIncomeTests : HudHost
         Assert.InRange(SinceSettlement.TotalSeconds, 0, 5);
     }
 
+    /// <summary>Left unclaimed, the income is owed by its settlement time alone, which the next launch counts from again.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -43,6 +44,7 @@ public sealed class OfflineIncomeTests : HudHost
             Assert.InRange(SinceSettlement.TotalSeconds, 0, 15);
         else
             Assert.InRange(SinceSettlement.TotalMinutes, 422, 433);
+        Assert.Null(M.Data.Owed.Get(RewardSource.OfflineIncome));
     }
 
     [Theory]

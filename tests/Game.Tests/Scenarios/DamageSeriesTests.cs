@@ -4,9 +4,10 @@ using Splinter.Soak;
 namespace Splinter.Game.Tests;
 
 /// <summary>
-/// A sample of the damage series that "tools/soak.sh damage" and "tools/soak.sh payments" run whole. On the late save, each
-/// file launches with the save before it and without, and may lose only what the damage touched. Around a reward's payment,
-/// the save just after it is damaged beside the save just before it, and the launch must stand at one of the two.
+/// A sample of the damage series that "tools/soak.sh damage", "tools/soak.sh both" and "tools/soak.sh payments" run
+/// whole. On the late save, each file launches with the save before it and without, and may lose only what the damage
+/// touched. Around a reward's payment, the save just after it is damaged beside the save just before it, and the launch
+/// must stand at one of the two.
 /// </summary>
 public sealed class DamageSeriesTests : IDisposable
 {
@@ -121,6 +122,18 @@ public sealed class DamageSeriesTests : IDisposable
         foreach (var damage in PaymentRun.BadRecordEntries(Late))
             DamageRun.Check(_data.Path, Late, damage, previous: null);
     }
+
+    /// <summary>The level given a text beside the save before cut; the save cut and flipped by turns, and the save before likewise.</summary>
+    public static TheoryData<int> BothDamagedWays() => [0, 1, 2, 3, 4, 17, 30, BothDamagedRun.Ways - 1];
+
+    /// <summary>Both files damaged: three launches on them leave every level that either held in a file of the folder.</summary>
+    [Theory]
+    [MemberData(nameof(BothDamagedWays))]
+    public void BothFilesDamagedKeepEveryLevelThatTheyHeld(int way) => BothDamagedRun.Check(_data.Path, BothDamagedRun.Pairs(Late).ElementAt(way));
+
+    /// <summary>A damaged save at launch after launch: the copies stop at their bound, the newest among them.</summary>
+    [Fact]
+    public void DamagedLaunchesInARowKeepOnlyTheNewestCopies() => BothDamagedRun.Repeat(_data.Path, Late, BothDamagedRun.KeptCopies + 3);
 
     private (byte[] Before, byte[] After) Pair(string save, string moment)
     {

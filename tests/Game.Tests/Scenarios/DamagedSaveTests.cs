@@ -28,7 +28,9 @@ public sealed partial class DamagedSaveTests
             if (isText)
             {
                 Add(key, 7, true);
-                Add(key, Number().Replace($"{value}", $"{(value?.ToString() is ['{', ..] ? int.MaxValue : long.MaxValue)}"), isChecked);
+
+                // Any 64-bit integer is a sound balance.
+                Add(key, Number().Replace($"{value}", $"{(value?.ToString() is ['{', ..] ? int.MaxValue : long.MaxValue)}"), isChecked && key != MoneyData.LongKey);
             }
             else
             {

@@ -20,6 +20,9 @@ public sealed class MoneyData : IDisposable
         _saving = Money.Subscribe(Save);
     }
 
+    /// <summary>Adds to the balance; a sum beyond the largest 64-bit integer stops there, rather than wrap round to a debt.</summary>
+    public void Earn(long amount) => Money.Value = amount > 0 && Money.Value > long.MaxValue - amount ? long.MaxValue : Money.Value + amount;
+
     public void Save(long money)
     {
         Prefs.Set(SavedKeys.Money, money);

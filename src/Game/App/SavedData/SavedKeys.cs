@@ -15,9 +15,6 @@ public static class SavedKeys
     /// <summary>Twice what the table holds: a larger count is damage, and placing it would bury the sawmill.</summary>
     public const int MaxTimbers = 64;
 
-    /// <summary>More would soon wrap round to a debt.</summary>
-    public const long MaxMoney = 9_000_000_000_000_000_000;
-
     public static readonly SavedKey<int> RateUsClicked = Plain(SavedKey.Count("RateUsClicked"));
     public static readonly SavedKey<int> DailyTaskRefreshClicked = Plain(SavedKey.Count("DailyTaskRefreshClicked"));
     public static readonly SavedKey<bool> SoundEnabled = Plain(SavedKey.Flag("SoundEnabled", fallback: true));
@@ -42,8 +39,8 @@ public static class SavedKeys
     /// <summary>Where saves of earlier versions owed the reward of a level: that level, or 0. It is read into <see cref="RewardsOwed"/>.</summary>
     public static readonly SavedKey<int> LevelRewardDue = SavedKey.Count("LevelRewardDue");
 
-    /// <summary>A signed balance: a debt is read as it is.</summary>
-    public static readonly SavedKey<long> Money = SavedKey.Long(MoneyData.LongKey, MoneyData.DefaultValue, max: MaxMoney).AsKept();
+    /// <summary>A signed balance: any 64-bit integer, a debt included, is read as it is; sums stop at the ends (<see cref="MoneyData.Earn"/>).</summary>
+    public static readonly SavedKey<long> Money = SavedKey.Long(MoneyData.LongKey, MoneyData.DefaultValue).AsKept();
 
     /// <summary>Where saves kept the money while it fitted 32 bits.</summary>
     public static readonly SavedKey<int> OldMoney = SavedKey.Count(MoneyData.IntKey, MoneyData.DefaultValue, max: int.MaxValue);

@@ -14,7 +14,7 @@ public sealed class CSCityBuildingFinished : OnComponentSystem<CCityBuilding>
     private static void Pay(CCityBuilding building)
     {
         M.World.MapService.CityMap?.BuildingComplete.Execute();
-        M.Data.MoneyData.Money.Value += building.Money;
+        M.Data.MoneyData.Earn(building.Money);
         M.Config.Effect.SpawnBuildingEffect(building.Position + Vector3.UnitY * CityConst.BuildFxOffset);
         M.World.UIMediator.FlightMoneys.FlightMoneyAnimation.Execute();
     }

@@ -77,7 +77,7 @@ public sealed class CSAdvertisingBonusLevelSecond() : OfferGrantSystem(BonusRewa
     protected override void Grant(CAdvertisingBonusLevelButton offer)
     {
         M.World.UIMediator.FlightMoneys.FlightMoneyAnimation.Execute();
-        M.Data.MoneyData.Money.Value += _money;
+        M.Data.MoneyData.Earn(_money);
         offer.Hide();
     }
 }

@@ -9,5 +9,5 @@ public sealed class CSTruckMoney : OnComponentSystem<CTruck>
     protected override void OnComponentRegistered(CTruck truck) =>
         truck.UpdateProgress.Subscribe(piece => AddMoney(piece.Level)).AddTo(truck.LifetimeDisposables);
 
-    private void AddMoney(int level) => M.Data.MoneyData.Money.Value += TruckRules.Income(M.Config, M.Data, M.World, level);
+    private void AddMoney(int level) => M.Data.MoneyData.Earn(TruckRules.Income(M.Config, M.Data, M.World, level));
 }

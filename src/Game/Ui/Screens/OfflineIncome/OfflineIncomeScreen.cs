@@ -57,7 +57,6 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
         rewarded.Reward = OfflineIncomeConst.Multiply * income;
         incomeOffline.TextReward.Text = incomeOffline.TextNormalButton.Text = FormatNumbers.Trim(income);
         incomeOffline.Show();
-        M.Data.Owed.Owe(RewardSource.OfflineIncome, new OwedReward(income));
         M.World.Saw.IsPaused = true;
         canvasGroup.Alpha = 1;
 
@@ -70,8 +69,9 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
     }
 
     /// <summary>
-    /// Pays the income in the frame of the claim or of the video's close, so that nothing is owed across an end of the game, and
-    /// counts the next income from now.
+    /// Pays the income in the frame of the claim or of the video's close, and counts the next income from now. Until then the
+    /// settlement time stands, so that a launch after an end of the game in between offers the same time away again: nothing
+    /// else of it is saved. Saves of earlier versions may owe it in the rewards owed, which this clears.
     /// </summary>
     private void TakeIncome(long amount)
     {
