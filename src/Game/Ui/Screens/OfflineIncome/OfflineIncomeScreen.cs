@@ -70,14 +70,14 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
     }
 
     /// <summary>
-    /// Pays the income in the frame of the claim or of the video's close, so that nothing is owed across an end of the game, and
-    /// counts the next income from now.
+    /// Pays the income in the frame of the claim or of the video's close, so that nothing is owed across an end of the game,
+    /// releases the saw and starts the window's shrink, and then counts the next income from now.
     /// </summary>
     private void TakeIncome(long amount)
     {
         M.Data.Owed.Pay(RewardSource.OfflineIncome, amount);
-        SaveTime();
         ActionAfterButtonPress().Forget();
+        SaveTime();
     }
 
     private async Task ActionAfterButtonPress()
