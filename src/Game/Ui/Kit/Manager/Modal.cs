@@ -32,8 +32,9 @@ public sealed class Modal : Component
     {
         switch (_dialogController)
         {
-            // A second click during the close animation would repeat what the dialog does on closing.
-            case GuiController { IsModal: false, IsClosing: false } dialog:
+            // A second click during the close animation would repeat what the dialog does on closing, and a dialog not yet
+            // seen cannot be meant.
+            case GuiController { IsModal: false, IsClosing: false, IsWaitingUnseen: false } dialog:
                 dialog.Close();
                 break;
             case { } and not GuiController:
