@@ -108,6 +108,9 @@ public abstract class GuiController : GuiControllerBase
 
     public override void AnimateOpen()
     {
+        // Shown again, as when another dialog over it leaves, it is no longer waiting to be seen.
+        SetWaitingUnseen(false);
+
         // The last close may have faded it out.
         if (Animation is AnimationType.CrossFade or AnimationType.PopupTweener)
             CanvasGroup.Alpha = 1;
