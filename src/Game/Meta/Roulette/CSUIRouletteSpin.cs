@@ -7,7 +7,6 @@ public sealed class CSUIRouletteSpin : OnComponentSystem<CUIRoulette>
     private const float WindUpAngle = -50;
     private const float CreepSpeed = 0.1f;
     private const float StopDistance = 2;
-    private const double StepSeconds = 1.0 / 60;
 
     protected override Task OnSystemEnable() => Managers.Require<MConfig>();
 
@@ -33,37 +32,24 @@ public sealed class CSUIRouletteSpin : OnComponentSystem<CUIRoulette>
     {
         var config = M.Config.RouletteScreenConfig;
         var target = sector.Angle + Mathematics.GenerateRandomValue(config.OffsetAngle);
-        var (elapsed, pending) = (0d, 0d);
+        var elapsed = 0d;
         float? brakingDistance = null;
 
-        // One step of the motion: false once the wheel has begun to stop.
-        bool Step()
+        wheel.SpinDisposable = Observable.EveryUpdate().Subscribe(_ =>
         {
             var distance = MathF.Abs(wheel.Angle - target);
             if (brakingDistance is { } whole)
             {
                 Turn(wheel, Maths.Lerp(CreepSpeed, config.MinSpeed, distance / whole));
-                if (distance >= StopDistance)
-                    return true;
-
-                Stop(wheel, sector);
-                return false;
+                if (distance < StopDistance)
+                    Stop(wheel, sector);
+                return;
             }
 
-            elapsed += StepSeconds;
+            elapsed += Time.Delta;
             if (!Time.HasPassed(config.MaxTime, elapsed) && wheel.Angle < target)
                 brakingDistance = distance;
             Turn(wheel, Maths.Lerp(config.MaxSpeed, config.MinSpeed, (float)(elapsed / config.MaxTime)));
-            return true;
-        }
-
-        // The speeds are degrees a frame of a game that keeps its 60 frames a second. Frames that come slower, on a busy
-        // machine, take as many steps as fit in their time, so that the wheel turns as far and stops as soon as ever,
-        // rather than creep towards its prize for half a minute.
-        wheel.SpinDisposable = Observable.EveryUpdate().Subscribe(_ =>
-        {
-            for (pending += Time.Delta; Time.HasPassed(pending, StepSeconds) && Step();)
-                pending -= StepSeconds;
         });
     }
 
