@@ -13,11 +13,12 @@ namespace Corvid.Splinter.Systems;
 public sealed class BSOwedRewards : BaseSystem
 {
     /// <summary>
-    /// Closes the claimed pop-up, counts the daily task, sends the coins to the counter, credits the money in the frame that clears
-    /// the due, and goes on to what comes next. The wheel pays its prize and counts the spin instead.
+    /// Closes the claimed pop-up and counts the daily task, sends the coins to the counter, credits the money in the frame that
+    /// clears the due, and goes on to what comes next. The wheel pays its prize and counts the spin instead.
     /// </summary>
     /// <param name="claimed">The pop-up that was claimed, whose close counts the daily task; none at a launch.</param>
-    public static void Pay(RewardSource source, OwedReward reward, RewardPopUpScreen? claimed = null)
+    /// <param name="isPlain">Whether the plain get button claimed it, rather than a video.</param>
+    public static void Pay(RewardSource source, OwedReward reward, RewardPopUpScreen? claimed = null, bool isPlain = false)
     {
         if (source == RewardSource.Wheel)
         {
@@ -25,11 +26,24 @@ public sealed class BSOwedRewards : BaseSystem
             return;
         }
 
+        var flightMoney = M.World.UIMediator.FlightMoneys.FlightMoneyAnimation;
         if (claimed is null)
+        {
             CountTask(source);
-        else
+            flightMoney.Execute();
+        }
+        else if (isPlain && source == RewardSource.BonusLevel)
+        {
+            // The bonus pop-up's get button sends the coins off before it closes; every other claim closes first.
+            flightMoney.Execute();
             claimed.Close();
-        M.World.UIMediator.FlightMoneys.FlightMoneyAnimation.Execute();
+        }
+        else
+        {
+            claimed.Close();
+            flightMoney.Execute();
+        }
+
         M.Data.Owed.Pay(source, reward.Money);
         GoOn(source);
     }

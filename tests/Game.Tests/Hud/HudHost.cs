@@ -4,7 +4,7 @@ using Splinter.Engine.Ui;
 namespace Splinter.Game.Tests;
 
 /// <summary>The real application, with short ways to its HUD.</summary>
-public abstract class HudHost : GameHost
+public abstract class HudHost(HostOptions? options = null) : GameHost(options)
 {
     protected static IUIMediator Hud => M.World.UIMediator;
     protected static long Money => M.Data.MoneyData.Money.Value;

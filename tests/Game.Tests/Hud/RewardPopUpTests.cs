@@ -46,6 +46,41 @@ public sealed class RewardPopUpTests : HudHost
         }
     }
 
+    /// <summary>A claim closes the pop-up before the coins fly, but the bonus level's get button sends them first.</summary>
+    [Theory]
+    [InlineData(false, false, "close coins money")]
+    [InlineData(false, true, "close coins money")]
+    [InlineData(true, false, "coins close money next")]
+    [InlineData(true, true, "close coins money next")]
+    public void AClaimPaysInItsButtonsOrder(bool isBonus, bool isVideo, string order)
+    {
+        Save(level: 4);
+        Start();
+        if (isBonus)
+            OpenBonus();
+        else
+            OpenLevelUp();
+        var get = Scene.FindAll<CUIRewardPopUp>().Single().GetButton;
+        Until(() => UiQuery.CanReach(get.SceneObject));
+        List<string> steps = [];
+        M.Gui.OnGuiStackChanged += (controller, opened) =>
+        {
+            if (controller is RewardPopUpScreen && !opened)
+                steps.Add("close");
+        };
+        Hud.FlightMoneys.FlightMoneyAnimation.Subscribe(_ => steps.Add("coins"));
+        M.Data.MoneyData.Money.Skip(1).Subscribe(_ => steps.Add("money"));
+        M.World.BonusLevel.Next.Subscribe(_ => steps.Add("next"));
+
+        if (isVideo)
+            Rewarded.OnShowFullRewardVideo.Execute();
+        else
+            ClickOn(get);
+        Seconds(1.2);
+
+        Assert.Equal(order, string.Join(' ', steps));
+    }
+
     /// <summary>
     /// When the player first sees each step, in seconds from the opening: the body with its picture, the titled ribbon, the
     /// amount, the video button (asked for at 2.5 s, it takes half a second to come), the claim taking clicks and, in a gift,

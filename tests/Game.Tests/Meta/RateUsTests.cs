@@ -57,6 +57,30 @@ public sealed class RateUsTests
         AssertOneAtATime(frames);
     }
 
+    /// <summary>While the thanks wait unseen for the rating box to fade, neither their button, the dim nor the back key reaches them.</summary>
+    [Fact]
+    public void TheThanksRefusePressesUntilTheyBeginToShow()
+    {
+        using var folder = new TempFolder();
+        using var game = Launch(folder);
+        Assert.Equal([false, false, true], [LevelUp(game), LevelUp(game), LevelUp(game)]);
+        game.Player.Tap("@Star4");
+        game.Player.Tap("Rate");
+        var thanks = M.Gui.GetAll<InfoPopup>().Single();
+        var ok = UiQuery.CenterOf(thanks.SceneObject.FindAllInChildren<Label>().Single(label => label.Text == "OK").SceneObject);
+
+        game.Player.Press(ok);
+        game.Player.Press(Backdrop);
+        M.Gui.OnAndroidBackButtonPressed();
+        game.Frames();
+        Assert.Equal((0f, true), (Shown(thanks), IsOpen<InfoPopup>()));
+
+        game.Until(() => Shown(thanks) == 1);
+        game.Player.Press(ok);
+        game.Seconds(1);
+        Assert.False(IsOpen<InfoPopup>());
+    }
+
     [Fact]
     public void TheLevelUpPopUpComesOnlyOnceTheThanksHaveFadedOut()
     {

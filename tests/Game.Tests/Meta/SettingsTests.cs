@@ -60,6 +60,31 @@ public sealed class SettingsTests
         Assert.All(moving.SkipLast(1), step => Assert.Equal(2 * end / 30, step, 0.5f));
     }
 
+    /// <summary>While the handle travels, the track's colour and the word that it leaves in view tell the same state.</summary>
+    [Fact]
+    public void ATravellingSwitchNeverReadsTheOtherStateThanItsColour()
+    {
+        using var game = new MetaHost();
+        game.StartSettled();
+        var slider = game.Open<SettingsScreen>("@Settings").MusicSlider;
+        game.Seconds(1);
+        var words = slider.SceneObject.FindAllInChildren<Label>(includeInactive: true).Where(label => label.Text is "ON" or "OFF").ToList();
+        List<string> seen = [];
+
+        foreach (var _ in new[] { "off", "on" })
+        {
+            game.Player.Tap("Music");
+            for (var frame = 0; frame < 40; frame++, game.Frames())
+            {
+                var knob = slider.Handle.RectObject.WorldRect;
+                var read = words.Where(word => word.SceneObject.ActiveInHierarchy && !knob.Contains(word.RectObject.WorldRect.Center));
+                seen.Add($"{(slider.ContainerImage.Color == slider.ActiveColor ? "ON" : "OFF")}={string.Join('/', read.Select(word => word.Text))}");
+            }
+        }
+
+        Assert.Equal(["OFF=OFF", "ON=ON"], seen.Where(frame => !frame.EndsWith('=')).Distinct());
+    }
+
     [Theory]
     [InlineData(-40, true)]
     [InlineData(-300, false)]

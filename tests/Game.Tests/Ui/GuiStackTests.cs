@@ -80,6 +80,21 @@ public sealed class GuiStackTests : TestHost
         Assert.Equal((2, 1), (first.Inits, first.Subscriptions));
     }
 
+    /// <summary>One that waits for a leaving dialog and is brought back before its wait ends takes presses again.</summary>
+    [Fact]
+    public void ADialogWaitingUnseenRefusesPressesOnlyUntilItShows()
+    {
+        Show<First>(DisplayMode.DialogAddFront).Close();
+        var second = _gui.Show<Second>(DisplayMode.DialogAddFront)!;
+        var third = _gui.Show<Panel>(DisplayMode.DialogAddFront)!;
+        Assert.Equal((true, false), (second.IsWaitingUnseen, second.CanvasGroup.Interactable));
+
+        third.CloseImmediate();
+        Seconds(1);
+
+        Assert.Equal((true, false, true), (IsSeen(second), second.IsWaitingUnseen, second.CanvasGroup.Interactable));
+    }
+
     [Fact]
     public void ClosingAtOnceDoesNotRepeatAnEarlierClose()
     {

@@ -104,13 +104,16 @@ public sealed class KitWidgetTests : UiTest
         Assert.Equal(Color.Blue, image.Color);
     }
 
-    /// <summary>At 60 frames a second, a slide of a quarter second ends in its 15th frame, the one whose time reaches it.</summary>
+    /// <summary>
+    /// At 60 frames a second, a slide of a quarter second takes its last step in its 16th frame, whose time first goes beyond
+    /// the quarter, and ends in the frame after.
+    /// </summary>
     [Theory]
-    [InlineData(0.25f, 15)]
-    [InlineData(0.5f, 30)]
-    [InlineData(1, 60)]
-    [InlineData(0, 0)]
-    public void ASlideEndsExactlyOnItsTargetInTheFrameThatReachesItsTimeAndSaysSoOnce(float seconds, int frames)
+    [InlineData(0.25f, 17)]
+    [InlineData(0.5f, 32)]
+    [InlineData(1, 62)]
+    [InlineData(0, 2)]
+    public void ASlideEndsExactlyOnItsTargetAFrameAfterItsTimeIsOverAndSaysSoOnce(float seconds, int frames)
     {
         var (panel, target) = (Root.Rect("Panel"), new Vector2(300, -100));
         List<(Vector2, int)> finishes = [];

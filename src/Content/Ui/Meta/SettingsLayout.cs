@@ -52,8 +52,10 @@ internal static class SettingsLayout
 
         var track = row.Rect("Track").Anchor(Align.Right, Align.Center).Offset(-136, -3).Size(210, 92);
         var trackImage = track.Image("ui/switch-track");
-        track.Rect("On").Offset(-46, 2).Size(90, 60).Heading("ON", 32);
-        track.Rect("Off").Offset(46, 2).Size(90, 60).Heading("OFF", 32);
+        var on = track.Rect("On").Offset(-46, 2).Size(90, 60);
+        on.Heading("ON", 32);
+        var off = track.Rect("Off").Offset(46, 2).Size(90, 60);
+        off.Heading("OFF", 32);
         var knob = track.Rect($"{name}Handle").Offset(x: 52).Size(112);
         var knobImage = knob.Image("ui/switch-on").Catching();
         return row.Add(new SliderToggle
@@ -65,6 +67,8 @@ internal static class SettingsLayout
             InactiveSprite = Sprite.Load("ui/switch-off"),
             ActiveColor = Theme.Green,
             InactiveColor = Color.Hex(0xA9A6B8),
+            ActiveWord = on,
+            InactiveWord = off,
             BorderOffset = -3,
         });
     }

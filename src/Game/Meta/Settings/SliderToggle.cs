@@ -18,6 +18,15 @@ public sealed class SliderToggle : Component, IPressHandler
     public required Color ActiveColor { get; init; }
     public required Color InactiveColor { get; init; }
 
+    /// <summary>
+    /// The words on the track that read on and off. Each shows with its state's colour, so that a track that has turned grey
+    /// never still reads on while the handle travels over it.
+    /// </summary>
+    public SceneObject? ActiveWord { get; init; }
+
+    /// <inheritdoc cref="ActiveWord"/>
+    public SceneObject? InactiveWord { get; init; }
+
     /// <summary>The margin between the handle and each end of the track.</summary>
     public float BorderOffset { get; init; }
 
@@ -58,6 +67,10 @@ public sealed class SliderToggle : Component, IPressHandler
 
     private void OnToggleRelease() => SetOptionActive(Knob.LocalPosition.X > 0);
 
-    private void UpdateVisuals(bool isActive) =>
+    private void UpdateVisuals(bool isActive)
+    {
         (ContainerImage.Color, HandleImage.Sprite) = isActive ? (ActiveColor, ActiveSprite) : (InactiveColor, InactiveSprite);
+        ActiveWord?.SetActive(isActive);
+        InactiveWord?.SetActive(!isActive);
+    }
 }

@@ -72,6 +72,9 @@ public abstract class GuiController : GuiControllerBase
 
     public bool IsClosing { get; private set; }
 
+    /// <summary>True while it waits, unseen, for another dialog to have gone. It refuses every press until it begins to show.</summary>
+    public bool IsWaitingUnseen { get; private set; }
+
     /// <summary>Cleared at the end of every showing, as is <see cref="ButtonBindings"/>.</summary>
     public CompositeDisposable LifetimeDisposables { get; } = [];
 
@@ -105,6 +108,9 @@ public abstract class GuiController : GuiControllerBase
 
     public override void AnimateOpen()
     {
+        // Shown again, as when another dialog over it leaves, it is no longer waiting to be seen.
+        SetWaitingUnseen(false);
+
         // The last close may have faded it out.
         if (Animation is AnimationType.CrossFade or AnimationType.PopupTweener)
             CanvasGroup.Alpha = 1;
@@ -137,6 +143,7 @@ public abstract class GuiController : GuiControllerBase
         if (finishesOpening)
             StopAnimationRoutine();
         CanvasGroup.Alpha = 0;
+        SetWaitingUnseen(true);
         _animationRoutine = StartRoutine(FadeInOnceGone(isGone, finishesOpening));
     }
 
@@ -165,7 +172,7 @@ public abstract class GuiController : GuiControllerBase
 
     public override bool OnAndroidBackButton()
     {
-        if (DisplayMode.IsDialog())
+        if (DisplayMode.IsDialog() && !IsWaitingUnseen)
             Close();
         return DisplayMode.IsDialog();
     }
@@ -183,6 +190,7 @@ public abstract class GuiController : GuiControllerBase
     {
         _afterLeaving?.Kill();
         ClearSubscriptions();
+        SetWaitingUnseen(false);
         IsDialogOpened = IsClosing = false;
     }
 
@@ -251,9 +259,16 @@ public abstract class GuiController : GuiControllerBase
     {
         yield return Yield.While(() => !isGone());
         _animationRoutine = null;
+        SetWaitingUnseen(false);
         _afterLeaving = CanvasGroup.TweenFade(1, 1 / CrossFadeSpeed).SetEase(Ease.Linear);
         if (finishesOpening)
             _afterLeaving.OnComplete(FinishOpening);
+    }
+
+    private void SetWaitingUnseen(bool isWaiting)
+    {
+        IsWaitingUnseen = isWaiting;
+        CanvasGroup.Interactable = !isWaiting;
     }
 
     private void CrossFade(float from, float to, Action done, float delay)

@@ -74,12 +74,18 @@ public sealed class GuiEffect : Component
             Reset(child, effectOwner);
     }
 
-    /// <summary>A routine that slides a panel. Each step starts from where the panel is, so it slows as it closes in.</summary>
+    /// <summary>
+    /// A routine that slides a panel. Each step starts from where the panel is, so it slows as it closes in. It asks whether
+    /// the time is over before it adds the frame's, so the last step lands on the target and the next frame ends the slide.
+    /// </summary>
     public static IEnumerator AnimateSlide(RectObject panel, Vector2 targetPosition, float animationTime, Action? onFinish = null)
     {
-        for (var elapsed = (double)Time.Delta; !Time.HasPassed(elapsed, animationTime); elapsed += Time.Delta)
+        // "At most the slide's length": the slide goes on until more than that has passed.
+        for (var elapsed = 0d; Time.HasPassed(animationTime, elapsed);)
         {
-            panel.AnchoredPosition = Vector2.Lerp(panel.AnchoredPosition, targetPosition, (float)(elapsed / animationTime));
+            elapsed += Time.Delta;
+            var share = animationTime > 0 ? Math.Clamp((float)(elapsed / animationTime), 0, 1) : 1;
+            panel.AnchoredPosition = Vector2.Lerp(panel.AnchoredPosition, targetPosition, share);
             yield return null;
         }
 

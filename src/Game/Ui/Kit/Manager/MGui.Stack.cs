@@ -91,7 +91,7 @@ public sealed partial class MGui
     public bool HasOpenWindows() => _guiStack.Exists(static entry => entry.Controller is GuiController && entry.Controller.InOwnCanvas());
 
     /// <summary>The backdrop, when this dialog is the last one over it and so takes it along as it closes.</summary>
-    public CanvasGroup? BackdropLeavingWith(GuiControllerBase dialog) => _modal is { } modal && Dialogs() is [var only] && only == dialog ? modal.Group : null;
+    public CanvasGroup? BackdropLeavingWith(GuiControllerBase dialog) => ModalLeavingWith(dialog)?.Group;
 
     public bool ModalWindowOpened() => _guiStack.Exists(static entry => entry.DisplayMode.IsDialog());
 
@@ -106,11 +106,13 @@ public sealed partial class MGui
             return;
         }
 
+        var backdrop = ModalLeavingWith(controller);
         _guiStack.Remove(closed);
         if (animate)
         {
             if (closed.DisplayMode.IsDialog())
                 _leaving.Add(controller);
+            backdrop?.LeaveWith(controller);
             AnimateAndDespawn(controller, () =>
             {
                 _leaving.Remove(controller);
@@ -171,6 +173,8 @@ public sealed partial class MGui
     private List<GuiControllerBase> Controllers(Predicate<DisplayVO> match) => _guiStack.FindAll(match).ConvertAll(entry => entry.Controller);
 
     private List<GuiControllerBase> Dialogs() => Controllers(entry => entry.DisplayMode.IsDialog());
+
+    private Modal? ModalLeavingWith(GuiControllerBase dialog) => _modal is { } modal && Dialogs() is [var only] && only == dialog ? modal : null;
 
     private void CloseInStack(Predicate<DisplayVO> match) => Controllers(match).ForEach(controller => Close(controller));
 

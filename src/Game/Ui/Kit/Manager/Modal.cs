@@ -9,6 +9,9 @@ public sealed class Modal : Component
     private MGui? _mGui;
     private GuiControllerBase? _dialogController;
 
+    /// <summary>The last dialog over the backdrop while it closes, whose fade the backdrop follows.</summary>
+    private (UICanvasGroupBase Dialog, float Alpha)? _leavingWith;
+
     /// <summary>The backdrop's alpha, which a dialog may fade as it leaves.</summary>
     public CanvasGroup Group => SceneObject.EnsureComponent<CanvasGroup>();
 
@@ -18,21 +21,33 @@ public sealed class Modal : Component
 
         // The instance is pooled, and its last dialog may have left it fading.
         Tween.KillAll(Group);
+        _leavingWith = null;
         Group.Alpha = (dialogController as GuiController)?.BackdropAlpha ?? 1;
     }
+
+    /// <summary>Clears as the closing dialog fades, so that the two leave together rather than the dim in one frame at the end.</summary>
+    public void LeaveWith(UICanvasGroupBase dialog) => _leavingWith = (dialog, Group.Alpha);
 
     public void OnClicked()
     {
         switch (_dialogController)
         {
-            // A second click during the close animation would repeat what the dialog does on closing.
-            case GuiController { IsModal: false, IsClosing: false } dialog:
+            // A second click during the close animation would repeat what the dialog does on closing, and a dialog not yet
+            // seen cannot be meant.
+            case GuiController { IsModal: false, IsClosing: false, IsWaitingUnseen: false } dialog:
                 dialog.Close();
                 break;
             case { } and not GuiController:
                 _mGui?.Close(_dialogController);
                 break;
         }
+    }
+
+    /// <summary>After the routines, so that it reads the dialog's alpha of this very frame.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (_leavingWith is var (dialog, alpha))
+            Group.Alpha = MathF.Min(Group.Alpha, alpha * dialog.CanvasGroup.Alpha);
     }
 
     internal void SortBelow(Canvas dialog)

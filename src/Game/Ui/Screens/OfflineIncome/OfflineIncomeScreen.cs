@@ -69,15 +69,16 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
     }
 
     /// <summary>
-    /// Pays the income in the frame of the claim or of the video's close, and counts the next income from now. Until then the
-    /// settlement time stands, so that a launch after an end of the game in between offers the same time away again: nothing
-    /// else of it is saved. Saves of earlier versions may owe it in the rewards owed, which this clears.
+    /// Pays the income in the frame of the claim or of the video's close, releases the saw and starts the window's shrink,
+    /// and then counts the next income from now. Until then the settlement time stands, so that a launch after an end of the
+    /// game in between offers the same time away again: nothing else of it is saved. Saves of earlier versions may owe it
+    /// in the rewards owed, which this clears.
     /// </summary>
     private void TakeIncome(long amount)
     {
         M.Data.Owed.Pay(RewardSource.OfflineIncome, amount);
-        SaveTime();
         ActionAfterButtonPress().Forget();
+        SaveTime();
     }
 
     private async Task ActionAfterButtonPress()

@@ -38,7 +38,7 @@ public abstract class RewardPopUpScreen(CUIRewardPopUp view) : GuiController
         return view.ShowPopUp();
     }
 
-    private void PressGetButton() => Claim(RewardedButton.Reward).Forget();
+    private void PressGetButton() => Claim(RewardedButton.Reward, isPlain: true).Forget();
 
     private void PressRewardButton()
     {
@@ -48,10 +48,10 @@ public abstract class RewardPopUpScreen(CUIRewardPopUp view) : GuiController
         // Owed from the video's close, not from the end of the hide that the claim waits for.
         var amount = RewardedButton.MultipliedReward;
         M.Data.Owed.Grant(Source, amount);
-        Claim(amount).Forget();
+        Claim(amount, isPlain: false).Forget();
     }
 
-    private async Task Claim(long amount)
+    private async Task Claim(long amount, bool isPlain)
     {
         if (_isClaimed)
             return;
@@ -62,6 +62,6 @@ public abstract class RewardPopUpScreen(CUIRewardPopUp view) : GuiController
         var hiding = view.HidePopUp();
         MGui.BackdropLeavingWith(this)?.FadeWithShrink();
         await hiding;
-        BSOwedRewards.Pay(Source, new OwedReward(amount), claimed: this);
+        BSOwedRewards.Pay(Source, new OwedReward(amount), claimed: this, isPlain);
     }
 }
