@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Corvid.Splinter.Utils.Extensions;
 
@@ -18,6 +19,12 @@ public static class JsonExtension
 
     /// <exception cref="JsonException">The text is not the JSON of a <typeparamref name="T"/>.</exception>
     public static T? ToDeserialize<T>(this string json) => JsonSerializer.Deserialize<T>(json, Options);
+
+    /// <inheritdoc cref="ToDeserialize{T}"/>
+    public static object? ToDeserialize(this string json, Type type) => JsonSerializer.Deserialize(json, type, Options);
+
+    /// <summary>How a type is written: for a class, the names and types of its members.</summary>
+    public static JsonTypeInfo TypeInfo(Type type) => Options.GetTypeInfo(type);
 
     /// <summary>Saves hold a reactive value as {"Value":1,"HasValue":true}.</summary>
     private sealed class PropertyConverter<T> : JsonConverter<ReactiveProperty<T>> where T : struct
