@@ -17,6 +17,12 @@ internal static class PrefsReader
     /// <param name="IsClosed">The object opens, closes, and nothing but white space follows it.</param>
     public sealed record Result(Dictionary<string, object> Values, List<string> Damaged, int Unnamed, bool IsClosed, HashSet<string> Guessed)
     {
+        /// <summary>
+        /// The damaged values that were texts holding a record's entries, read as far as they go, as a bad escape or a broken
+        /// quote leaves most of a text readable: the record's key keeps the entries of it that can still be told apart.
+        /// </summary>
+        public Dictionary<string, string> Texts { get; init; } = [];
+
         public bool IsWhole => IsClosed && Damaged.Count == 0 && Unnamed == 0;
 
         /// <summary>Nothing in the bytes could be read: no key was found.</summary>
@@ -86,16 +92,27 @@ internal static class PrefsReader
             if (end < 0)
             {
                 Damage(name);
+                KeepText(name, start, bytes.Length);
                 break;
             }
 
             scanner.MoveTo(end);
             if (name is null)
+            {
                 unnamed++;
-            else if (ToValue(bytes.AsMemory(start, end - start)) is { } value)
+            }
+            else if (ToValue(bytes.AsMemory(start, end - start)) is { } value && (value is not string || scanner.IsAtEntryEnd()))
+            {
                 Keep(name, value);
+            }
             else
+            {
+                // A text that closes before its entry ends had a damaged escape of a quote in it, and goes on to a quote that does.
                 Damage(name);
+                if (!scanner.IsAtEntryEnd())
+                    scanner.MoveTo(scanner.TextEnd());
+                KeepText(name, start, scanner.Position);
+            }
         }
 
         return result with { Unnamed = unnamed, IsClosed = isClosed };
@@ -105,6 +122,13 @@ internal static class PrefsReader
             result.Values[name] = value;
             result.Damaged.Remove(name);
             result.Guessed.Remove(name);
+            result.Texts.Remove(name);
+        }
+
+        void KeepText(string? name, int start, int end)
+        {
+            if (name is not null && result.Damaged.Contains(name) && DamagedText(bytes.AsSpan(start, end - start)) is { } text && text.Contains("\":", StringComparison.Ordinal))
+                result.Texts[name] = text;
         }
 
         void Guess(string? name)
@@ -127,6 +151,50 @@ internal static class PrefsReader
             if (!result.Damaged.Contains(name))
                 result.Damaged.Add(name);
         }
+    }
+
+    /// <summary>
+    /// A value that opens or closes as a text, read without its quotes and its line's comma: an escape that is damaged stands
+    /// for the character after it, and bytes that are not UTF-8 for replacement characters. Null when it is no text.
+    /// </summary>
+    private static string? DamagedText(ReadOnlySpan<byte> value)
+    {
+        value = value.TrimEnd(" \t\r"u8);
+        if (value.EndsWith(","u8))
+            value = value[..^1];
+        if (value.Length < 2 || value[0] != '"' && value[^1] != '"')
+            return null;
+
+        var text = System.Text.Encoding.UTF8.GetString(value[1..(value[^1] == '"' ? ^1 : ^0)]);
+        var unescaped = new System.Text.StringBuilder(text.Length);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] != '\\' || i + 1 == text.Length)
+            {
+                unescaped.Append(text[i]);
+                continue;
+            }
+
+            var next = text[++i];
+            if (next == 'u' && i + 4 < text.Length && ushort.TryParse(text.AsSpan(i + 1, 4), System.Globalization.NumberStyles.AllowHexSpecifier, null, out var code))
+            {
+                unescaped.Append((char)code);
+                i += 4;
+                continue;
+            }
+
+            unescaped.Append(next switch
+            {
+                'n' => '\n',
+                'r' => '\r',
+                't' => '\t',
+                'b' => '\b',
+                'f' => '\f',
+                _ => next,
+            });
+        }
+
+        return unescaped.ToString();
     }
 
     /// <summary>What fits none of the three types, but is sound, is carried along as it is and reads as mistyped.</summary>
@@ -169,6 +237,35 @@ internal static class PrefsReader
                 return false;
             Position++;
             return true;
+        }
+
+        /// <summary>Only white space stands between here and the end of the entry: a comma, a closing brace, a comment or the line's end.</summary>
+        public readonly bool IsAtEntryEnd()
+        {
+            var rest = _bytes.AsSpan(Position).TrimStart(" \t\r"u8);
+            return rest is [] or [(byte)',' or (byte)'}' or (byte)'\n' or (byte)'/', ..];
+        }
+
+        /// <summary>After the next quote that ends an entry, on this line; else the line's end.</summary>
+        public readonly int TextEnd()
+        {
+            var scanner = this;
+            for (; !scanner.IsAtEnd && _bytes[scanner.Position] != '\n'; scanner.Position++)
+            {
+                if (_bytes[scanner.Position] == '\\')
+                {
+                    scanner.Position++;
+                }
+                else if (_bytes[scanner.Position] == '"')
+                {
+                    scanner.Position++;
+                    if (scanner.IsAtEntryEnd())
+                        return scanner.Position;
+                    scanner.Position--;
+                }
+            }
+
+            return Math.Min(scanner.Position, _bytes.Length);
         }
 
         /// <summary>White space, a byte-order mark and comments of either kind.</summary>

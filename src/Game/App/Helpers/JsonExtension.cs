@@ -13,6 +13,7 @@ public static class JsonExtension
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         RespectNullableAnnotations = true,
         Converters = { new PropertyConverter<int>(), new PropertyConverter<long>(), new PropertyConverter<bool>() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
     public static string ToSerialize<T>(this T value) => JsonSerializer.Serialize(value, Options);

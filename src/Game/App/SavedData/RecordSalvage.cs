@@ -112,10 +112,10 @@ internal static class RecordSalvage
             // A damaged quote may have become a letter of the name.
             foreach (var (start, stop) in (ReadOnlySpan<(int, int)>)[(i, end), (i + 1, end), (i, end - 1)])
             {
-                if (stop > start && shape.IsName(text[start..stop]) && Misfits(text, start, stop) <= 1 && IsAtTop(text, start)
+                if (stop > start && shape.IsName(text[start..stop]) && Frame(text, start, stop) is { } valueStart && IsAtTop(text, start)
                     && (starts.Count == 0 || starts[^1].ValueStart <= start - 2))
                 {
-                    starts.Add(new(text[start..stop], start - 2, stop + 2));
+                    starts.Add(new(text[start..stop], start - 2, valueStart));
                     break;
                 }
             }
@@ -126,9 +126,17 @@ internal static class RecordSalvage
         return starts;
     }
 
-    /// <summary>How many bytes of the frame around a name differ from {"name": or ,"name":.</summary>
-    private static int Misfits(string text, int start, int end) =>
-        (At(text, start - 2) is ',' or '{' ? 0 : 1) + (At(text, start - 1) == '"' ? 0 : 1) + (At(text, end) == '"' ? 0 : 1) + (At(text, end + 1) == ':' ? 0 : 1);
+    /// <summary>
+    /// Where the value after a name starts, when the frame around the name is {"name": or ,"name": with at most one byte
+    /// damaged. A damaged escape of a quote, in the save's file, leaves one byte more before the quote.
+    /// </summary>
+    private static int? Frame(string text, int start, int end)
+    {
+        var before = (At(text, start - 2) is ',' or '{' ? 0 : 1) + (At(text, start - 1) == '"' ? 0 : 1);
+        if (before + (At(text, end) == '"' ? 0 : 1) + (At(text, end + 1) == ':' ? 0 : 1) <= 1)
+            return end + 2;
+        return before == 0 && At(text, end + 1) == '"' && At(text, end + 2) == ':' ? end + 3 : null;
+    }
 
     private static char At(string text, int index) => index >= 0 && index < text.Length ? text[index] : '\0';
 

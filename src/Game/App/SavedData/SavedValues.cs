@@ -49,9 +49,12 @@ public static class SavedValues
         Prefs.Flush();
     }
 
-    /// <summary>The entries of a map's text that can be read, as JSON or, where the text is not, as far as its entries can be told apart.</summary>
+    /// <summary>
+    /// The entries of a damaged map's text that can be read, as far as they can be told apart: even where the text reads as
+    /// JSON, a member name that damage changed leaves an entry without that member, which is damage too.
+    /// </summary>
     private static Dictionary<TKey, TValue>? Salvage<TKey, TValue>(string text, Func<string, TValue?> readValue) where TKey : notnull =>
-        Entries<TKey, TValue>(text, readValue) ?? (RecordSalvage.Read(text, typeof(Dictionary<TKey, TValue>)) is { } read ? Entries<TKey, TValue>(read, readValue) : null);
+        Entries<TKey, TValue>(RecordSalvage.Read(text, typeof(Dictionary<TKey, TValue>)) ?? text, readValue);
 
     /// <summary>The entries of a map's JSON that can be read, in their order, each on its own; null when the text is no map.</summary>
     internal static Dictionary<TKey, TValue>? Entries<TKey, TValue>(string text, Func<string, TValue?> readValue) where TKey : notnull
