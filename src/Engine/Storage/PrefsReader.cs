@@ -92,7 +92,7 @@ internal static class PrefsReader
             if (end < 0)
             {
                 Damage(name);
-                KeepText(name, start, bytes.Length);
+                KeepText(name, start, bytes.Length, isWhole: false);
                 break;
             }
 
@@ -101,17 +101,19 @@ internal static class PrefsReader
             {
                 unnamed++;
             }
-            else if (ToValue(bytes.AsMemory(start, end - start)) is { } value && (value is not string || scanner.IsAtEntryEnd()))
+            else if (ToValue(bytes.AsMemory(start, end - start)) is { } value && (value is not string || scanner.IsAtEntryEnd(slack: 1)))
             {
                 Keep(name, value);
             }
             else
             {
-                // A text that closes before its entry ends had a damaged escape of a quote in it, and goes on to a quote that does.
+                // A text that closes before its entry ends had a damaged escape of a quote in it, and goes on to a quote that
+                // does, as does one whose opening quote is damaged; a damaged text or number stops where it is.
                 Damage(name);
-                if (!scanner.IsAtEntryEnd())
-                    scanner.MoveTo(scanner.TextEnd());
-                KeepText(name, start, scanner.Position);
+                var isText = bytes[start] == '"';
+                if (!isText || !scanner.IsAtEntryEnd())
+                    scanner.MoveTo(scanner.TextEnd() is var textEnd and >= 0 ? textEnd : isText ? scanner.LineEnd() : scanner.Position);
+                KeepText(name, start, scanner.Position, isWhole: true);
             }
         }
 
@@ -125,9 +127,9 @@ internal static class PrefsReader
             result.Texts.Remove(name);
         }
 
-        void KeepText(string? name, int start, int end)
+        void KeepText(string? name, int start, int end, bool isWhole)
         {
-            if (name is not null && result.Damaged.Contains(name) && DamagedText(bytes.AsSpan(start, end - start)) is { } text && text.Contains("\":", StringComparison.Ordinal))
+            if (name is not null && result.Damaged.Contains(name) && DamagedText(bytes.AsSpan(start, end - start), isWhole) is { } text && text.Contains("\":", StringComparison.Ordinal))
                 result.Texts[name] = text;
         }
 
@@ -154,18 +156,19 @@ internal static class PrefsReader
     }
 
     /// <summary>
-    /// A value that opens or closes as a text, read without its quotes and its line's comma: an escape that is damaged stands
-    /// for the character after it, and bytes that are not UTF-8 for replacement characters. Null when it is no text.
+    /// A value that opens or closes as a text, read without its quotes, damaged or not, and its line's comma: an escape that
+    /// is damaged stands for the character after it, and bytes that are not UTF-8 for replacement characters. Null when it
+    /// is no text. One that a cut ends keeps its last byte.
     /// </summary>
-    private static string? DamagedText(ReadOnlySpan<byte> value)
+    private static string? DamagedText(ReadOnlySpan<byte> value, bool isWhole)
     {
-        value = value.TrimEnd(" \t\r"u8);
-        if (value.EndsWith(","u8))
+        value = value.TrimEnd(" \t\r\n"u8);
+        if (isWhole && value.EndsWith(","u8))
             value = value[..^1];
         if (value.Length < 2 || value[0] != '"' && value[^1] != '"')
             return null;
 
-        var text = System.Text.Encoding.UTF8.GetString(value[1..(value[^1] == '"' ? ^1 : ^0)]);
+        var text = System.Text.Encoding.UTF8.GetString(value[1..(isWhole ? ^1 : ^0)]);
         var unescaped = new System.Text.StringBuilder(text.Length);
         for (var i = 0; i < text.Length; i++)
         {
@@ -239,14 +242,20 @@ internal static class PrefsReader
             return true;
         }
 
-        /// <summary>Only white space stands between here and the end of the entry: a comma, a closing brace, a comment or the line's end.</summary>
-        public readonly bool IsAtEntryEnd()
+        /// <summary>
+        /// Only white space stands between here and the end of the entry: a comma, a closing brace, a comment or the line's
+        /// end; or, with a <paramref name="slack"/> of 1, a byte in place of the line's comma.
+        /// </summary>
+        public readonly bool IsAtEntryEnd(int slack = 0)
         {
             var rest = _bytes.AsSpan(Position).TrimStart(" \t\r"u8);
-            return rest is [] or [(byte)',' or (byte)'}' or (byte)'\n' or (byte)'/', ..];
+            return rest is [] or [(byte)',' or (byte)'}' or (byte)'\n' or (byte)'/', ..] || slack > 0 && rest[1..].TrimStart(" \t\r"u8) is [] or [(byte)'\n', ..];
         }
 
-        /// <summary>After the next quote that ends an entry, on this line; else the line's end.</summary>
+        /// <summary>The position of the line break that ends this line, or the end of the file.</summary>
+        public readonly int LineEnd() => _bytes.AsSpan(Position).IndexOf((byte)'\n') is var end and >= 0 ? Position + end : _bytes.Length;
+
+        /// <summary>After the next quote that ends an entry, on this line; -1 where none does.</summary>
         public readonly int TextEnd()
         {
             var scanner = this;
@@ -265,7 +274,7 @@ internal static class PrefsReader
                 }
             }
 
-            return Math.Min(scanner.Position, _bytes.Length);
+            return -1;
         }
 
         /// <summary>White space, a byte-order mark and comments of either kind.</summary>
