@@ -102,7 +102,32 @@ public static class DamageRun
     {
         var bytes = (byte[])save.Clone();
         bytes[offset] ^= (byte)(1 << bit);
-        return new Damage($"bit {bit} flipped at byte {offset}", bytes, KeysAround(save, offset), Touched: TouchedIn(save, offset, offset + 1));
+        var touched = TouchedIn(save, offset, offset + 1);
+        if (touched is var (record, entries) && Twice(bytes, record) is { } name)
+            touched = (record, entries.Append(name).ToHashSet());
+        return new Damage($"bit {bit} flipped at byte {offset}", bytes, KeysAround(save, offset), Touched: touched);
+    }
+
+    /// <summary>
+    /// A name that the record's damaged text holds twice: a flip that renamed an entry after another touches both, as no
+    /// reader can tell which of the two is the sound one.
+    /// </summary>
+    private static string? Twice(byte[] damaged, string record)
+    {
+        try
+        {
+            var prefix = $"\"{record}\": ";
+            var line = Encoding.UTF8.GetString(damaged).Split('\n').Select(text => text.Trim().TrimEnd(',')).FirstOrDefault(text => text.StartsWith(prefix, StringComparison.Ordinal));
+            if (line is null || JsonSerializer.Deserialize<string>(line[prefix.Length..]) is not { } text)
+                return null;
+
+            using var document = JsonDocument.Parse(text);
+            return document.RootElement.EnumerateObject().GroupBy(entry => entry.Name).FirstOrDefault(names => names.Count() > 1)?.Key;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The record whose value holds the first of the bytes, and the entries of it that the bytes touch.</summary>

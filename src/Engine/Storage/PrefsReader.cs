@@ -243,13 +243,21 @@ internal static class PrefsReader
         }
 
         /// <summary>
-        /// Only white space stands between here and the end of the entry: a comma, a closing brace, a comment or the line's
-        /// end; or, with a <paramref name="slack"/> of 1, a byte in place of the line's comma.
+        /// Only white space stands between here and the end of the entry: a comment, the line's end, the closing brace at
+        /// the line's end, or a comma before the next key or the line's end; or, with a <paramref name="slack"/> of 1, a byte
+        /// in place of the line's comma. A comma or brace inside a record's text is none: a quote that a flip made there does
+        /// not end the text.
         /// </summary>
         public readonly bool IsAtEntryEnd(int slack = 0)
         {
             var rest = _bytes.AsSpan(Position).TrimStart(" \t\r"u8);
-            return rest is [] or [(byte)',' or (byte)'}' or (byte)'\n' or (byte)'/', ..] || slack > 0 && rest[1..].TrimStart(" \t\r"u8) is [] or [(byte)'\n', ..];
+            var after = rest.IsEmpty ? rest : rest[1..].TrimStart(" \t\r"u8);
+            return rest switch
+            {
+                [] or [(byte)'\n' or (byte)'/', ..] => true,
+                [(byte)',', ..] => after is [] or [(byte)'"' or (byte)'\n' or (byte)'}' or (byte)'/', ..],
+                _ => (rest is [(byte)'}', ..] || slack > 0) && after is [] or [(byte)'\n', ..],
+            };
         }
 
         /// <summary>The position of the line break that ends this line, or the end of the file.</summary>
@@ -412,6 +420,11 @@ internal static class PrefsReader
                 else if (_bytes[i] is (byte)'}' or (byte)']' && --depth == 0)
                 {
                     return i + 1;
+                }
+                else if (_bytes[i] == '\n')
+                {
+                    // The game writes each value on its line: one that runs on is damaged, as a quote that a flip took from a text.
+                    return i;
                 }
             }
 

@@ -122,6 +122,23 @@ public sealed class DamageSeriesTests : IDisposable
             DamageRun.Check(_data.Path, Late, damage, previous: null);
     }
 
+    public static TheoryData<string> Records() => [.. DamageRun.RecordLines(Late).Select(record => record.Key)];
+
+    /// <summary>
+    /// Without the save before, as "tools/soak.sh records" does for every bit of every record: bits flipped over the record's
+    /// text, and every bit of its quotes, cost the record only the entries that they touch.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Records))]
+    public void AFlipInARecordCostsOnlyTheEntriesThatItTouches(string key)
+    {
+        var record = DamageRun.RecordLines(Late).Single(record => record.Key == key);
+        var length = record.End - record.Start;
+        var quotes = Enumerable.Range(0, 8).SelectMany(bit => (IEnumerable<(int, int)>)[(record.Start, bit), (record.End - 2, bit)]);
+        foreach (var (offset, bit) in Enumerable.Range(0, 40).Select(i => (record.Start + i * length / 40, i % 8)).Concat(quotes))
+            DamageRun.Check(_data.Path, Late, DamageRun.Flip(Late, offset, bit), previous: null);
+    }
+
     private (byte[] Before, byte[] After) Pair(string save, string moment)
     {
         if (!Payments.TryGetValue((save, moment), out var pair))

@@ -14,6 +14,10 @@ public static class JsonExtension
         RespectNullableAnnotations = true,
         Converters = { new PropertyConverter<int>(), new PropertyConverter<long>(), new PropertyConverter<bool>() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+
+        // A name twice in a record is damage, as a flip that renames an entry after another: which of the two is sound is
+        // for the salvage to tell, which keeps the first, as the save's reader does.
+        AllowDuplicateProperties = false,
     };
 
     public static string ToSerialize<T>(this T value) => JsonSerializer.Serialize(value, Options);
