@@ -304,7 +304,9 @@ public static class DamageRun
     {
         var context = $"{damage.Name}, no save before";
         Install(folder, damage.Bytes, previous: null);
-        var kept = Launch(folder, context);
+        List<string> errors = [];
+        var kept = Launch(folder, context, errors);
+        CheckLog(context, errors, original, kept, damage);
         foreach (var key in original.Keys.Union(kept.Keys))
         {
             var (value, was) = (kept.GetValueOrDefault(key), original.GetValueOrDefault(key));
@@ -350,6 +352,30 @@ public static class DamageRun
             return false;
 
         return declared is null || Stored(node) is { } stored && declared.IsSound(stored);
+    }
+
+    /// <summary>
+    /// The log of a salvage names each key that it lost or put right once, by the name that the game declares: never a
+    /// fragment of one, which a family would take for a name. A key that the launch lost is named where the save shows that
+    /// it held it: every save keeps it, or its name stands whole in the damaged file.
+    /// </summary>
+    private static void CheckLog(string context, List<string> errors, Dictionary<string, string> original, Dictionary<string, string> kept, Damage damage)
+    {
+        const string Prefix = "The saved value \"";
+        var named = errors.Where(line => line.StartsWith(Prefix, StringComparison.Ordinal) && !line.Contains("; no key of the game has that name", StringComparison.Ordinal))
+            .Select(line => line[Prefix.Length..line.IndexOf("\" is damaged", StringComparison.Ordinal)]).ToList();
+        if (named.GroupBy(name => name).FirstOrDefault(name => name.Count() > 1) is { } twice)
+            throw new SoakException($"{context}: the log names \"{twice.Key}\" {twice.Count()} times", "a key named twice");
+        if (named.FirstOrDefault(name => !IsKeyName(name)) is { } fragment)
+            throw new SoakException($"{context}: the log names \"{fragment}\", which is no key's name", "a fragment named as a key");
+
+        // Where nothing could be read, a new game starts, as its own line says.
+        var text = Encoding.UTF8.GetString(damage.Bytes);
+        var everySave = Declared.Where(key => key.IsKept && !key.IsFamily).Select(key => key.Name).ToHashSet();
+        if (kept.Count > 0 && original.Keys.FirstOrDefault(key => !kept.ContainsKey(key) && !named.Contains(key) && (everySave.Contains(key) || text.Contains($"\"{key}\"", StringComparison.Ordinal))) is { } unnamed)
+            throw new SoakException($"{context}: \"{unnamed}\" was lost, and the log does not name it", "a lost key not named");
+
+        bool IsKeyName(string name) => Declared.Any(key => key.IsFamily ? name.StartsWith(key.Name, StringComparison.Ordinal) && (original.ContainsKey(name) || kept.ContainsKey(name)) : key.Name == name);
     }
 
     /// <summary>The next launch settles on what the first one kept.</summary>
@@ -408,10 +434,22 @@ public static class DamageRun
         : null;
 
     /// <summary>The values that a launch settles on, as its data folder holds them once it has ended.</summary>
-    internal static Dictionary<string, string> Launch(string folder, string context)
+    /// <param name="errors">Gathers the lines that the launch logs as errors.</param>
+    internal static Dictionary<string, string> Launch(string folder, string context, List<string>? errors = null)
     {
         string? fault = null;
-        using (new Host(new HostOptions { DataFolder = folder, ErrorOutput = TextWriter.Null, LogListener = entry => fault ??= entry.Kind == LogKind.Exception ? entry.Text : null }))
+        var options = new HostOptions
+        {
+            DataFolder = folder,
+            ErrorOutput = TextWriter.Null,
+            LogListener = entry =>
+            {
+                fault ??= entry.Kind == LogKind.Exception ? entry.Text : null;
+                if (entry.Kind == LogKind.Error)
+                    errors?.Add(entry.Text);
+            },
+        };
+        using (new Host(options))
             Prefs.Declare(Declared);
         if (fault is not null)
             throw new SoakException($"{context}: {fault}");

@@ -82,7 +82,7 @@ public static class Prefs
             ReportDamaged(salvaged, isGuessed: true, other);
             KeepReadable(salvaged, store.Table);
             HoldToTable(keys, store);
-            ReportMissing(salvaged, other, store.Table);
+            ReportMissing(other, store.Table);
         }
 
         foreach (var name in store.Values.Keys.ToList())
@@ -325,14 +325,13 @@ public static class Prefs
     /// The keys that the salvage lacks, where it is known that the save held them: those that every save keeps, and those
     /// that the other file holds. A cut loses them without a trace of their names.
     /// </summary>
-    private static void ReportMissing(PrefsReader.Result salvaged, PrefsReader.Result? other, KeyTable table)
+    private static void ReportMissing(PrefsReader.Result? other, KeyTable table)
     {
         var store = Store;
         var held = table.Kept.Select(key => key.Name).Concat(other?.Values.Keys.Where(name => table.Find(name) is not null) ?? []);
         foreach (var name in held.Where(name => !store.Values.ContainsKey(name)).Distinct().ToList())
         {
-            if (!salvaged.Values.ContainsKey(name))
-                store.Lost.Add(name);
+            store.Lost.Add(name);
             Report(name, "using its default");
         }
     }

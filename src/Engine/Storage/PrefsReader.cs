@@ -67,6 +67,14 @@ internal static class PrefsReader
             if (scanner.Take((byte)','))
                 continue;
 
+            // A byte that stands before a key, as a line break that a flip changed, is damage that costs no entry.
+            if (scanner.KeyAfterStray() is { } key)
+            {
+                unnamed++;
+                scanner.MoveTo(key);
+                continue;
+            }
+
             // A key whose quote is damaged is named after what of it can be read, for the log; its entry is lost.
             if (!scanner.TryString(out var keyEnd, out var isKeyClosed) || !isKeyClosed)
             {
@@ -262,6 +270,24 @@ internal static class PrefsReader
 
         /// <summary>The position of the line break that ends this line, or the end of the file.</summary>
         public readonly int LineEnd() => _bytes.AsSpan(Position).IndexOf((byte)'\n') is var end and >= 0 ? Position + end : _bytes.Length;
+
+        /// <summary>Where a key starts after the one byte here, which is none of a key's, and white space; null where none does.</summary>
+        public readonly int? KeyAfterStray()
+        {
+            if (IsAtEnd || _bytes[Position] is (byte)'"' or (byte)'\n')
+                return null;
+
+            var next = new Scanner(_bytes) { Position = Position + 1 };
+            while (!next.IsAtEnd && _bytes[next.Position] is (byte)' ' or (byte)'\t' or (byte)'\r')
+                next.Position++;
+            var start = next.Position;
+            if (!next.TryString(out var end, out var isClosed) || !isClosed)
+                return null;
+
+            next.Position = end;
+            next.SkipSpace();
+            return next.Take((byte)':') ? start : null;
+        }
 
         /// <summary>After the next quote that ends an entry, on this line; -1 where none does.</summary>
         public readonly int TextEnd()

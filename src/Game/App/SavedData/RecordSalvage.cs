@@ -18,12 +18,13 @@ internal static class RecordSalvage
     public static string? Read(string text, Type type) => TryRead(text, type, out var read) ? read?.ToJsonString() : null;
 
     /// <param name="read">What could be read: null for a value that is null in the text, which only a nullable member holds.</param>
-    private static bool TryRead(string text, Type type, out JsonNode? read)
+    /// <param name="isCut">The text is cut short: a number at its end may be too.</param>
+    private static bool TryRead(string text, Type type, out JsonNode? read, bool isCut = false)
     {
         read = null;
         if (ShapeOf(type) is not { } shape)
         {
-            if (FirstValue(text) is not { } plain || !IsOf(plain, type))
+            if (FirstValue(text) is not { } plain || !IsOf(plain, type) || isCut && plain.Length == text.TrimEnd().Length && char.IsAsciiDigit(plain[^1]))
                 return false;
 
             read = JsonNode.Parse(plain);
@@ -34,11 +35,13 @@ internal static class RecordSalvage
         var whole = FirstValue(text) ?? text;
         var entries = new JsonObject();
         var starts = Starts(whole, shape);
+        var close = Close(whole);
         for (var i = 0; i < starts.Count; i++)
         {
-            var (name, valueStart) = (starts[i].Name, starts[i].ValueStart);
-            var valueEnd = i + 1 < starts.Count ? starts[i + 1].FrameStart : Close(whole);
-            if (valueEnd > valueStart && !entries.ContainsKey(name) && shape.TypeOf(name) is { } valueType && TryRead(whole[valueStart..valueEnd], valueType, out var value))
+            var (name, valueStart, isLast) = (starts[i].Name, starts[i].ValueStart, i + 1 == starts.Count);
+            var valueEnd = !isLast ? starts[i + 1].FrameStart : close >= 0 ? close : whole.Length;
+            if (valueEnd > valueStart && !entries.ContainsKey(name) && shape.TypeOf(name) is { } valueType
+                && TryRead(whole[valueStart..valueEnd], valueType, out var value, isCut: isLast && (close < 0 || isCut)))
                 entries[name] = value;
         }
 
@@ -83,7 +86,7 @@ internal static class RecordSalvage
 
     /// <summary>
     /// Where the last entry's value ends: before the closing brace, or before the one byte that stands in its place; -1 where
-    /// the text is cut short, and the last value may be too.
+    /// the text is cut short, and only a last value that shows its end is whole.
     /// </summary>
     private static int Close(string text)
     {
