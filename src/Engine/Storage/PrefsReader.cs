@@ -86,7 +86,15 @@ internal static class PrefsReader
             var (entry, name) = (scanner.Position, scanner.KeyName(keyEnd));
             scanner.MoveTo(keyEnd);
             scanner.SkipSpace();
-            if (!scanner.Take((byte)':'))
+            var hasColon = scanner.Take((byte)':');
+            if (!hasColon && scanner.IsAtEnd)
+            {
+                // Cut after the key, which is whole.
+                Damage(name);
+                break;
+            }
+
+            if (!hasColon)
             {
                 // A key that no colon follows may have run on into the value, where its closing quote was damaged.
                 scanner.MoveTo(entry);
@@ -271,10 +279,10 @@ internal static class PrefsReader
         /// <summary>The position of the line break that ends this line, or the end of the file.</summary>
         public readonly int LineEnd() => _bytes.AsSpan(Position).IndexOf((byte)'\n') is var end and >= 0 ? Position + end : _bytes.Length;
 
-        /// <summary>Where a key starts after the one byte here, which is none of a key's, and white space; null where none does.</summary>
+        /// <summary>Where a key starts after the one byte here, a quote too many included, and white space; null where none does.</summary>
         public readonly int? KeyAfterStray()
         {
-            if (IsAtEnd || _bytes[Position] is (byte)'"' or (byte)'\n')
+            if (IsAtEnd || _bytes[Position] == '\n')
                 return null;
 
             var next = new Scanner(_bytes) { Position = Position + 1 };

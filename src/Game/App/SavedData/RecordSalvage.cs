@@ -31,8 +31,10 @@ internal static class RecordSalvage
             return true;
         }
 
-        // Even a text that reads whole is read entry by entry, as a member that it lacks is damage there too.
-        var whole = FirstValue(text) ?? text;
+        // Even a text that reads whole is read entry by entry, as a member that it lacks is damage there too; it is not cut.
+        var first = FirstValue(text);
+        var whole = first ?? text;
+        isCut &= first is null;
         var entries = new JsonObject();
         var starts = Starts(whole, shape);
         var close = Close(whole);
