@@ -96,9 +96,14 @@ internal static class PrefsReader
 
             if (!hasColon)
             {
-                // A key that no colon follows may have run on into the value, where its closing quote was damaged.
+                // A key that no colon follows may have run on into the value, where its closing quote was damaged, or a quote
+                // that a flip made in it may have closed it early. One that is a name and nothing more, with a byte and a
+                // space after it, as the game writes ": ", was closed by its own quote, and only the colon is damaged.
                 scanner.MoveTo(entry);
-                Guess(scanner.NameOnLine());
+                if (name is { Length: > 0 } && name.All(symbol => symbol < 128 && Scanner.IsNameByte((byte)symbol)) && keyEnd + 1 < bytes.Length && bytes[keyEnd + 1] == ' ')
+                    Damage(name);
+                else
+                    Guess(scanner.NameOnLine());
                 scanner.SkipToEntry();
                 continue;
             }
@@ -260,8 +265,8 @@ internal static class PrefsReader
 
         /// <summary>
         /// Only white space stands between here and the end of the entry: a comment, the line's end, the closing brace at
-        /// the line's end, or a comma before the next key or the line's end; or, with a <paramref name="slack"/> of 1, a byte
-        /// in place of the line's comma. A comma or brace inside a record's text is none: a quote that a flip made there does
+        /// the line's end, or a comma before the next key or the line's end, one byte in place of the line break allowed; or,
+        /// with a <paramref name="slack"/> of 1, a byte in place of the line's comma. A comma or brace inside a record's text is none: a quote that a flip made there does
         /// not end the text.
         /// </summary>
         public readonly bool IsAtEntryEnd(int slack = 0)
@@ -271,7 +276,7 @@ internal static class PrefsReader
             return rest switch
             {
                 [] or [(byte)'\n' or (byte)'/', ..] => true,
-                [(byte)',', ..] => after is [] or [(byte)'"' or (byte)'\n' or (byte)'}' or (byte)'/', ..],
+                [(byte)',', ..] => after is [] or [(byte)'"' or (byte)'\n' or (byte)'}' or (byte)'/', ..] || after is [not (byte)'\\', ..] && after[1..].TrimStart(" \t\r"u8) is [(byte)'"', ..],
                 _ => (rest is [(byte)'}', ..] || slack > 0) && after is [] or [(byte)'\n', ..],
             };
         }
@@ -408,7 +413,7 @@ internal static class PrefsReader
             }
         }
 
-        private static bool IsNameByte(byte symbol) => char.IsAsciiLetterOrDigit((char)symbol) || symbol is (byte)'_' or (byte)'.' or (byte)'-';
+        internal static bool IsNameByte(byte symbol) => char.IsAsciiLetterOrDigit((char)symbol) || symbol is (byte)'_' or (byte)'.' or (byte)'-';
 
         /// <summary>A text cannot hold a line break, so one ends an unfinished text and the next line is read on its own.</summary>
         private readonly int StringEnd(int quote) => StringEnd(quote, out _);
