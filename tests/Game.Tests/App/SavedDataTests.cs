@@ -188,6 +188,7 @@ public sealed class SavedDataTests
     [InlineData("CityData", """{"Gold":1400-"Fruit":3400,"Sushi":6000}""", """{"Gold":1400,"Fruit":3400,"Sushi":6000}""")]
     [InlineData("CityData", """{"Gold":1400,"Fruit":34%0,"Sushi":6000,"Gem":110""", """{"Gold":1400,"Sushi":6000}""")]
     [InlineData("ProgressData", """{"9":2,"10":1x,"11":1,"8":9]""", """{"9":2,"11":1,"8":9}""")]
+    [InlineData("ProgressData", """{"9":2,"10":1,"9":9}""", """{"9":2,"10":1}""")]
     [InlineData("ShopSkinData", """{"Truck":{"None":{"State":2},"Fruit":{"State":1}|,"Table":{"None":{"State":2}},"Environment":{"None":{"State":2}}}""",
         """{"Truck":{"None":{"State":2},"Fruit":{"State":1}},"Table":{"None":{"State":2}},"Environment":{"None":{"State":2}}}""")]
     [InlineData("ShopSkinData", """{"Truck":{"None":{"State":2},"Fruit":{"State":1}},"Table"{"None":{"State":2}},"Environment":{"None":{"Stbte":2}}}""",
