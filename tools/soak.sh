@@ -15,6 +15,7 @@ if [ $# -eq 0 ]; then
     printf 'restarts %s 100\n' {1..8}
     printf 'damage %s\n' new early middle late
     printf 'both %s\n' middle late
+    printf 'records %s\n' middle late
     printf 'payments %s\n' middle late
   } | xargs -L 1 -P "${JOBS:-$(nproc)}" "${BASH_SOURCE[0]}"
 elif [ "$1" = kills ] || [ "$1" = aimed ] || [ "$1" = videos ]; then

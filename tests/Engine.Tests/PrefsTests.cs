@@ -341,6 +341,41 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(level == 1, File.Exists(_data["prefs.damaged-1.json"]));
     }
 
+    /// <summary>
+    /// Without the save before, the log names each key lost or put right once, by its own name: the kept keys that a cut
+    /// removed, never the first letters of a flag that a family would take for a name, and a flag whose name's beginning a
+    /// flipped bit changed under its own name, which a family would not know.
+    /// </summary>
+    [Theory]
+    [InlineData("cut at a line", "The saved value \"name\" is damaged; using its default.")]
+    [InlineData("cut in a flag's name", "1 damaged entries of the save have no readable name.")]
+    [InlineData("a flag's name damaged at its start", "The saved value \"shown_abc\" is damaged; read it under the damaged name \"shoun_abc\".")]
+    public void TheLogOfASalvageNamesEachKeyOnceByItsOwnName(string damage, string line)
+    {
+        using (Launch())
+        {
+            Prefs.SetInt("level", 2);
+            Prefs.SetString("name", "new");
+            Prefs.SetFloat("speed", 2.5f);
+            Prefs.SetInt("shown_abc", 1);
+        }
+
+        var text = File.ReadAllText(_data["prefs.json"]);
+        File.WriteAllText(_data["prefs.json"], damage switch
+        {
+            "cut at a line" => text[..(text.IndexOf("\n  \"name\"", StringComparison.Ordinal) + 1)],
+            "cut in a flag's name" => text[..(text.IndexOf("\"shown_abc\"", StringComparison.Ordinal) + 9)],
+            _ => text.Replace("\"shown_abc\"", "\"shoun_abc\"", StringComparison.Ordinal),
+        });
+        File.Delete(_data["prefs.previous.json"]);
+
+        using var game = Launch();
+        Prefs.Declare([SavedKey.Integer("level").AsKept(), SavedKey.Text("name").AsKept(), SavedKey.Float("speed"), SavedKey.Flag("shown_").AsFamily().AsKept()]);
+
+        Assert.Equal([line], game.TakeErrors());
+        Assert.Equal(damage == "a flag's name damaged at its start", Prefs.Get(SavedKey.Flag("shown_abc")));
+    }
+
     [Fact]
     public void ADamagedValueThatNoSaveBeforeHoldsTakesItsDefault()
     {

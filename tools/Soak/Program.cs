@@ -5,7 +5,7 @@ namespace Splinter.Soak;
 internal static class Program
 {
     private const string Usage = """
-        Usage: tools/soak.sh [COMMAND]     (no command: twelve monkeys, eight series of restarts, 100 kills, 126 aimed ends, 30 after videos, the damage series, both files damaged and the payments series, JOBS at a time)
+        Usage: tools/soak.sh [COMMAND]     (no command: twelve monkeys, eight series of restarts, 100 kills, 126 aimed ends, 30 after videos, the damage and records series, both files damaged and the payments series, JOBS at a time)
 
         Tries to break the game, with its books audited after every frame. The seed also picks the new, early, middle or late save.
 
@@ -28,6 +28,9 @@ internal static class Program
                                   cut or with a bit flipped, in 50 ways, and launch three times on each pair: every level that
                                   either file held must stay in a file of the folder; then damage the save at 30 launches in a
                                   row: at most ten damaged copies may stay
+          records [SAVE]          flip every bit of every byte of each record's value in the middle or late save (both when
+                                  none is named), without the save before; a flip may cost the record only the entries that it
+                                  touches, and the rest of the save nothing; a table for each record
           payments [SAVE [REWARD]]
                                   play the middle or late save (both when none is named) to each reward's payment in turn (level,
                                   bonus level, gift, wheel, offline income, task, full truck), and damage the save just after it
@@ -80,6 +83,8 @@ internal static class Program
                 folder, seed, amount, allowedLag: TimeSpan.FromSeconds(1), isAfterVideos: true, videos: moments, within: within, only: how is [] ? null : Ending.Kill),
         ["both"] => folder => string.Join("; ", PaymentSaves.Select(save => BothDamagedRun.Run(folder, save))),
         ["both", var save] when Saves.All.Contains(save) => folder => BothDamagedRun.Run(folder, save),
+        ["records"] => folder => string.Join("\n", PaymentSaves.Select(save => DamageRun.Records(folder, save))),
+        ["records", var save] when PaymentSaves.Contains(save) => folder => DamageRun.Records(folder, save),
         ["payments"] => folder => PaymentRun.RunAll(folder, PaymentSaves),
         ["payments", var save] when PaymentSaves.Contains(save) => folder => PaymentRun.RunAll(folder, [save]),
         ["payments", var save, .. var words] when PaymentSaves.Contains(save) && PaymentRun.Moments.Any(moment => moment.Name == string.Join(' ', words)) =>

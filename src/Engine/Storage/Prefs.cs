@@ -73,8 +73,11 @@ public static class Prefs
 
         if (store.Choice is Choice.SalvageCurrent or Choice.SalvagePrevious && store.Saves is var (salvagedCurrent, salvagedPrevious))
         {
-            ReportDamaged((store.Choice == Choice.SalvageCurrent ? salvagedCurrent : salvagedPrevious)!, isGuessed: true);
+            var (salvaged, other) = store.Choice == Choice.SalvageCurrent ? (salvagedCurrent!, salvagedPrevious) : (salvagedPrevious!, salvagedCurrent);
+            ReportDamaged(salvaged, isGuessed: true, other);
+            KeepReadable(salvaged, store.Table);
             HoldToTable(keys, store);
+            ReportMissing(other, store.Table);
         }
 
         foreach (var name in store.Values.Keys.ToList())
@@ -87,8 +90,12 @@ public static class Prefs
     /// <summary>The save held the key, but damaged beyond repair, so that it reads as its default.</summary>
     public static bool WasLost(SavedKey key) => Store.Lost.Contains(key.Name);
 
-    /// <summary>The one line that names a damaged value and what was done about it.</summary>
-    public static void Report(string key, string remedy) => Log.Error($"The saved value \"{key}\" is damaged; {remedy}.");
+    /// <summary>The one line that names a damaged value and what was done about it; a launch names each value once.</summary>
+    public static void Report(string key, string remedy)
+    {
+        if (Store.Reported.Add(key))
+            Log.Error($"The saved value \"{key}\" is damaged; {remedy}.");
+    }
 
     /// <summary>Writes a key by its name, judged by its declaration as <see cref="Set{T}"/> judges it; a name that no key has is refused with a line.</summary>
     public static void SetInt(string key, int value) => SetByName(key, value);
@@ -159,7 +166,10 @@ public static class Prefs
         Log.Guard(listeners, fault);
     }
 
-    /// <summary>A value whose name a flipped bit has changed is read under its own name; a name that no key has is left out.</summary>
+    /// <summary>
+    /// A value whose name a flipped bit has changed is read under its own name, as is a member of a family whose name's
+    /// beginning was changed; a name that no key has is left out.
+    /// </summary>
     private static void HoldToTable(IReadOnlyCollection<SavedKey> keys, State store)
     {
         foreach (var key in keys.Where(key => !key.IsFamily && !store.Values.ContainsKey(key.Name)))
@@ -170,6 +180,20 @@ public static class Prefs
 
             store.Values.Remove(renamed.Key);
             Repair(key.Name, renamed.Value, $"read it under the damaged name \"{renamed.Key}\"");
+        }
+
+        foreach (var family in keys.Where(key => key.IsFamily))
+        {
+            var length = family.Name.Length;
+            foreach (var (name, value) in store.Values.Where(entry => store.Table!.Find(entry.Key) is null && entry.Key.Length > length).ToList())
+            {
+                var own = family.Name + name[length..];
+                if (!IsOneBitApart(name[..length], family.Name) || !family.IsSound(value) || store.Values.ContainsKey(own))
+                    continue;
+
+                store.Values.Remove(name);
+                Repair(own, value, $"read it under the damaged name \"{name}\"");
+            }
         }
 
         foreach (var name in store.Values.Keys.Where(name => store.Table!.Find(name) is null).ToList())
@@ -268,17 +292,54 @@ public static class Prefs
     }
 
     /// <summary>
-    /// One line for each key lost. A name read past a damaged quote is named once the table of keys knows it, as a
-    /// fragment of a key is no name; the rest are counted in one line.
+    /// One line for each key lost. A name read past a damaged quote is named once the table of keys knows it as a key's
+    /// own, or the other file holds it: a fragment of a key is no name, though a family takes every name that begins with
+    /// its own. The rest are counted in one line. A damaged record's text is named when its key has read what it can of it.
     /// </summary>
-    private static void ReportDamaged(PrefsReader.Result salvaged, bool isGuessed)
+    private static void ReportDamaged(PrefsReader.Result salvaged, bool isGuessed, PrefsReader.Result? other = null)
     {
         var table = Store.Table;
-        var named = salvaged.Damaged.Where(key => salvaged.Guessed.Contains(key) == isGuessed && (table is null ? !isGuessed : table.Find(key) is not null)).ToList();
+        var damaged = salvaged.Damaged.Where(key => salvaged.Guessed.Contains(key) == isGuessed && !salvaged.Texts.ContainsKey(key)).ToList();
+        var named = damaged.Where(key => table is null ? !isGuessed : table.Find(key) is not null && (!isGuessed || table.IsName(key) || other?.Values.ContainsKey(key) == true)).ToList();
         named.ForEach(key => Report(key, "using its default"));
-        var unnamed = (isGuessed ? 0 : salvaged.Unnamed) + salvaged.Damaged.Count(key => salvaged.Guessed.Contains(key) == isGuessed) - named.Count;
+        var unnamed = (isGuessed ? 0 : salvaged.Unnamed) + damaged.Count - named.Count;
         if (unnamed > 0 && (table is not null || !isGuessed))
             Log.Error($"{unnamed} damaged entries of the save have no readable name.");
+    }
+
+    /// <summary>A damaged text keeps what of it its key can read, as a record keeps the entries that can be told apart; else it reads as its default.</summary>
+    private static void KeepReadable(PrefsReader.Result salvaged, KeyTable table)
+    {
+        var store = Store;
+        foreach (var (name, text) in salvaged.Texts)
+        {
+            if (table.Find(name) is { } key && key.Mend(text) is { } mended && key.IsSound(mended))
+            {
+                store.Values[name] = mended;
+                store.Lost.Remove(name);
+                store.IsChanged = true;
+                Report(name, "keeping what of it could be read");
+            }
+            else
+            {
+                Report(name, "using its default");
+            }
+        }
+    }
+
+    /// <summary>
+    /// The keys that the salvage lacks, where it is known that the save held them: those that every save keeps, and those
+    /// that the other file holds. A cut loses them without a trace of their names.
+    /// </summary>
+    private static void ReportMissing(PrefsReader.Result? other, KeyTable table)
+    {
+        var store = Store;
+        var held = table.Kept.Select(key => key.Name).Concat(other?.Values.Keys.Where(name => table.Find(name) is not null) ?? []);
+        foreach (var name in held.Where(name => !store.Values.ContainsKey(name)).Distinct().ToList())
+        {
+            store.Lost.Add(name);
+            Report(name, "using its default");
+        }
     }
 
     private static bool IsOneBitApart(string a, string b) =>
@@ -391,6 +452,9 @@ public static class Prefs
 
         public IEnumerable<SavedKey> Kept => _byName.Values.Where(key => key.IsKept);
 
+        /// <summary>A key's own name, not one that a family takes.</summary>
+        public bool IsName(string name) => _byName.ContainsKey(name);
+
         public SavedKey? Find(string name) => _byName.GetValueOrDefault(name) ?? _families.FirstOrDefault(family => name.StartsWith(family.Name, StringComparison.Ordinal));
     }
 
@@ -408,6 +472,9 @@ public static class Prefs
 
         /// <summary>The keys whose damaged values were dropped this run.</summary>
         public HashSet<string> Lost { get; } = [];
+
+        /// <summary>The keys named as damaged this run.</summary>
+        public HashSet<string> Reported { get; } = [];
 
         public PrefsFile? File { get; set; }
         public bool IsChanged { get; set; }

@@ -17,6 +17,12 @@ internal static class PrefsReader
     /// <param name="IsClosed">The object opens, closes, and nothing but white space follows it.</param>
     public sealed record Result(Dictionary<string, object> Values, List<string> Damaged, int Unnamed, bool IsClosed, HashSet<string> Guessed)
     {
+        /// <summary>
+        /// The damaged values that were texts holding a record's entries, read as far as they go, as a bad escape or a broken
+        /// quote leaves most of a text readable: the record's key keeps the entries of it that can still be told apart.
+        /// </summary>
+        public Dictionary<string, string> Texts { get; init; } = [];
+
         public bool IsWhole => IsClosed && Damaged.Count == 0 && Unnamed == 0;
 
         /// <summary>Nothing in the bytes could be read: no key was found.</summary>
@@ -61,6 +67,14 @@ internal static class PrefsReader
             if (scanner.Take((byte)','))
                 continue;
 
+            // A byte that stands before a key, as a line break that a flip changed, is damage that costs no entry.
+            if (scanner.KeyAfterStray() is { } key)
+            {
+                unnamed++;
+                scanner.MoveTo(key);
+                continue;
+            }
+
             // A key whose quote is damaged is named after what of it can be read, for the log; its entry is lost.
             if (!scanner.TryString(out var keyEnd, out var isKeyClosed) || !isKeyClosed)
             {
@@ -72,11 +86,24 @@ internal static class PrefsReader
             var (entry, name) = (scanner.Position, scanner.KeyName(keyEnd));
             scanner.MoveTo(keyEnd);
             scanner.SkipSpace();
-            if (!scanner.Take((byte)':'))
+            var hasColon = scanner.Take((byte)':');
+            if (!hasColon && scanner.IsAtEnd)
             {
-                // A key that no colon follows may have run on into the value, where its closing quote was damaged.
+                // Cut after the key, which is whole.
+                Damage(name);
+                break;
+            }
+
+            if (!hasColon)
+            {
+                // A key that no colon follows may have run on into the value, where its closing quote was damaged, or a quote
+                // that a flip made in it may have closed it early. One that is a name and nothing more, with a byte and a
+                // space after it, as the game writes ": ", was closed by its own quote, and only the colon is damaged.
                 scanner.MoveTo(entry);
-                Guess(scanner.NameOnLine());
+                if (name is { Length: > 0 } && name.All(symbol => symbol < 128 && Scanner.IsNameByte((byte)symbol)) && keyEnd + 1 < bytes.Length && bytes[keyEnd + 1] == ' ')
+                    Damage(name);
+                else
+                    Guess(scanner.NameOnLine());
                 scanner.SkipToEntry();
                 continue;
             }
@@ -86,16 +113,29 @@ internal static class PrefsReader
             if (end < 0)
             {
                 Damage(name);
+                KeepText(name, start, bytes.Length, isWhole: false);
                 break;
             }
 
             scanner.MoveTo(end);
             if (name is null)
+            {
                 unnamed++;
-            else if (ToValue(bytes.AsMemory(start, end - start)) is { } value)
+            }
+            else if (ToValue(bytes.AsMemory(start, end - start)) is { } value && (value is not string || scanner.IsAtEntryEnd(slack: 1)))
+            {
                 Keep(name, value);
+            }
             else
+            {
+                // A text that closes before its entry ends had a damaged escape of a quote in it, and goes on to a quote that
+                // does, as does one whose opening quote is damaged; a damaged text or number stops where it is.
                 Damage(name);
+                var isText = bytes[start] == '"';
+                if (!isText || !scanner.IsAtEntryEnd())
+                    scanner.MoveTo(scanner.TextEnd() is var textEnd and >= 0 ? textEnd : isText ? scanner.LineEnd() : scanner.Position);
+                KeepText(name, start, scanner.Position, isWhole: true);
+            }
         }
 
         return result with { Unnamed = unnamed, IsClosed = isClosed };
@@ -105,6 +145,13 @@ internal static class PrefsReader
             result.Values[name] = value;
             result.Damaged.Remove(name);
             result.Guessed.Remove(name);
+            result.Texts.Remove(name);
+        }
+
+        void KeepText(string? name, int start, int end, bool isWhole)
+        {
+            if (name is not null && result.Damaged.Contains(name) && DamagedText(bytes.AsSpan(start, end - start), isWhole) is { } text && text.Contains("\":", StringComparison.Ordinal))
+                result.Texts[name] = text;
         }
 
         void Guess(string? name)
@@ -127,6 +174,51 @@ internal static class PrefsReader
             if (!result.Damaged.Contains(name))
                 result.Damaged.Add(name);
         }
+    }
+
+    /// <summary>
+    /// A value that opens or closes as a text, read without its quotes, damaged or not, and its line's comma: an escape that
+    /// is damaged stands for the character after it, and bytes that are not UTF-8 for replacement characters. Null when it
+    /// is no text. One that a cut ends keeps its last byte.
+    /// </summary>
+    private static string? DamagedText(ReadOnlySpan<byte> value, bool isWhole)
+    {
+        value = value.TrimEnd(" \t\r\n"u8);
+        if (isWhole && value.EndsWith(","u8))
+            value = value[..^1];
+        if (value.Length < 2 || value[0] != '"' && value[^1] != '"')
+            return null;
+
+        var text = System.Text.Encoding.UTF8.GetString(value[1..(isWhole ? ^1 : ^0)]);
+        var unescaped = new System.Text.StringBuilder(text.Length);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] != '\\' || i + 1 == text.Length)
+            {
+                unescaped.Append(text[i]);
+                continue;
+            }
+
+            var next = text[++i];
+            if (next == 'u' && i + 4 < text.Length && ushort.TryParse(text.AsSpan(i + 1, 4), System.Globalization.NumberStyles.AllowHexSpecifier, null, out var code))
+            {
+                unescaped.Append((char)code);
+                i += 4;
+                continue;
+            }
+
+            unescaped.Append(next switch
+            {
+                'n' => '\n',
+                'r' => '\r',
+                't' => '\t',
+                'b' => '\b',
+                'f' => '\f',
+                _ => next,
+            });
+        }
+
+        return unescaped.ToString();
     }
 
     /// <summary>What fits none of the three types, but is sound, is carried along as it is and reads as mistyped.</summary>
@@ -169,6 +261,67 @@ internal static class PrefsReader
                 return false;
             Position++;
             return true;
+        }
+
+        /// <summary>
+        /// Only white space stands between here and the end of the entry: a comment, the line's end, the closing brace at
+        /// the line's end, or a comma before the next key or the line's end, one byte in place of the line break allowed; or,
+        /// with a <paramref name="slack"/> of 1, a byte in place of the line's comma. A comma or brace inside a record's text is none: a quote that a flip made there does
+        /// not end the text.
+        /// </summary>
+        public readonly bool IsAtEntryEnd(int slack = 0)
+        {
+            var rest = _bytes.AsSpan(Position).TrimStart(" \t\r"u8);
+            var after = rest.IsEmpty ? rest : rest[1..].TrimStart(" \t\r"u8);
+            return rest switch
+            {
+                [] or [(byte)'\n' or (byte)'/', ..] => true,
+                [(byte)',', ..] => after is [] or [(byte)'"' or (byte)'\n' or (byte)'}' or (byte)'/', ..] || after is [not (byte)'\\', ..] && after[1..].TrimStart(" \t\r"u8) is [(byte)'"', ..],
+                _ => (rest is [(byte)'}', ..] || slack > 0) && after is [] or [(byte)'\n', ..],
+            };
+        }
+
+        /// <summary>The position of the line break that ends this line, or the end of the file.</summary>
+        public readonly int LineEnd() => _bytes.AsSpan(Position).IndexOf((byte)'\n') is var end and >= 0 ? Position + end : _bytes.Length;
+
+        /// <summary>Where a key starts after the one byte here, a quote too many included, and white space; null where none does.</summary>
+        public readonly int? KeyAfterStray()
+        {
+            if (IsAtEnd || _bytes[Position] == '\n')
+                return null;
+
+            var next = new Scanner(_bytes) { Position = Position + 1 };
+            while (!next.IsAtEnd && _bytes[next.Position] is (byte)' ' or (byte)'\t' or (byte)'\r')
+                next.Position++;
+            var start = next.Position;
+            if (!next.TryString(out var end, out var isClosed) || !isClosed)
+                return null;
+
+            next.Position = end;
+            next.SkipSpace();
+            return next.Take((byte)':') ? start : null;
+        }
+
+        /// <summary>After the next quote that ends an entry, on this line; -1 where none does.</summary>
+        public readonly int TextEnd()
+        {
+            var scanner = this;
+            for (; !scanner.IsAtEnd && _bytes[scanner.Position] != '\n'; scanner.Position++)
+            {
+                if (_bytes[scanner.Position] == '\\')
+                {
+                    scanner.Position++;
+                }
+                else if (_bytes[scanner.Position] == '"')
+                {
+                    scanner.Position++;
+                    if (scanner.IsAtEntryEnd())
+                        return scanner.Position;
+                    scanner.Position--;
+                }
+            }
+
+            return -1;
         }
 
         /// <summary>White space, a byte-order mark and comments of either kind.</summary>
@@ -260,7 +413,7 @@ internal static class PrefsReader
             }
         }
 
-        private static bool IsNameByte(byte symbol) => char.IsAsciiLetterOrDigit((char)symbol) || symbol is (byte)'_' or (byte)'.' or (byte)'-';
+        internal static bool IsNameByte(byte symbol) => char.IsAsciiLetterOrDigit((char)symbol) || symbol is (byte)'_' or (byte)'.' or (byte)'-';
 
         /// <summary>A text cannot hold a line break, so one ends an unfinished text and the next line is read on its own.</summary>
         private readonly int StringEnd(int quote) => StringEnd(quote, out _);
@@ -306,6 +459,11 @@ internal static class PrefsReader
                 else if (_bytes[i] is (byte)'}' or (byte)']' && --depth == 0)
                 {
                     return i + 1;
+                }
+                else if (_bytes[i] == '\n')
+                {
+                    // The game writes each value on its line: one that runs on is damaged, as a quote that a flip took from a text.
+                    return i;
                 }
             }
 

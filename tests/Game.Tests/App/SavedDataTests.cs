@@ -179,6 +179,30 @@ public sealed class SavedDataTests
         Assert.Equal(kept, Prefs.GetString(key));
     }
 
+    /// <summary>A record's text that is no JSON any more keeps every entry that the damage did not touch, itself a record or not.</summary>
+    [Theory]
+    [InlineData("ButtonBuyData", """{"Merge":{"Value":354,"HasValue":true},"Upgrade":{&Value":21,"HasValue":true},"Income":{"Value":42,"HasValue":true}}""",
+        """{"Merge":{"Value":354,"HasValue":true},"Upgrade":{"Value":21,"HasValue":true},"Income":{"Value":42,"HasValue":true}}""")]
+    [InlineData("ButtonBuyData", """{"Merge":{"Value":354,"HasValue":true},"Upgrade":{"Value":2!,"HasValue":true},"Income":{"Value":42,"HasValue":true}}""",
+        """{"Merge":{"Value":354,"HasValue":true},"Income":{"Value":42,"HasValue":true}}""")]
+    [InlineData("CityData", """{"Gold":1400-"Fruit":3400,"Sushi":6000}""", """{"Gold":1400,"Fruit":3400,"Sushi":6000}""")]
+    [InlineData("CityData", """{"Gold":1400,"Fruit":34%0,"Sushi":6000,"Gem":110""", """{"Gold":1400,"Sushi":6000}""")]
+    [InlineData("ProgressData", """{"9":2,"10":1x,"11":1,"8":9]""", """{"9":2,"11":1,"8":9}""")]
+    [InlineData("ProgressData", """{"9":2,"10":1,"9":9}""", """{"9":2,"10":1}""")]
+    [InlineData("ShopSkinData", """{"Truck":{"None":{"State":2},"Fruit":{"State":1}|,"Table":{"None":{"State":2}},"Environment":{"None":{"State":2}}}""",
+        """{"Truck":{"None":{"State":2},"Fruit":{"State":1}},"Table":{"None":{"State":2}},"Environment":{"None":{"State":2}}}""")]
+    [InlineData("ShopSkinData", """{"Truck":{"None":{"State":2},"Fruit":{"State":1}},"Table"{"None":{"State":2}},"Environment":{"None":{"Stbte":2}}}""",
+        """{"Truck":{"None":{"State":2},"Fruit":{"State":1}},"Table":{"None":{"State":2}}}""")]
+    [InlineData("DailyTaskActiveData", $$"""{"SawTimbers":{{Task}},"AddTimbers":{"Text":"Add timbers","Reward":3%}""", $$"""{"SawTimbers":{{Task}}}""")]
+    public void ADamagedTextCostsTheRecordOnlyTheEntriesThatItTouches(string key, string stored, string kept)
+    {
+        using var game = new TestHost();
+        Prefs.SetString(key, stored);
+        Load();
+        Assert.Contains(key, Assert.Single(game.TakeErrors()));
+        Assert.Equal(kept, Prefs.GetString(key));
+    }
+
     /// <summary>
     /// The save before owes a level's reward; the save after has paid it, so that nothing is owed and the key is gone, and
     /// has built with bars. When the save after is damaged, the game goes on from the save before, whole: the reward is

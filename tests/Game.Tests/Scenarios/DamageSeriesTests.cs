@@ -135,6 +135,51 @@ public sealed class DamageSeriesTests : IDisposable
     [Fact]
     public void DamagedLaunchesInARowKeepOnlyTheNewestCopies() => BothDamagedRun.Repeat(_data.Path, Late, BothDamagedRun.KeptCopies + 3);
 
+    public static TheoryData<string> Records() => [.. DamageRun.RecordLines(Late).Select(record => record.Key)];
+
+    /// <summary>
+    /// Without the save before, as "tools/soak.sh records" does for every bit of every record: bits flipped over the record's
+    /// text, and every bit of its quotes, cost the record only the entries that they touch.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Records))]
+    public void AFlipInARecordCostsOnlyTheEntriesThatItTouches(string key)
+    {
+        var record = DamageRun.RecordLines(Late).Single(record => record.Key == key);
+        var length = record.End - record.Start;
+        var quotes = Enumerable.Range(0, 8).SelectMany(bit => (IEnumerable<(int, int)>)[(record.Start, bit), (record.End - 2, bit)]);
+        foreach (var (offset, bit) in Enumerable.Range(0, 40).Select(i => (record.Start + i * length / 40, i % 8)).Concat(quotes))
+            DamageRun.Check(_data.Path, Late, DamageRun.Flip(Late, offset, bit), previous: null);
+    }
+
+    /// <summary>
+    /// Without the save before: damage that the series found costing more than it touched, or the log naming a key wrongly.
+    /// Each costs only what it touches, and the log names each key lost once, by its own name.
+    /// </summary>
+    [Theory]
+    [InlineData("a flag's colon")]
+    [InlineData("a line break before a key")]
+    [InlineData("a record's opening quote")]
+    [InlineData("a quote too many before a key")]
+    [InlineData("a quote made in a name")]
+    [InlineData("a cut after a record's entry")]
+    [InlineData("a cut after a flag's name")]
+    public void DamageFoundByTheSeriesCostsOnlyWhatItTouches(string damage)
+    {
+        var text = Encoding.UTF8.GetString(Late);
+        const string Flag = "\"crosspromo_was_show_for_creative_103_hoot-and-seek-banner\"";
+        DamageRun.Check(_data.Path, Late, damage switch
+        {
+            "a flag's colon" => DamageRun.Flip(Late, text.IndexOf(Flag + ":", StringComparison.Ordinal) + Flag.Length, 3),
+            "a line break before a key" => DamageRun.Flip(Late, text.IndexOf("\n  \"CityData\"", StringComparison.Ordinal), 1),
+            "a record's opening quote" => DamageRun.Flip(Late, text.IndexOf("\"{\\\"Gold", StringComparison.Ordinal), 1),
+            "a quote too many before a key" => DamageRun.Flip(Late, text.IndexOf(" \"StandIn.", StringComparison.Ordinal), 1),
+            "a quote made in a name" => DamageRun.Flip(Late, text.IndexOf("\"h_24\"", StringComparison.Ordinal) + 3, 4),
+            "a cut after a record's entry" => DamageRun.Cut(Late, text.IndexOf(",\\\"Table\\\"", StringComparison.Ordinal) + 3),
+            _ => DamageRun.Cut(Late, text.IndexOf("\"crosspromo_was_show_for_creative_101", StringComparison.Ordinal) + 55),
+        }, previous: null);
+    }
+
     private (byte[] Before, byte[] After) Pair(string save, string moment)
     {
         if (!Payments.TryGetValue((save, moment), out var pair))

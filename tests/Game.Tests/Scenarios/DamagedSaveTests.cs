@@ -116,6 +116,10 @@ public sealed partial class DamagedSaveTests
     [InlineData("a broken quote", false, 3814, "HalcyonGDPR")]
     [InlineData("a key of no one", false, 3814, "Mystery")]
     [InlineData("a key of no one", true, 3814, null)]
+    [InlineData("a broken quote in a record", false, 3814, "ButtonBuyData")]
+    [InlineData("a broken escape in a record", false, 3814, "ButtonBuyData")]
+    [InlineData("a record's closing quote broken", false, 3814, "ButtonBuyData")]
+    [InlineData("a city's name broken", false, 3814, "CityData")]
     public void FileDamageCostsOnlyTheValuesThatItHits(string damage, bool hasPrevious, int bars, string? named)
     {
         using var data = new TempFolder();
@@ -130,6 +134,10 @@ public sealed partial class DamagedSaveTests
             "nested 64 deep" => saved.Replace("\"Bar\": 3814", $"\"Bar\": {new string('[', 64)}3814{new string(']', 64)}"),
             "a broken quote" => saved.Replace("\"HalcyonGDPR\"", "&HalcyonGDPR\""),
             "a key of no one" => saved.Replace("\"Bar\"", "\"Mystery\": 1,\n  \"Bar\""),
+            "a broken quote in a record" => saved.Replace("{\\\"Value\\\":21", "{\\&Value\\\":21"),
+            "a broken escape in a record" => saved.Replace("\\\"Upgrade\\\":", "\\\"Upgrade\u00DC\":"),
+            "a record's closing quote broken" => saved.Replace("true}}\",\n  \"CityData\"", "true}}&,\n  \"CityData\""),
+            "a city's name broken" => saved.Replace("Candy", "Candq"),
             _ => saved.Replace("\"Bar\": 3814", "\"Bar\": \"\u00FF\""),
         };
         File.WriteAllBytes(data["prefs.json"], Encoding.Latin1.GetBytes(damaged));
@@ -140,6 +148,7 @@ public sealed partial class DamagedSaveTests
         new Autoplay(player).Until(() => true);
 
         Assert.Equal((124, 5_897_797, bars), (M.Data.CollectorData.Data.Value, M.Data.MoneyData.Money.Value, M.Data.Bar.Value));
+        Assert.Equal((21, 42), (M.Data.ButtonBuy.Data[ShopType.Upgrade].Value, M.Data.ButtonBuy.Data[ShopType.Income].Value));
         Assert.All(Save.Select(entry => entry.Key).Where(key => key != named), key => Assert.True(Prefs.HasKey(key), key));
         var errors = game.TakeErrors();
         if (named is null)

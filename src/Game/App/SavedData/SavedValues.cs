@@ -19,7 +19,7 @@ public static class SavedValues
         where TKey : notnull
     {
         return new(name, Parse<Dictionary<TKey, TValue>>, map => map.ToSerialize(), map => map.All(IsSoundEntry), Mend,
-            text => Entries<TKey, TValue>(text, readEntry ?? Parse<TValue>));
+            text => Salvage<TKey, TValue>(text, readEntry ?? Parse<TValue>));
 
         bool IsSoundEntry(KeyValuePair<TKey, TValue> entry) => entry.Value is not null && isSound(entry.Key, entry.Value);
 
@@ -40,7 +40,7 @@ public static class SavedValues
 
     /// <summary>A map whose entries are judged together, in their order: <paramref name="mend"/> keeps those that fit.</summary>
     public static SavedRecord<Dictionary<TKey, TValue>> Map<TKey, TValue>(string name, Func<Dictionary<TKey, TValue>, Dictionary<TKey, TValue>> mend) where TKey : notnull =>
-        new(name, Parse<Dictionary<TKey, TValue>>, map => map.ToSerialize(), map => mend(map).Count == map.Count, mend, text => Entries<TKey, TValue>(text, Parse<TValue>));
+        new(name, Parse<Dictionary<TKey, TValue>>, map => map.ToSerialize(), map => mend(map).Count == map.Count, mend, text => Salvage<TKey, TValue>(text, Parse<TValue>));
 
     /// <summary>Stores a record as JSON and flushes the store.</summary>
     public static void Write<T>(SavedRecord<T> key, T record) where T : class
@@ -48,6 +48,13 @@ public static class SavedValues
         Prefs.Set(key, record);
         Prefs.Flush();
     }
+
+    /// <summary>
+    /// The entries of a damaged map's text that can be read, as far as they can be told apart: even where the text reads as
+    /// JSON, a member name that damage changed leaves an entry without that member, which is damage too.
+    /// </summary>
+    private static Dictionary<TKey, TValue>? Salvage<TKey, TValue>(string text, Func<string, TValue?> readValue) where TKey : notnull =>
+        Entries<TKey, TValue>(RecordSalvage.Read(text, typeof(Dictionary<TKey, TValue>)) ?? text, readValue);
 
     /// <summary>The entries of a map's JSON that can be read, in their order, each on its own; null when the text is no map.</summary>
     internal static Dictionary<TKey, TValue>? Entries<TKey, TValue>(string text, Func<string, TValue?> readValue) where TKey : notnull
