@@ -2,6 +2,7 @@ using Corvid.Modules.UIKit;
 using Corvid.Splinter.Gui;
 using Splinter.Engine.Graphics;
 using Splinter.Engine.Ui;
+using SkiaSharp;
 using Splinter.Playtest;
 
 namespace Splinter.Game.Tests;
@@ -89,6 +90,47 @@ public sealed class NavigationTests : CityTest
         // The camera has just set off down to the city, and the build button is coming in.
         Player.Wait(1.95);
         Assert.Empty(Player.Texts.Intersect(["Gold", "Fruit", "Sushi", "Gem"]));
+    }
+
+    [Fact]
+    public void TheIrisShowsTheWholeScreenWhileItIsMoreThanHalfOpen()
+    {
+        Start(CityType.Fruit, built: 5, bars: 10);
+        var (hole, shape) = (Hud.Fader.UnmaskChangeStage, ((RectObject)Hud.Fader.ChangeStage).Find<CutOutLayer>()!.Shape!);
+        using var bitmap = new SKBitmap(128, 128);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(128 / shape.Width, 128 / shape.Height);
+            shape.Paint(canvas);
+        }
+
+        var (frames, halfOpen) = (0, 0);
+        Player.Stepped += LooksOpen;
+        Player.Tap("@Map");
+        Player.Wait(2.5);
+        Player.Stepped -= LooksOpen;
+        Assert.True(frames > 100 && halfOpen > 50, $"{frames} frames of the iris, {halfOpen} of them more than half open");
+
+        void LooksOpen()
+        {
+            if (!Hud.Fader.ChangeStage.ActiveInHierarchy)
+                return;
+
+            frames++;
+            if (hole.LocalScale.X < 12.5f)
+                return;
+
+            halfOpen++;
+            Matrix4x4.Invert(hole.WorldMatrix, out var toHole);
+            var rect = ((RectObject)hole).Rect;
+            foreach (var corner in (Vector2[])[new(0, 0), new(Screen.Width, 0), new(0, Screen.Height), new(Screen.Width, Screen.Height)])
+            {
+                var spot = (Vector2.Transform(corner, toHole) - rect.Min) / rect.Size * 128;
+                var isOpen = spot is { X: >= 0 and < 128, Y: >= 0 and < 128 } && bitmap.GetPixel((int)spot.X, 127 - (int)spot.Y).Alpha > 128;
+                Assert.True(isOpen, $"the corner at {corner} is dark with the iris at {hole.LocalScale.X:0.0} times its size");
+            }
+        }
     }
 
     [Fact]

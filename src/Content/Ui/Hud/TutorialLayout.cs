@@ -25,9 +25,10 @@ internal static class TutorialLayout
         var coreHole = core.Rect("Hole");
         var coreCutOut = core.Add(new CutOutLayer { Hole = coreHole, Shape = shape, Color = Theme.Backdrop.WithAlpha(CoreShade) });
 
-        // Fully open, at 25 times this size, the blade's solid middle just clears the corners of the screen.
+        // Half open, at 12.5 times this size, the blade's solid middle just clears the corners of the screen. Its points pass
+        // the corners while it still turns fast, and do not stand in them as dark triangles while it settles.
         var iris = fader.Rect("Iris").Stretch();
-        var blade = iris.Rect("Hole").Size(116);
+        var blade = iris.Rect("Hole").Size(232);
         iris.Add(new CutOutLayer { Hole = blade, Shape = Sprite.Load("ui/iris"), Color = Theme.Ink });
 
         return fader.Add(new CFader
