@@ -1,8 +1,8 @@
 using Corvid.Modules.UIKit;
 using Corvid.Splinter.Gui;
+using SkiaSharp;
 using Splinter.Engine.Graphics;
 using Splinter.Engine.Ui;
-using SkiaSharp;
 using Splinter.Playtest;
 
 namespace Splinter.Game.Tests;
