@@ -93,10 +93,10 @@ public sealed class NavigationTests : CityTest
     }
 
     [Fact]
-    public void TheIrisShowsTheWholeScreenWhileItIsMoreThanHalfOpen()
+    public void TheIrisDarkensTheCornersOnlyAfterTheMiddleOfEveryEdge()
     {
         Start(CityType.Fruit, built: 5, bars: 10);
-        var (hole, shape) = (Hud.Fader.UnmaskChangeStage, ((RectObject)Hud.Fader.ChangeStage).Find<CutOutLayer>()!.Shape!);
+        var (hole, shape) = ((RectObject)Hud.Fader.UnmaskChangeStage, ((RectObject)Hud.Fader.ChangeStage).Find<CutOutLayer>()!.Shape!);
         using var bitmap = new SKBitmap(128, 128);
         using (var canvas = new SKCanvas(bitmap))
         {
@@ -105,31 +105,34 @@ public sealed class NavigationTests : CityTest
             shape.Paint(canvas);
         }
 
-        var (frames, halfOpen) = (0, 0);
-        Player.Stepped += LooksOpen;
+        var (width, height) = ((float)Screen.Width, (float)Screen.Height);
+        Vector2[] corners = [new(0, 0), new(width, 0), new(0, height), new(width, height)];
+        Vector2[] edges = [new(width / 2, 0), new(width / 2, height), new(0, height / 2), new(width, height / 2)];
+        var (frames, darkCorners) = (0, 0);
+        Player.Stepped += LooksSquare;
         Player.Tap("@Map");
         Player.Wait(2.5);
-        Player.Stepped -= LooksOpen;
-        Assert.True(frames > 100 && halfOpen > 50, $"{frames} frames of the iris, {halfOpen} of them more than half open");
+        Player.Stepped -= LooksSquare;
+        Assert.True(frames > 100 && darkCorners > 50, $"{frames} frames of the iris, {darkCorners} of them with a dark corner");
 
-        void LooksOpen()
+        void LooksSquare()
         {
             if (!Hud.Fader.ChangeStage.ActiveInHierarchy)
                 return;
 
             frames++;
-            if (hole.LocalScale.X < 12.5f)
+            if (corners.All(IsOpen))
                 return;
 
-            halfOpen++;
+            darkCorners++;
+            Assert.False(edges.Any(IsOpen), $"a corner is dark while an edge is not, with the iris at {hole.LocalScale.X:0.0} times its size");
+        }
+
+        bool IsOpen(Vector2 point)
+        {
             Matrix4x4.Invert(hole.WorldMatrix, out var toHole);
-            var rect = ((RectObject)hole).Rect;
-            foreach (var corner in (Vector2[])[new(0, 0), new(Screen.Width, 0), new(0, Screen.Height), new(Screen.Width, Screen.Height)])
-            {
-                var spot = (Vector2.Transform(corner, toHole) - rect.Min) / rect.Size * 128;
-                var isOpen = spot is { X: >= 0 and < 128, Y: >= 0 and < 128 } && bitmap.GetPixel((int)spot.X, 127 - (int)spot.Y).Alpha > 128;
-                Assert.True(isOpen, $"the corner at {corner} is dark with the iris at {hole.LocalScale.X:0.0} times its size");
-            }
+            var spot = (Vector2.Transform(point, toHole) - hole.Rect.Min) / hole.Rect.Size * 128;
+            return spot is { X: >= 0 and < 128, Y: >= 0 and < 128 } && bitmap.GetPixel((int)spot.X, 127 - (int)spot.Y).Alpha > 128;
         }
     }
 
