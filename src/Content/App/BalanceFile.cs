@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Splinter.Content;
 
@@ -11,6 +12,7 @@ internal static class BalanceFile
         AllowTrailingCommas = true,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
     /// <param name="check">Throws a <see cref="FormatException"/> for numbers that the game cannot use.</param>

@@ -87,7 +87,33 @@ internal static class SawmillLevel
         var body = truck.Child("Body");
         body.Tub(BedMin, BedMax, PhysicsLayers.Piece);
         body.Child("Skin", new CSkinTruck()).Child(SawmillTemplates.Truck(SkinElementType.None));
-        return truck.With(new CTruck(body, truck.Marker("To", z: DriveDistance), truck.Marker("From", z: -DriveDistance)));
+        return truck.With(new CTruck(body, truck.Marker("To", z: DriveDistance), truck.Marker("From", z: -DriveDistance)) { SavedLoad = SavedLoad(body) });
+    }
+
+    /// <summary>
+    /// Pieces lying on the bed's floor, two layers of them, for the load that a launch finds saved. They are listed in an
+    /// order that spreads any first few of them over the whole bed; real pieces come to rest on top of them.
+    /// </summary>
+    private static SceneObject SavedLoad(SceneObject body)
+    {
+        const float Length = 0.9f;
+        var heap = body.Child("SavedLoad");
+        var places = (from layer in new[] { 0, 1 }
+                      from row in Enumerable.Range(0, 9 - layer)
+                      from column in Enumerable.Range(0, 3 - layer)
+                      select new Vector3(-3.0f + (1.6f * column) + (0.8f * layer), BedMin.Y + TimberSection.Radius + (1.15f * layer), -7.5f + (1.875f * row) + (0.94f * layer)))
+            .ToList();
+        foreach (var (place, i) in places.Select((place, i) => (place, i)).OrderBy(entry => (entry.i * 0.618034f) % 1))
+        {
+            var piece = heap.Child("Piece", new BoxCollider(new Vector3(Length, 2 * TimberSection.Radius, 2 * TimberSection.Radius)) { Friction = 0.1f })
+                .At(place.X, place.Y, place.Z).Turned(x: 37 * i, y: 61 * i);
+            piece.Layer = PhysicsLayers.Piece;
+            var look = piece.Child("Mesh", TimberArt.Regular(1 + (i % 3))).At(x: -Length / 2);
+            look.LocalScale = new Vector3(Length / TimberSection.Length, 1, 1);
+            piece.SetActive(false);
+        }
+
+        return heap;
     }
 
     /// <summary>A floor and four walls around a space, too thick for anything to be pressed through.</summary>

@@ -35,8 +35,10 @@ public static class GuiTemplates
 
     private static CanvasGroup Fade(RectObject root)
     {
+        // The cover of the start-up is the loader's own landscape: however slowly the first frames come, the loader leaves
+        // into the same picture, which then clears from the game.
         var fade = root.Rect("Fade", new Canvas { OverrideSorting = true, SortingOrder = FadeOrder }).Stretch();
-        fade.Image(Theme.Ink).Catching();
+        fade.Image(LoaderScene.Landscape).Catching();
         return fade.Add(new CanvasGroup { Alpha = 0, CatchesPointer = false });
     }
 

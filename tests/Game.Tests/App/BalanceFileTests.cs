@@ -10,7 +10,8 @@ public sealed class BalanceFileTests
     [InlineData("cities", "\"Blocks\"", "\"Bricks\"", "Blocks needs")]
     [InlineData("cities", "\"Money\": 1000", "\"Money\": lots", "LineNumber")]
     [InlineData("prizes", "\"BonusLevelCurrency\"", "\"SpecialSkin\"", "the wheel needs")]
-    [InlineData("prizes", "\"Fruit\": ", "\"Fruit\": -", "every skin needs")]
+    [InlineData("prizes", "\"Price\": 100", "\"Price\": -100", "every skin needs")]
+    [InlineData("prizes", "\"City\": \"Gold\"", "\"City\": \"None\"", "every skin needs a city")]
     public void UnusableNumbersEndTheGameWithOneLine(string name, string sound, string damaged, string fault)
     {
         using var assets = TempFolder.WithAssets();

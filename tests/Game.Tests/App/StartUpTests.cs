@@ -61,7 +61,7 @@ public sealed class StartUpTests
         var fading = Assert.IsType<CanvasGroup>(Window("PrivacyPolicyLeaving"));
         Assert.InRange(fading.Alpha, 0.1f, 0.9f);
 
-        // The share of the screen that shows the game's dark cover bare, through what is left of the loader.
+        // The share of the screen that shows the game's cover bare, through what is left of the loader.
         var bareCover = new List<float>();
         game.Until(() =>
         {
@@ -73,6 +73,33 @@ public sealed class StartUpTests
         Assert.InRange(bareCover.Max(), 0, 0.3f);
 
         static CanvasGroup? Window(string name = "PrivacyPolicy") => Scene.Objects.FirstOrDefault(node => node.Name == name)?.Find<CanvasGroup>();
+    }
+
+    [Theory]
+    [InlineData(1.0 / 60)]
+    [InlineData(0.25)]
+    public void TheLoadersLandscapeCoversTheStartUntilTheHudShowsItsValuesHoweverLongTheFramesLast(double frameSeconds)
+    {
+        using var game = new GameHost();
+        GameHost.Save(money: 1234, level: 5, timbers: [1, 2]);
+        Prefs.SetInt("Bar", 77);
+        GameApplication.Launch();
+        var loader = Assert.Single(Scene.FindAll<LoaderScreen>());
+        var landscape = loader.Overlay.SceneObject.FindInChildren<Image>()?.Sprite;
+
+        for (var limit = Time.Real + 30; loader.IsAlive || Cover() is not { Alpha: 0 }; game.Host.Step(frameSeconds))
+        {
+            Assert.True(Time.Real < limit, "the start-up never clears");
+            var cover = Cover() is { } group && group.SceneObject.Find<Image>()?.Sprite == landscape ? group.Alpha : 0;
+            var hidden = 1 - ((1 - (loader.IsAlive ? loader.Overlay.Alpha : 0)) * (1 - cover));
+            Assert.True(hidden > 0.99f || HudShowsItsValues(), $"{Time.Real:0.00} s: the game shows through {1 - hidden:0.00} of the loader's picture with {string.Join('|', UiQuery.VisibleTexts())}");
+        }
+
+        static CanvasGroup? Cover() => StaticCanvas.Instance?.FadeCanvasGroup;
+
+        static bool HudShowsItsValues() =>
+            M.World?.HasUIMediator == true && UiQuery.VisibleTexts() is var texts && texts.Contains("1,2K") && texts.Contains("77")
+            && M.World.UIMediator.ShopMediator.Shops.All(shop => shop.CostText.Text.Length > 0);
     }
 
     [Theory]

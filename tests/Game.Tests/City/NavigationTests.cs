@@ -1,5 +1,6 @@
 using Corvid.Modules.UIKit;
 using Corvid.Splinter.Gui;
+using SkiaSharp;
 using Splinter.Engine.Graphics;
 using Splinter.Engine.Ui;
 using Splinter.Playtest;
@@ -89,6 +90,50 @@ public sealed class NavigationTests : CityTest
         // The camera has just set off down to the city, and the build button is coming in.
         Player.Wait(1.95);
         Assert.Empty(Player.Texts.Intersect(["Gold", "Fruit", "Sushi", "Gem"]));
+    }
+
+    [Fact]
+    public void TheIrisDarkensTheCornersOnlyAfterTheMiddleOfEveryEdge()
+    {
+        Start(CityType.Fruit, built: 5, bars: 10);
+        var (hole, shape) = ((RectObject)Hud.Fader.UnmaskChangeStage, ((RectObject)Hud.Fader.ChangeStage).Find<CutOutLayer>()!.Shape!);
+        using var bitmap = new SKBitmap(128, 128);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(128 / shape.Width, 128 / shape.Height);
+            shape.Paint(canvas);
+        }
+
+        var (width, height) = ((float)Screen.Width, (float)Screen.Height);
+        Vector2[] corners = [new(0, 0), new(width, 0), new(0, height), new(width, height)];
+        Vector2[] edges = [new(width / 2, 0), new(width / 2, height), new(0, height / 2), new(width, height / 2)];
+        var (frames, darkCorners) = (0, 0);
+        Player.Stepped += LooksSquare;
+        Player.Tap("@Map");
+        Player.Wait(2.5);
+        Player.Stepped -= LooksSquare;
+        Assert.True(frames > 100 && darkCorners > 50, $"{frames} frames of the iris, {darkCorners} of them with a dark corner");
+
+        void LooksSquare()
+        {
+            if (!Hud.Fader.ChangeStage.ActiveInHierarchy)
+                return;
+
+            frames++;
+            if (corners.All(IsOpen))
+                return;
+
+            darkCorners++;
+            Assert.False(edges.Any(IsOpen), $"a corner is dark while an edge is not, with the iris at {hole.LocalScale.X:0.0} times its size");
+        }
+
+        bool IsOpen(Vector2 point)
+        {
+            Matrix4x4.Invert(hole.WorldMatrix, out var toHole);
+            var spot = (Vector2.Transform(point, toHole) - hole.Rect.Min) / hole.Rect.Size * 128;
+            return spot is { X: >= 0 and < 128, Y: >= 0 and < 128 } && bitmap.GetPixel((int)spot.X, 127 - (int)spot.Y).Alpha > 128;
+        }
     }
 
     [Fact]

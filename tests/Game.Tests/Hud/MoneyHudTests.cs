@@ -36,6 +36,28 @@ public sealed class MoneyHudTests : HudHost
     }
 
     [Fact]
+    public void TheAmountsThatRiseFromTheCutsEndBelowTheLevelBar()
+    {
+        Save(money: 1000, level: 50, timbers: [1, 1, 1, 2, 2, 3], sawLevel: 20);
+        Start();
+        var bar = ((RectObject)Hud.ProgressMain.Background).WorldRect;
+        var amounts = new HashSet<CUIMoney>();
+        for (var limit = Time.Real + 60; amounts.Count < 3 || Shown().Any(); Frames())
+        {
+            Assert.True(Time.Real < limit, "too few cuts");
+            foreach (var amount in Shown())
+            {
+                amounts.Add(amount);
+                var (middle, size) = (((RectObject)amount.Text.SceneObject).WorldRect.Center, amount.Text.TextSize);
+                var text = new Rect(middle.X - (size.X / 2), middle.Y - (size.Y / 2), size.X, size.Y);
+                Assert.False(text.Overlaps(bar), $"{amount.Text.Text} at {text} shows behind the level bar at {bar}");
+            }
+        }
+
+        static IEnumerable<CUIMoney> Shown() => Scene.FindAll<CUIMoney>().Where(amount => amount.CanvasGroup.Alpha > 0.05f);
+    }
+
+    [Fact]
     public void ABurstReplacesTheOneBeforeAndItsCoinsReachTheCounter()
     {
         Start();

@@ -53,9 +53,9 @@ public sealed class ShopTests : HudHost
         var place = UiQuery.CenterOf(merge.Button.SceneObject);
         var timberColumn = UiQuery.CenterOf(Shop(ShopType.Add).Button.SceneObject).X;
 
-        Player.Tap("@Merge");
         var seconds = 0.0;
         Player.Stepped += LooksInPlace;
+        Player.Tap("@Merge");
         Player.Wait(0.3);
         Assert.False(UiQuery.CanReach(merge.Button.SceneObject));
         Player.Press(place);
@@ -71,8 +71,9 @@ public sealed class ShopTests : HudHost
         void LooksInPlace()
         {
             seconds += Host.FrameSeconds;
-            var seen = UiQuery.CanSee(merge.Button.SceneObject) || (merge.Waiting is { } plate && UiQuery.CanSee(plate));
-            Assert.True(seen, $"nothing holds the merge button's place {seconds:0.00} s after the tap");
+            var (button, waiting) = (UiQuery.CanSee(merge.Button.SceneObject), merge.Waiting is { } plate && UiQuery.CanSee(plate));
+            Assert.True(button || waiting, $"nothing holds the merge button's place {seconds:0.00} s after the tap");
+            Assert.False(button && waiting, $"two merge buttons show {seconds:0.00} s after the tap");
             var labels = UiQuery.VisibleLabels().Where(label => label.SceneObject.IsWithin(merge.Button.SceneObject));
             Assert.True(labels.All(label => UiQuery.CenterOf(label.SceneObject).X > timberColumn), $"the merge button crosses the screen {seconds:0.00} s after the tap");
         }

@@ -11,23 +11,24 @@ public sealed class SkinShopTests
 {
     private static List<CUIShopSkinElement> Cards => Scene.FindAll<CUIShopSkinElement>();
 
+    // The fruit stall is paid in Gold, the currency of the first city's bonus levels, so that they buy a skin at once.
     [Theory]
-    [InlineData(SkinType.Truck, typeof(CSkinTruck), 100)]
-    [InlineData(SkinType.Table, typeof(CSkinTable), 150)]
-    [InlineData(SkinType.Environment, typeof(CSkinEnvironment), 250)]
-    public void ABoughtSkinShowsAtOnceAndAfterARestartAndCanBeTakenOff(SkinType type, Type holder, int price)
+    [InlineData(SkinType.Truck, typeof(CSkinTruck), CityType.Fruit, 100)]
+    [InlineData(SkinType.Table, typeof(CSkinTable), CityType.Gold, 80)]
+    [InlineData(SkinType.Environment, typeof(CSkinEnvironment), CityType.Fruit, 250)]
+    public void ABoughtSkinShowsAtOnceAndAfterARestartAndCanBeTakenOff(SkinType type, Type holder, CityType city, int price)
     {
         SkinElementType Worn() => Scene.FindAll<SkinChangerBase>().Single(holder.IsInstanceOfType).CurrentSkinElementType;
 
         using var folder = new TempFolder();
-        using (var game = Launch(folder, save: () => Prefs.SetString(BonusLevelData.Key, $$"""{"Fruit":{{price + 7}}}""")))
+        using (var game = Launch(folder, save: () => Prefs.SetString(BonusLevelData.Key, $$"""{"{{city}}":{{price + 7}}}""")))
         {
             game.Open<ShopSkinScreen>("@SkinShop");
             game.Player.Tap($"@{type}Tab");
             game.Frames(2);
             game.DoubleClick(Cards.Single(card => card.SkinElementType == SkinElementType.Fruit).Button);
 
-            Assert.Equal((SkinElementType.Fruit, 7), (Worn(), M.Data.BonusLevelData.GetCurrency(CityType.Fruit)));
+            Assert.Equal((SkinElementType.Fruit, 7), (Worn(), M.Data.BonusLevelData.GetCurrency(city)));
             Assert.All(Cards, card => Assert.Equal(type, card.SkinType));
         }
 

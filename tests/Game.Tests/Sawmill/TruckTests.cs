@@ -67,6 +67,27 @@ public sealed class TruckTests : SawmillTest
         Assert.Equal((2, target, 0), (M.Data.CollectorData.Data.Value, M.Data.Bar.Value, Prefs.GetInt(TruckConst.TRUCK_PROGRESS)));
     }
 
+    [Fact]
+    public void ARestartShowsTheSavedLoadInTheBedUntilTheTruckNextUnloads()
+    {
+        StartFromDisk();
+        var target = TruckRules.Target(M.Config, M.Data);
+        Assert.Equal(0, Heap());
+        Truck.Progress.Value = (target / 2) - 1;
+        Load(1);
+
+        StartFromDisk();
+        var heap = Truck.SavedLoad!.Children.Count;
+        Assert.InRange(Heap(), heap * 0.4, heap * 0.6);
+        Truck.Progress.Value = target - 1;
+        Load(1);
+        FinishCycle();
+        Game.Seconds(1.1);
+        Assert.Equal((2, 0), (M.Data.CollectorData.Data.Value, Heap()));
+
+        static int Heap() => Truck.SavedLoad!.Children.Count(piece => piece.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(60, 55, 700, true)]
     [InlineData(60, 54, 700, false)]

@@ -13,10 +13,16 @@ internal static class MoneyLayout
         layer.Add(new CUIMoneyManagement(layer));
     }
 
+    /// <summary>
+    /// How far below the point of its cut an amount shows, over the truck that the piece falls into. From the table's cuts a
+    /// rise of 500 took the amounts behind the level bar; from here they end below it.
+    /// </summary>
+    private const float BelowTheCut = 280;
+
     public static RectObject FloatingAmount(string name, float size, Color color)
     {
         var amount = new RectObject(name).Size(420, 110);
-        var text = amount.Heading("", size, color);
+        var text = amount.Rect("Amount").Size(420, 110).Offset(y: -BelowTheCut).Heading("", size, color);
 
         // The amounts fade as they rise over pale logs, where letters without their outline are lost.
         text.OutlineFadesFirst = false;

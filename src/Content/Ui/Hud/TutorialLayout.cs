@@ -25,9 +25,11 @@ internal static class TutorialLayout
         var coreHole = core.Rect("Hole");
         var coreCutOut = core.Add(new CutOutLayer { Hole = coreHole, Shape = shape, Color = Theme.Backdrop.WithAlpha(CoreShade) });
 
-        // Fully open, at 25 times this size, the blade's solid middle just clears the corners of the screen.
+        // A saw-toothed window of the screen's own shape, whose teeth point into the corners: it turns a half turn each way,
+        // and stands square while it is large, so the dark comes in along every edge at once and last of all into the
+        // corners, instead of as triangles in the corners. Fully open, at 25 times this size, its teeth lie off the screen.
         var iris = fader.Rect("Iris").Stretch();
-        var blade = iris.Rect("Hole").Size(116);
+        var blade = iris.Rect("Hole").Size(50, 85);
         iris.Add(new CutOutLayer { Hole = blade, Shape = Sprite.Load("ui/iris"), Color = Theme.Ink });
 
         return fader.Add(new CFader

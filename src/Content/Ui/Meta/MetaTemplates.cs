@@ -56,8 +56,8 @@ public static class MetaTemplates
     {
         var tab = new Dictionary<SkinElementType, SkinConfig>();
         Offer(SkinElementType.None, names.Plain);
-        Offer(SkinElementType.Fruit, names.Fruit, CityType.Fruit, prices.Fruit);
-        Offer(SkinElementType.Sushi, names.Sushi, CityType.Sushi, prices.Sushi);
+        Offer(SkinElementType.Fruit, names.Fruit, prices.Fruit.City, prices.Fruit.Price);
+        Offer(SkinElementType.Sushi, names.Sushi, prices.Sushi.City, prices.Sushi.Price);
         Offer(SkinElementType.ComingSoon, "Coming soon");
         if (prize is not null)
             Offer(SkinElementType.RouletteSpecial, prize);

@@ -25,6 +25,7 @@ public sealed class CSTruckMoveBonusLevel : OnComponentSystem<CTruck>
     private static void DeactivateObjectsInTruck(CTruck truck, bool isStart)
     {
         truck.ObjectsInTruck.ForEach(piece => piece.SceneObject.SetActive(!isStart));
+        truck.SavedLoad?.SetActive(!isStart);
         CTruck.Discard(truck.BonusObjectsInTruck);
     }
 }

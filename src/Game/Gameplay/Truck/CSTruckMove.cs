@@ -52,6 +52,7 @@ public sealed class CSTruckMove : OnComponentSystem<CTruck>
         await truck.Drive(truck.ObjectsInTruck, unload: () =>
         {
             CTruck.Discard(truck.ObjectsInTruck);
+            truck.ShowSavedLoad(0);
             M.World.RemoveUnusedGeneratedMeshesWhenSlicing();
         });
 

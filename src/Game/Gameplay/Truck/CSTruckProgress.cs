@@ -13,8 +13,12 @@ public sealed class CSTruckProgress : OnComponentSystem<CTruck>
 
     protected override void OnComponentRegistered(CTruck truck)
     {
-        truck.Progress.SetForced(Load());
+        var progress = Load();
+        truck.Progress.SetForced(progress);
         truck.Progress.Subscribe(Save).AddTo(truck.LifetimeDisposables);
+
+        // The bed shows the saved load, as the level bar does, until the truck next unloads.
+        truck.ShowSavedLoad(Target > 0 ? progress / (float)Target : 0);
     }
 
     /// <summary>Saves of earlier versions hold a full truck as a load at its target.</summary>

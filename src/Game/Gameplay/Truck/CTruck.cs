@@ -24,6 +24,18 @@ public sealed class CTruck(SceneObject baseTransform, SceneObject toTransform, S
     public ReactiveProperty<int> Progress { get; } = new();
     public ReactiveProperty<int> BonusProgress { get; } = new();
 
+    /// <summary>A heap in the bed that stands for the load of an earlier launch, whose pieces are not saved.</summary>
+    public SceneObject? SavedLoad { get; init; }
+
+    /// <summary>Shows as much of <see cref="SavedLoad"/> as <paramref name="share"/> of a full truck; 0 takes it all away.</summary>
+    public void ShowSavedLoad(float share)
+    {
+        var heap = SavedLoad?.Children ?? [];
+        var shown = (int)MathF.Ceiling(Math.Clamp(share, 0, 1) * heap.Count);
+        for (var i = 0; i < heap.Count; i++)
+            heap[i].SetActive(i < shown);
+    }
+
     /// <summary>Destroys the pieces of a load and empties it.</summary>
     public static void Discard(List<ObjectInTruck> load)
     {

@@ -8,10 +8,6 @@ public sealed class CSUIShopMerge : OnComponentSystem<CUIShop>
 {
     private const float MergeButtonSeconds = UIConst.MERGE_BUTTON_DURATION;
 
-    // The slides' first and last 0.06 s stay within 30 of the button's place, so it fades only where it stands.
-    private const float DepartureFadeSeconds = 0.06f;
-    private const float ArrivalFadeSeconds = 0.06f;
-
     protected override Task OnSystemEnable() => Managers.Require<MWorld, MData>();
 
     protected override void OnComponentRegistered(CUIShop shop)
@@ -29,8 +25,11 @@ public sealed class CSUIShopMerge : OnComponentSystem<CUIShop>
         if (TimberPairs.Exists(M.World.Sliced))
         {
             ShowButton(shop);
+
+            // The button comes back unseen and takes the plate's place in the frame in which its slide ends, where it stands
+            // exactly on the plate: a button fading in over the plate while still sliding would show as two.
             if (shop.Waiting is { ActiveSelf: true } plate)
-                Fade(shop, 1, ArrivalFadeSeconds, MergeButtonSeconds - ArrivalFadeSeconds).OnComplete(() => plate.SetActive(false));
+                Fade(shop, 1, 0, MergeButtonSeconds).OnComplete(() => plate.SetActive(false));
         }
         else
         {
@@ -56,7 +55,9 @@ public sealed class CSUIShopMerge : OnComponentSystem<CUIShop>
         Tween.KillAll(shade);
         shade.Alpha = 1;
         plate.SetActive(true);
-        Fade(shop, 0, DepartureFadeSeconds);
+
+        // The plate stands in for the button from the frame of the purchase on, and the button leaves unseen.
+        Fade(shop, 0, 0);
     }
 
     private static Tween Fade(CUIShop shop, float alpha, float seconds, float delay = 0)

@@ -79,11 +79,23 @@ public sealed partial class MGui(StaticCanvas staticCanvas, BackButtonListener b
         if (FindFadeGroup() is not { } group)
             return;
 
-        Fade(group, 0, seconds).OnComplete(() =>
+        var fade = Fade(group, 0, seconds).OnComplete(() =>
         {
             group.CatchesPointer = false;
             done?.Invoke();
         });
+        HoldForAFrame(fade).Forget();
+    }
+
+    /// <summary>
+    /// Screens opened in the same step fill their texts only when their systems see them, at the top of the next frame: the
+    /// cover stays whole until then, so that no frame shows them empty however long it lasts.
+    /// </summary>
+    private static async Task HoldForAFrame(Tween fade)
+    {
+        fade.Pause();
+        await Wait.NextFrame();
+        fade.Play();
     }
 
     private Tween Fade(CanvasGroup group, float alpha, float seconds)
