@@ -11,10 +11,10 @@ public sealed class SkinShopTests
 {
     private static List<CUIShopSkinElement> Cards => Scene.FindAll<CUIShopSkinElement>();
 
-    // The fruit stall is paid in Gold, the currency of the first city's bonus levels, so that they buy a skin at once.
+    // The fruit stall is paid in Gold, the currency of the first city's bonus level, so that it buys a skin at once.
     [Theory]
     [InlineData(SkinType.Truck, typeof(CSkinTruck), CityType.Fruit, 100)]
-    [InlineData(SkinType.Table, typeof(CSkinTable), CityType.Gold, 80)]
+    [InlineData(SkinType.Table, typeof(CSkinTable), CityType.Gold, 20)]
     [InlineData(SkinType.Environment, typeof(CSkinEnvironment), CityType.Fruit, 250)]
     public void ABoughtSkinShowsAtOnceAndAfterARestartAndCanBeTakenOff(SkinType type, Type holder, CityType city, int price)
     {
