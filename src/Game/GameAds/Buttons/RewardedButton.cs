@@ -16,6 +16,12 @@ public abstract class RewardedButton : EntityComponent<RewardedButton>
     /// <summary>Tells that the button's video was watched to its reward and closed.</summary>
     public Command OnShowFullRewardVideo { get; } = new();
 
+    /// <summary>
+    /// Tells that the button's video was watched to its end, while it still shows: what the close will pay is owed from this frame,
+    /// so that an end of the game before the close loses nothing.
+    /// </summary>
+    public Command OnVideoWatched { get; } = new();
+
     /// <summary>The running wait for a video to become ready.</summary>
     public IDisposable? DisposableRewardedVideoAvailable { get; set; }
 
@@ -66,7 +72,14 @@ public abstract class RewardedButton : EntityComponent<RewardedButton>
         DisposableRewardedVideoAvailable?.Dispose();
     }
 
-    private void AdRewarded() => _isShowFull = true;
+    private void AdRewarded()
+    {
+        if (_isShowFull)
+            return;
+
+        _isShowFull = true;
+        OnVideoWatched.Execute();
+    }
 
     private void AdClosed(AdType type)
     {
