@@ -97,7 +97,7 @@ public static class KillRun
                 Videos.Prepare(folder, AimOf(ends.Count + 1), DateTime.UtcNow);
                 game = new WatchedGame(folder);
                 var found = game.AwaitFirstHoldings();
-                ends.Add((moment, ending, Lag([.. killed.History], killed.LastFrame, found), LostGrant([.. killed.History], killed, found, isHalfWritten), fromClick));
+                ends.Add((moment, ending, Lag([.. killed.History], killed.LastFrame, found), LostGrant([.. killed.History], killed, found, isHalfWritten, isFromVideoEnd), fromClick));
                 var due = JsonNode.Parse(found)?["Owed"] as JsonObject;
                 owed += due is { Count: > 0 } ? 1 : 0;
                 granted += due?.Any(entry => (bool?)entry.Value?["IsGranted"] == true) == true ? 1 : 0;
@@ -131,10 +131,13 @@ public static class KillRun
     /// how long after it the frame of the grant ended, and whether the game had gone on to a later frame (the grant's frame hands
     /// it to the writer as it ends) and left a write half done.
     /// </summary>
-    private static string? LostGrant(List<Testimony> history, WatchedGame killed, string found, bool isHalfWritten)
+    /// <param name="isOwedByVideo">The video over the aimed screen was watched to its end: the game must have owed what it pays.</param>
+    private static string? LostGrant(List<Testimony> history, WatchedGame killed, string found, bool isHalfWritten, bool isOwedByVideo)
     {
         var grant = history.FindIndex(entry => entry.Rewarded != 0 && entry.Timestamp >= entry.Rewarded && IsGranted(entry.Holdings));
-        if (grant < 0 || history.FindLastIndex(entry => entry.Holdings == found) >= grant)
+        if (grant < 0)
+            return isOwedByVideo ? $"nothing was granted for the video, which had ended {Milliseconds(killed.Sighted, killed.EndedAt):F0} ms before the game" : null;
+        if (history.FindLastIndex(entry => entry.Holdings == found) >= grant)
             return null;
 
         var (rewarded, frame) = (history[grant].Rewarded, history[grant].Frame);
@@ -197,6 +200,9 @@ public static class KillRun
 
         /// <summary>When it was ended, on the stopwatch's clock.</summary>
         public long EndedAt { get; private set; }
+
+        /// <summary>When the moment aimed at first held, or its video ended, on the stopwatch's clock; 0 until then.</summary>
+        public long Sighted => Interlocked.Read(ref _sighted);
 
         /// <summary>The last frame that the game told of; final once it has ended.</summary>
         public int LastFrame => Volatile.Read(ref _lastFrame);

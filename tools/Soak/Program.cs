@@ -5,7 +5,7 @@ namespace Splinter.Soak;
 internal static class Program
 {
     private const string Usage = """
-        Usage: tools/soak.sh [COMMAND]     (no command: twelve monkeys, eight series of restarts, 100 kills, 126 aimed ends, 30 after videos, the damage series and the payments series, JOBS at a time)
+        Usage: tools/soak.sh [COMMAND]     (no command: twelve monkeys, eight series of restarts, 100 kills, 126 aimed ends, 30 after videos, 48 from a video's end to just after its close, the damage series and the payments series, JOBS at a time)
 
         Tries to break the game, with its books audited after every frame. The seed also picks the new, early, middle or late save.
 

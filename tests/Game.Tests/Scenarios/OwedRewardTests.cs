@@ -1,5 +1,6 @@
 using System.Globalization;
 using Corvid.Modules.UIKit;
+using Corvid.Splinter.AppCore;
 using Corvid.Splinter.Gui;
 using Corvid.Splinter.Systems;
 using HalcyonSDK;
@@ -171,6 +172,35 @@ public sealed class OwedRewardTests
             Assert.Equal((launch, 4 * reward, false), (launch, Money - before, M.Gui.HasOpenWindows()));
             Assert.Equal((launch, popUp is null ? 16 : 15, popUp is null), (launch, M.Data.CountSpin.Value, HasSkin));
         }
+    }
+
+    /// <summary>
+    /// A bonus level that begins as the launch pays a bonus reward that a video granted, as the next level's may, is the one that runs:
+    /// the launch does not start it again as if the last launch had ended in it.
+    /// </summary>
+    [Fact]
+    public void ABonusLevelBegunAsTheLaunchPaysAGrantedOneStartsOnce()
+    {
+        using var folder = new TempFolder();
+        var starts = 0;
+        using var game = Launch(folder, save: () =>
+        {
+            GameHost.Save(level: 17);
+            Prefs.SetString("CityData", """{"Sushi":0}""");
+            Prefs.SetString(OwedRewards.Key, """{"BonusLevel":{"Money":500,"IsGranted":true,"City":2,"Currency":0}}""");
+            Loop.Every(Phase.Present, () =>
+            {
+                if (starts > 0 || !AppCore.AppInitialized || !M.Data.Owed.IsGrantedPaid.Value)
+                    return;
+
+                M.World.BonusLevel.ActivateBonusLevel.Subscribe(_ => starts++);
+                M.World.BonusLevel.ActivateBonusLevel.Execute();
+            });
+        });
+        game.Seconds(3);
+
+        Assert.Equal((1, true), (starts, M.World.BonusLevel.IsStartBonus));
+        Assert.Equal(new BonusLevelDue(CityType.Sushi, null), M.Data.BonusLevelData.Due);
     }
 
     /// <summary>Saves of the last version owe under keys of their own, and a full truck as a load at its target.</summary>

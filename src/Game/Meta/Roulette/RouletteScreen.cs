@@ -33,6 +33,7 @@ public sealed class RouletteScreen : GuiController
     {
         base.Dispose();
         DisposeRouletteWeightedItems();
+        _watchedFor = null;
         if (!Application.IsQuitting && M.Data.Owed.Get(RewardSource.Wheel) is { } prize)
             CSUIRouletteGetReward.Pay(prize);
     }
