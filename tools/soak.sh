@@ -11,6 +11,7 @@ if [ $# -eq 0 ]; then
     printf 'kills %s\n' '1 34' '2 33' '3 33'
     printf 'aimed %s 42\n' 1 2 3
     printf 'videos %s 15\n' 1 2
+    printf 'videos %s 12 %s end\n' 3 wheel 4 level 5 bonus 6 gift
     printf 'monkey %s 7200\n' {1..12}
     printf 'restarts %s 100\n' {1..8}
     printf 'damage %s\n' new early middle late

@@ -59,6 +59,13 @@ public sealed class ScriptTests : IDisposable
     public void AGameEndedAsItsLevelEndsLosesNeitherTheLevelNorTheLoadNorTheRewardAndPaysNothingTwice() =>
         KillRun.Run(_data.Path, seed: 2, kills: 3, allowedLag: TimeSpan.FromSeconds(1), isAimed: true);
 
+    /// <summary>The seed's turn closes the window over the level's video, kills the game over the wheel's, and terminates it over the level's.</summary>
+    [Fact]
+    public void AGameEndedBetweenAVideosEndAndJustAfterTheClickOnItsClosePaysWhatTheVideoWasWatchedForOnce() =>
+        KillRun.Run(
+            _data.Path, seed: 2, kills: 3, allowedLag: TimeSpan.FromSeconds(1), isAfterVideos: true, videos: ["after the level's video", "after the wheel's video"],
+            isFromVideoEnd: true);
+
     [Fact]
     public void NoLocaleChangesTheSaveAndNoneNeedsTheSystemsLocaleLibrary()
     {

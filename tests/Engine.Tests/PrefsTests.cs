@@ -269,6 +269,19 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal((6, 50), (LevelIn("prefs.json"), LevelIn("prefs.previous.json")));
     }
 
+    /// <summary>A write that must reach the disk before the frame goes on is in the file when the call returns.</summary>
+    [Fact]
+    public void AWriteThatWaitsIsInTheFileWhenItReturns()
+    {
+        using var game = Launch();
+        foreach (var level in (int[])[3, 4])
+        {
+            Prefs.SetInt("level", level);
+            Prefs.WriteAndWait(TimeSpan.FromMinutes(1));
+            Assert.Equal(level, LevelIn("prefs.json"));
+        }
+    }
+
     /// <summary>A write out of its key's range is brought within it where the key can, else refused with a line: the next read finds no damage.</summary>
     [Fact]
     public void AWriteOutOfItsRangeIsBoundedOrRefusedAtTheWrite()

@@ -162,7 +162,7 @@ public sealed class Audit
             if (text != _parsed.Text)
                 _parsed = (text, [.. Holdings.Levels(text.ToDeserialize<Dictionary<int, int>>() ?? [])]);
             return M.Data.Owed.Get(RewardSource.Merge) is { } merged
-                ? [.. _parsed.Levels.Concat(Enumerable.Repeat(merged.Level, merged.Currency ?? 1)).Order()]
+                ? [.. _parsed.Levels.Concat(Holdings.Levels(merged.Timbers ?? new() { [merged.Level] = merged.Currency ?? 1 })).Order()]
                 : [.. _parsed.Levels.Order()];
         }
     }

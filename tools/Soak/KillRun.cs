@@ -27,6 +27,12 @@ public static class KillRun
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
+    /// <summary>How long after the press on a watched video's Close an end may fall, when the series aims from the video's end.</summary>
+    private static readonly TimeSpan AfterClick = TimeSpan.FromSeconds(0.3);
+
+    /// <summary>How long a player may take to press a watched video's Close: up to this much after it comes up.</summary>
+    private static readonly TimeSpan ClickDelay = TimeSpan.FromSeconds(0.8);
+
     /// <summary>
     /// The moments aimed at in turn. Each end leads into the next: one in a bonus level plays it again, one in a pop-up offers it
     /// again, so that only one aim in seven waits for the levels up to a bonus level.
@@ -56,17 +62,22 @@ public static class KillRun
     /// <param name="videos">The moments after videos to aim at; all of them when null.</param>
     /// <param name="within">How long after the moment's start an end may fall, in seconds; the moment's whole length when null.</param>
     /// <param name="only">The one way to end the game; each in turn when null.</param>
+    /// <param name="isFromVideoEnd">
+    /// Lets each video run to its end, presses its Close up to <see cref="ClickDelay"/> later, and ends the game at a moment drawn
+    /// from the video's end to <see cref="AfterClick"/> after that press, timed by the press and not by the frame that took it.
+    /// Whatever the video was watched for must then be paid once, at the next launch or before.
+    /// </param>
     /// <returns>One line on what was played.</returns>
     public static string Run(
         string folder, int seed, int kills, TimeSpan allowedLag, bool isAimed = false, bool isAfterVideos = false, string[]? videos = null, double? within = null,
-        Ending? only = null)
+        Ending? only = null, bool isFromVideoEnd = false)
     {
         var random = new Random(seed);
         var save = isAimed || isAfterVideos ? Saves.ForAiming(seed) : Saves.For(seed);
         var aims = isAfterVideos ? videos ?? Videos.Moments : isAimed ? Aims : [];
         Saves.Install(save, folder);
         Videos.Prepare(folder, AimOf(0), DateTime.UtcNow);
-        List<(string Moment, Ending Ending, TimeSpan Lag, string? LostGrant)> ends = [];
+        List<(string Moment, Ending Ending, TimeSpan Lag, string? LostGrant, double? FromClick)> ends = [];
         var (game, changes, owed, granted) = (new WatchedGame(folder), 0, 0, 0);
         try
         {
@@ -75,7 +86,8 @@ public static class KillRun
                 // Seven or five moments and three endings: every pair comes once in 21 or 15 ends, from the seed's turn on.
                 var turn = seed + ends.Count;
                 var (aim, ending) = aims is [_, ..] ? (AimOf(ends.Count), only ?? (Ending)(turn % 3)) : (null, Ending.Kill);
-                var moment = aim is null ? game.Play(random) : game.Aim(aim, random, within);
+                double? fromClick = null;
+                var moment = aim is null ? game.Play(random) : isFromVideoEnd ? game.AimFromVideoEnd(aim, random, out fromClick) : game.Aim(aim, random, within);
                 var killed = game;
                 killed.End(ending);
                 changes += killed.History.Count - 1;
@@ -85,7 +97,7 @@ public static class KillRun
                 Videos.Prepare(folder, AimOf(ends.Count + 1), DateTime.UtcNow);
                 game = new WatchedGame(folder);
                 var found = game.AwaitFirstHoldings();
-                ends.Add((moment, ending, Lag([.. killed.History], killed.LastFrame, found), LostGrant([.. killed.History], killed, found, isHalfWritten)));
+                ends.Add((moment, ending, Lag([.. killed.History], killed.LastFrame, found), LostGrant([.. killed.History], killed, found, isHalfWritten, isFromVideoEnd), fromClick));
                 var due = JsonNode.Parse(found)?["Owed"] as JsonObject;
                 owed += due is { Count: > 0 } ? 1 : 0;
                 granted += due?.Any(entry => (bool?)entry.Value?["IsGranted"] == true) == true ? 1 : 0;
@@ -102,25 +114,35 @@ public static class KillRun
 
         var tally = ends.GroupBy(end => $"{end.Ending} {end.Moment}")
             .Select(group => $"{group.Count()} {group.Key}{(group.Count(end => end.Lag > TimeSpan.Zero) is > 0 and var lost ? $" ({lost} lost the last change)" : "")}");
-        return $"{save} save, {kills} ends over {changes} changes ({string.Join(", ", tally)}): {owed} found a reward due ({granted} granted and not paid yet), "
+        var line = $"{save} save, {kills} ends over {changes} changes ({string.Join(", ", tally)}): {owed} found a reward due ({granted} granted and not paid yet), "
             + $"{ends.Count(end => end.Lag > TimeSpan.Zero)} lost the last change, which was at most {ends.Max(end => end.Lag).TotalMilliseconds:F0} ms of play old"
-            + string.Concat(ends.Where(end => end.LostGrant is not null).Select(end => $"; {end.Moment} lost its grant: {end.LostGrant}"));
+            + (isFromVideoEnd ? FromClick([.. ends.Select(end => end.FromClick ?? 0)]) : "")
+            + string.Concat(ends.Where(end => end.LostGrant is not null).Select(end => $"; {end.Ending} {end.Moment} lost its grant: {end.LostGrant}"));
+        return isFromVideoEnd && ends.Any(end => end.LostGrant is not null) ? throw new SoakException(line, "lost grant") : line;
     }
 
+    /// <summary>Where the ends fell against the press on the video's Close, negative before it.</summary>
+    private static string FromClick(double[] milliseconds) =>
+        $"; {milliseconds.Count(end => end < 0)} ended before the press on the video's Close, {milliseconds.Count(end => end >= 0)} after it, "
+        + $"from {milliseconds.Min():F0} to {milliseconds.Max():F0} ms of it";
+
     /// <summary>
-    /// What an end lost of what a video granted, if it lost it: how long after the video's close the end came, how long after the
-    /// close the frame of the grant ended, and whether the game had gone on to a later frame (the grant's frame hands it to the
-    /// writer as it ends) and left a write half done.
+    /// What an end lost of what a video granted, if it lost it: how long after the video's end (as its Close came up) the end came,
+    /// how long after it the frame of the grant ended, and whether the game had gone on to a later frame (the grant's frame hands
+    /// it to the writer as it ends) and left a write half done.
     /// </summary>
-    private static string? LostGrant(List<Testimony> history, WatchedGame killed, string found, bool isHalfWritten)
+    /// <param name="isOwedByVideo">The video over the aimed screen was watched to its end: the game must have owed what it pays.</param>
+    private static string? LostGrant(List<Testimony> history, WatchedGame killed, string found, bool isHalfWritten, bool isOwedByVideo)
     {
-        var grant = history.FindIndex(entry => entry.Closed != 0 && entry.Timestamp >= entry.Closed && IsGranted(entry.Holdings));
-        if (grant < 0 || history.FindLastIndex(entry => entry.Holdings == found) >= grant)
+        var grant = history.FindIndex(entry => entry.Rewarded != 0 && entry.Timestamp >= entry.Rewarded && IsGranted(entry.Holdings));
+        if (grant < 0)
+            return isOwedByVideo ? $"nothing was granted for the video, which had ended {Milliseconds(killed.Sighted, killed.EndedAt):F0} ms before the game" : null;
+        if (history.FindLastIndex(entry => entry.Holdings == found) >= grant)
             return null;
 
-        var (closed, frame) = (history[grant].Closed, history[grant].Frame);
-        return $"ended {Milliseconds(closed, killed.EndedAt):F0} ms after the close, the grant's frame ended {Milliseconds(closed, history[grant].Timestamp):F0} ms after it, "
-            + $"{killed.LastFrame - frame} frames after it had begun{(isHalfWritten ? ", a write half done" : "")}";
+        var (rewarded, frame) = (history[grant].Rewarded, history[grant].Frame);
+        return $"ended {Milliseconds(rewarded, killed.EndedAt):F0} ms after the video's end, the grant's frame ended {Milliseconds(rewarded, history[grant].Timestamp):F0} ms "
+            + $"after it, {killed.LastFrame - frame} frames after it had begun{(isHalfWritten ? ", a write half done" : "")}";
 
         static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
         static bool IsGranted(string holdings) =>
@@ -150,6 +172,12 @@ public static class KillRun
         /// <summary>When the moment aimed at first held, on the stopwatch's clock; 0 until then.</summary>
         private long _sighted;
 
+        /// <summary>Aims at the end of a video instead: <see cref="_sighted"/> is when the video over the aimed screen was watched to its end.</summary>
+        private volatile bool _isAimedAtVideoEnd;
+
+        /// <summary>When the mouse last pressed on the way to the moment.</summary>
+        private long _pressed;
+
         private int _lastFrame;
 
         public WatchedGame(string folder)
@@ -172,6 +200,9 @@ public static class KillRun
 
         /// <summary>When it was ended, on the stopwatch's clock.</summary>
         public long EndedAt { get; private set; }
+
+        /// <summary>When the moment aimed at first held, or its video ended, on the stopwatch's clock; 0 until then.</summary>
+        public long Sighted => Interlocked.Read(ref _sighted);
 
         /// <summary>The last frame that the game told of; final once it has ended.</summary>
         public int LastFrame => Volatile.Read(ref _lastFrame);
@@ -235,6 +266,41 @@ public static class KillRun
             return moment;
         }
 
+        /// <summary>
+        /// Leads to the aimed video and lets it run to its end; presses its Close a player's while later, and ends the game at a moment
+        /// drawn from the video's end to <see cref="AfterClick"/> after the press.
+        /// </summary>
+        /// <param name="fromClick">Milliseconds from the press to the end; negative for an end before the press, which never comes then.</param>
+        public string AimFromVideoEnd(string moment, Random random, out double? fromClick)
+        {
+            _isAimedAtVideoEnd = true;
+            Aim(moment, random, within: 0);
+            var ended = Interlocked.Read(ref _sighted);
+            var click = ClickDelay * random.NextDouble();
+            var end = (click + AfterClick) * random.NextDouble();
+
+            // A press on the Close that the play made as the video ended is the press.
+            var pressed = Interlocked.Read(ref _pressed);
+            if (pressed < ended)
+            {
+                if (end < click || _wanted is not [var x, var y])
+                {
+                    SpinWait.SpinUntil(() => _process.HasExited || Stopwatch.GetElapsedTime(ended) >= end);
+                    fromClick = (end - click).TotalMilliseconds;
+                    return moment;
+                }
+
+                SpinWait.SpinUntil(() => _process.HasExited || Stopwatch.GetElapsedTime(ended) >= click);
+                pressed = Stopwatch.GetTimestamp();
+                Xdotool.Click(new Vector2(x, y), WindowHeight);
+                end -= click;
+            }
+
+            SpinWait.SpinUntil(() => _process.HasExited || Stopwatch.GetElapsedTime(pressed) >= end);
+            fromClick = Stopwatch.GetElapsedTime(pressed, Stopwatch.GetTimestamp()).TotalMilliseconds;
+            return moment;
+        }
+
         /// <summary>Ends the game and waits until all that it printed has been heard.</summary>
         public void End(Ending ending)
         {
@@ -291,6 +357,7 @@ public static class KillRun
         /// <summary>Presses what leads to a video, and gives the game time to answer before the next press, unless the moment comes.</summary>
         private void Press(Vector2 point)
         {
+            Interlocked.Exchange(ref _pressed, Stopwatch.GetTimestamp());
             Xdotool.Click(point, WindowHeight);
             SpinWait.SpinUntil(() => Interlocked.Read(ref _sighted) != 0, TimeSpan.FromSeconds(0.5));
         }
@@ -301,10 +368,11 @@ public static class KillRun
             if (line is not [.., '}'] || line.ToDeserialize<Testimony>() is not { } testimony)
                 return;
 
+            // Sighted before the press that it wants is heard, so that the play does not make it.
+            if (_isAimedAtVideoEnd ? _aim is not null && testimony.Rewarded != 0 : testimony.Moment == _aim)
+                Interlocked.CompareExchange(ref _sighted, _isAimedAtVideoEnd ? testimony.Rewarded : testimony.Timestamp, 0);
             (_controls, _moment, _wanted) = (testimony.Controls, testimony.Moment, testimony.Wanted);
             Volatile.Write(ref _lastFrame, testimony.Frame);
-            if (testimony.Moment == _aim)
-                Interlocked.CompareExchange(ref _sighted, testimony.Timestamp, 0);
             if (testimony.Holdings != History.LastOrDefault()?.Holdings)
                 History.Enqueue(testimony);
         }

@@ -5,7 +5,7 @@ namespace Splinter.Soak;
 internal static class Program
 {
     private const string Usage = """
-        Usage: tools/soak.sh [COMMAND]     (no command: twelve monkeys, eight series of restarts, 100 kills, 126 aimed ends, 30 after videos, the damage and records series, both files damaged and the payments series, JOBS at a time)
+        Usage: tools/soak.sh [COMMAND]     (no command: twelve monkeys, eight series of restarts, 100 kills, 126 aimed ends, 30 after videos, 48 from a video's end to just after its close, the damage and records series, both files damaged and the payments series, JOBS at a time)
 
         Tries to break the game, with its books audited after every frame. The seed also picks the new, early, middle or late save.
 
@@ -21,6 +21,10 @@ internal static class Program
                                   turn), within so many seconds of the close
           videos SEED COUNT WORD SECONDS kill
                                   the same, ended by a kill alone
+          videos SEED COUNT WORD end [kill]
+                                  the same from the end of each video: its Close is pressed up to 0.8 s after it comes up, and
+                                  the end falls anywhere from the video's end to 0.3 s after the press; what the video was
+                                  watched for must be paid once
           damage [SAVE]           damage the save (new, early, middle or late; all four when none is named) as a file: cut at
                                   every byte, a bit flipped in 200 places, each key given a value of each wrong kind, each
                                   with and without the save before; a launch may lose only what the damage touched
@@ -76,6 +80,11 @@ internal static class Program
         ["saves", var destination] => folder => Saves.Make(folder, destination),
         ["damage"] => folder => string.Join("; ", Saves.All.Select(save => DamageRun.Run(folder, save))),
         ["damage", var save] when Saves.All.Contains(save) => folder => DamageRun.Run(folder, save),
+        ["videos", var first, var second, var word, "end", .. var how]
+            when (ToCount(first), ToCount(second), Videos.Moments.Where(moment => moment.Contains(word, StringComparison.Ordinal)).ToArray())
+                is ({ } seed, { } amount, [_, ..] moments) && how is [] or ["kill"] =>
+            folder => KillRun.Run(
+                folder, seed, amount, allowedLag: TimeSpan.FromSeconds(1), isAfterVideos: true, videos: moments, only: how is [] ? null : Ending.Kill, isFromVideoEnd: true),
         ["videos", var first, var second, var word, var seconds, .. var how]
             when (ToCount(first), ToCount(second), Videos.Moments.Where(moment => moment.Contains(word, StringComparison.Ordinal)).ToArray(), ToSeconds(seconds))
                 is ({ } seed, { } amount, [_, ..] moments, { } within) && how is [] or ["kill"] =>

@@ -23,6 +23,8 @@ public static class Videos
     private static (string Moment, Type Screen)? _aim;
     private static Type? _closedOver;
     private static long _closedAt;
+    private static Type? _rewardedOver;
+    private static long _rewardedAt;
     private static bool _isRewarded;
     private static bool _isListening;
 
@@ -43,6 +45,9 @@ public static class Videos
 
     /// <summary>When the last rewarded video that was watched over a screen closed, on the stopwatch's clock; 0 before one has.</summary>
     public static long ClosedAt => _closedOver is null ? 0 : _closedAt;
+
+    /// <summary>When the last rewarded video over the aimed screen was watched to its end, as its Close came up; 0 before one was.</summary>
+    public static long RewardedAt => _rewardedOver is null ? 0 : _rewardedAt;
 
     public static void Follow(string moment) => _aim = Array.Find(Aims, aim => aim.Moment == moment) is { Moment: not null } aim ? aim : null;
 
@@ -117,7 +122,12 @@ public static class Videos
     private static void Listen()
     {
         _isListening = true;
-        HalcyonAdvertising.OnRewardedVideoAdRewarded += () => _isRewarded = true;
+        HalcyonAdvertising.OnRewardedVideoAdRewarded += () =>
+        {
+            _isRewarded = true;
+            if (_aim?.Screen is { } aimed && IsOpen(aimed))
+                (_rewardedOver, _rewardedAt) = (aimed, Stopwatch.GetTimestamp());
+        };
         HalcyonAdvertising.OnAdClosed += type =>
         {
             if (type != AdType.RewardedVideo || !_isRewarded)

@@ -11,7 +11,9 @@ namespace Splinter.Soak;
 /// <param name="Moment">The first of <see cref="KillRun.Moments"/> that holds.</param>
 /// <param name="Wanted">Where to press next on the way to a video, as <see cref="Videos.Wanted"/> says.</param>
 /// <param name="Closed">As <see cref="Videos.ClosedAt"/>.</param>
-internal sealed record Testimony(long Timestamp, int Frame, string Holdings, int[][] Controls, string Moment, int[]? Wanted = null, long Closed = 0);
+/// <param name="Rewarded">As <see cref="Videos.RewardedAt"/>.</param>
+internal sealed record Testimony(
+    long Timestamp, int Frame, string Holdings, int[][] Controls, string Moment, int[]? Wanted = null, long Closed = 0, long Rewarded = 0);
 
 /// <summary>
 /// Runs the desktop program as it is, under <see cref="Audit"/>, and prints a <see cref="Testimony"/> for each of its frames. A line
@@ -74,6 +76,6 @@ internal static class Witness
         Videos.Drive();
         var controls = Target.LiveControls().Select(control => UiQuery.CenterOf(control.SceneObject)).Select(point => (int[])[(int)point.X, (int)point.Y]);
         var moment = Array.Find(KillRun.Moments, moment => moment.Holds()).Name;
-        Console.WriteLine(new Testimony(Stopwatch.GetTimestamp(), Time.Frame, Holdings.Describe(), [.. controls], moment, Videos.Wanted(), Videos.ClosedAt).ToSerialize());
+        Console.WriteLine(new Testimony(Stopwatch.GetTimestamp(), Time.Frame, Holdings.Describe(), [.. controls], moment, Videos.Wanted(), Videos.ClosedAt, Videos.RewardedAt).ToSerialize());
     }
 }

@@ -120,6 +120,16 @@ public static class Prefs
     /// <summary>Asks for the store to be written at the end of this frame. It never waits for the disk.</summary>
     public static void Flush() => Store.IsFlushWanted = true;
 
+    /// <summary>
+    /// Writes the store now and waits for the disk, for at most <paramref name="patience"/>: for a change that must be on the disk
+    /// before the frame shows it, where a wait of one frame goes unseen.
+    /// </summary>
+    public static void WriteAndWait(TimeSpan patience)
+    {
+        WriteNow();
+        Store.File?.AwaitWritten(patience);
+    }
+
     /// <summary>Sets aside a copy of the file as it was at launch, once a run. Call it before replacing a damaged value.</summary>
     public static void KeepCopy() => Store.File?.KeepCopy();
 

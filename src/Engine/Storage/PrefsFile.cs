@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -26,6 +27,8 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
     private readonly List<KeyValuePair<string, object>> _submitted = [];
     private readonly List<KeyValuePair<string, object>> _writing = [];
     private Thread? _writer;
+    private long _submissions;
+    private long _written;
     private byte[]? _loadedBytes;
     private byte[]? _loadedPreviousBytes;
     private string? _setAsideName;
@@ -144,13 +147,25 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
             _submitted.Clear();
             _submitted.AddRange(values);
             _isPending = true;
-            Monitor.Pulse(_gate);
+            _submissions++;
+            Monitor.PulseAll(_gate);
         }
 
         if (_writer is null)
         {
             _writer = new Thread(WriteUntilClosed) { Name = "Preferences", IsBackground = true };
             _writer.Start();
+        }
+    }
+
+    /// <summary>Waits until the writer has tried the last snapshot handed to it, or until the patience runs out.</summary>
+    public void AwaitWritten(TimeSpan patience)
+    {
+        var deadline = Stopwatch.GetTimestamp() + (long)(patience.TotalSeconds * Stopwatch.Frequency);
+        lock (_gate)
+        {
+            for (var left = patience; _written < _submissions && left > TimeSpan.Zero; left = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), deadline))
+                Monitor.Wait(_gate, left);
         }
     }
 
@@ -247,6 +262,7 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
     {
         for (var (isLast, isHolding, isDropping) = (false, false, false); !isLast;)
         {
+            long taken;
             lock (_gate)
             {
                 if (!_isPending && !_isClosing)
@@ -259,11 +275,16 @@ internal sealed class PrefsFile(string folder, TextWriter errors) : IDisposable
                 _writing.Clear();
                 _writing.AddRange(_submitted);
                 _isPending = false;
-                (isHolding, isDropping) = (_isHoldingPrevious, _isDroppingPrevious);
+                (isHolding, isDropping, taken) = (_isHoldingPrevious, _isDroppingPrevious, _submissions);
             }
 
             if (TryWrite(isHolding) && isDropping)
                 DropPreviousFile();
+            lock (_gate)
+            {
+                _written = taken;
+                Monitor.PulseAll(_gate);
+            }
         }
     }
 

@@ -13,7 +13,10 @@ public enum RewardSource : byte
     /// <summary>A truck that reached its target owes its bars and level until the level is stored.</summary>
     FullTruck,
 
-    /// <summary>A running merge owes its timber: <see cref="OwedReward.Level"/>, as many as <see cref="OwedReward.Currency"/>.</summary>
+    /// <summary>
+    /// Running merges owe their timbers: as many of each level as <see cref="OwedReward.Timbers"/> holds, or, in saves of earlier
+    /// versions, <see cref="OwedReward.Level"/>, as many as <see cref="OwedReward.Currency"/>.
+    /// </summary>
     Merge,
 }
 
@@ -24,8 +27,15 @@ public enum RewardSource : byte
 /// <param name="City">Whose bonus currency is paid: a bonus level's or a wheel's prize.</param>
 /// <param name="Currency">That much bonus currency; null while a bonus level is still being played.</param>
 /// <param name="Prize">What a spin of the wheel won.</param>
+/// <param name="Timbers">How many timbers of each level running merges will yield.</param>
 public sealed record OwedReward(
-    long Money, bool IsGranted = false, int Level = 0, CityType City = CityType.None, int? Currency = null, RouletteRewardType? Prize = null);
+    long Money,
+    bool IsGranted = false,
+    int Level = 0,
+    CityType City = CityType.None,
+    int? Currency = null,
+    RouletteRewardType? Prize = null,
+    Dictionary<int, int>? Timbers = null);
 
 /// <summary>
 /// What the game owes the player, saved in the frame that earns a reward and cleared in the frame that credits it, so that
@@ -94,7 +104,8 @@ public sealed class OwedRewards
 
     internal static bool IsSound(RewardSource source, OwedReward reward) =>
         Enum.IsDefined(source) && reward.Money >= 0 && reward.Level is >= 0 and <= SavedKey.MaxCount && Enum.IsDefined(reward.City)
-        && reward.Currency is null or (>= 0 and <= SavedKey.MaxCount) && (reward.Prize is null || Enum.IsDefined(reward.Prize.Value));
+        && reward.Currency is null or (>= 0 and <= SavedKey.MaxCount) && (reward.Prize is null || Enum.IsDefined(reward.Prize.Value))
+        && (reward.Timbers ?? []).All(timbers => timbers is { Key: >= 0 and <= SavedKey.MaxCount, Value: >= 0 and <= SavedKey.MaxCount });
 
     private void Save()
     {

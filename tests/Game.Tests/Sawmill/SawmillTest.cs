@@ -28,13 +28,16 @@ public abstract class SawmillTest : IDisposable
 
     /// <summary>Runs until the saved timbers are on the table.</summary>
     /// <param name="timbers">The saved record: counts by level.</param>
-    protected void Start(string? timbers = null, int? sawLevel = null, int? level = null)
+    /// <param name="owed">The saved record of what is owed.</param>
+    protected void Start(string? timbers = null, int? sawLevel = null, int? level = null, string? owed = null)
     {
         _game?.Dispose();
         _game = new GameHost(new HostOptions { DataFolder = _folder?.Path });
         GameHost.Save(level: level, sawLevel: sawLevel);
         if (timbers is not null)
             Prefs.SetString(ProgressData.Key, timbers);
+        if (owed is not null)
+            Prefs.SetString(OwedRewards.Key, owed);
         Game.Start();
 
         // An interstitial would stop the sawmill until someone closed it.

@@ -7,6 +7,17 @@ namespace Splinter.Game.Tests;
 public sealed class TableTests : SawmillTest
 {
     private static OwedReward? SavedMerge => Prefs.Get(SavedKeys.RewardsOwed)?.GetValueOrDefault(RewardSource.Merge);
+    private static string SavedMergeTimbers => string.Join(" ", SavedMerge?.Timbers?.Select(due => $"{due.Key}:{due.Value}") ?? []);
+
+    /// <summary>Buys the upgrades a frame apart.</summary>
+    private void Buy(params ShopType[] upgrades)
+    {
+        foreach (var upgrade in upgrades)
+        {
+            Bought(upgrade).Value++;
+            Game.Frames();
+        }
+    }
 
     /// <param name="during">The saved counts while the pair jumps; its result is owed meanwhile.</param>
     [Theory]
@@ -30,22 +41,56 @@ public sealed class TableTests : SawmillTest
         Assert.Equal(levels.Length, Scene.FindAll<CTimber>().Count);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(0.25)]
-    [InlineData(0.6)]
-    public void AGameThatEndsInMidMergeHasTheMergedTimberOnceAtTheNextLaunches(double seconds)
+    /// <summary>Owed while they jump: the second merge's timber is saved when its own jump ends, not at its tap.</summary>
+    [Fact]
+    public void TwoMergesAtOnceSaveEachResultWhenItsOwnJumpEnds()
     {
-        StartFromDisk(timbers: """{"5":3,"2":1}""");
-        Bought(ShopType.Merge).Value++;
-        Game.Frames();
+        Start(timbers: """{"1":2,"3":2}""");
+        Buy(ShopType.Merge, ShopType.Add, ShopType.Merge);
+        List<(string?, string)> saves = [];
+        for (var frames = 1; M.Data.Progress.Merging.Count > 0; frames++, Game.Frames())
+        {
+            Assert.True(frames < 60, "The merges did not end.");
+            if (saves is [] || saves[^1] != (SavedTimbers, SavedMergeTimbers))
+                saves.Add((SavedTimbers, SavedMergeTimbers));
+        }
+
+        Assert.Equal(
+            [("""{"1":1,"3":0}""", "4:1 2:1"), ("""{"1":1,"3":0,"4":1}""", "2:1"), ("""{"1":1,"3":0,"4":1,"2":1}""", "")],
+            [.. saves, (SavedTimbers, SavedMergeTimbers)]);
+        Assert.Equal([1, 4, 2], Levels);
+    }
+
+    [Theory]
+    [InlineData("""{"Merge":{"Money":0,"Level":6,"Currency":2}}""", """{"5":1,"6":2}""", new[] { 6, 6, 5 })]
+    [InlineData("""{"Merge":{"Money":0,"Level":6,"Currency":1,"Timbers":{"6":1,"3":2}}}""", """{"5":1,"6":1,"3":2}""", new[] { 6, 5, 3, 3 })]
+    public void ALaunchPutsTheTimbersOwedByMergesOnTheTable(string owed, string after, int[] levels)
+    {
+        Start(timbers: """{"5":1}""", owed: owed);
+        Assert.Equal((after, null), (SavedTimbers, SavedMerge));
+        Assert.Equal(levels, Levels);
+    }
+
+    [Theory]
+    [InlineData("""{"5":3,"2":1}""", new[] { ShopType.Merge }, 0, """{"5":1,"2":1,"6":1}""", new[] { 6, 5, 2 })]
+    [InlineData("""{"5":3,"2":1}""", new[] { ShopType.Merge }, 0.25, """{"5":1,"2":1,"6":1}""", new[] { 6, 5, 2 })]
+    [InlineData("""{"5":3,"2":1}""", new[] { ShopType.Merge }, 0.6, """{"5":1,"2":1,"6":1}""", new[] { 6, 5, 2 })]
+    [InlineData("""{"1":2,"3":2}""", new[] { ShopType.Merge, ShopType.Add, ShopType.Merge }, 0, """{"1":1,"3":0,"4":1,"2":1}""", new[] { 4, 2, 1 })]
+    [InlineData("""{"1":2,"3":2}""", new[] { ShopType.Merge, ShopType.Add, ShopType.Merge }, 0.02, """{"1":1,"3":0,"4":1,"2":1}""", new[] { 4, 2, 1 })]
+    [InlineData("""{"1":2,"3":2}""", new[] { ShopType.Merge, ShopType.Add, ShopType.Merge }, 0.48, """{"1":1,"3":0,"4":1,"2":1}""", new[] { 4, 2, 1 })]
+    [InlineData("""{"1":2,"3":2}""", new[] { ShopType.Merge, ShopType.Add, ShopType.Merge }, 0.6, """{"1":1,"3":0,"4":1,"2":1}""", new[] { 4, 2, 1 })]
+    [InlineData("""{"4":2,"3":2}""", new[] { ShopType.Merge, ShopType.Merge }, 0.2, """{"4":1,"3":0,"5":1}""", new[] { 5, 4 })]
+    public void AGameThatEndsInMidMergeHasTheMergedTimbersOnceAtTheNextLaunches(string before, ShopType[] taps, double seconds, string after, int[] levels)
+    {
+        StartFromDisk(timbers: before);
+        Buy(taps);
         Game.Seconds(seconds);
 
         foreach (var launch in new[] { "first", "second" })
         {
             StartFromDisk();
-            Assert.Equal((launch, """{"5":1,"2":1,"6":1}""", null), (launch, SavedTimbers, SavedMerge));
-            Assert.Equal([6, 5, 2], Levels);
+            Assert.Equal((launch, after, null), (launch, SavedTimbers, SavedMerge));
+            Assert.Equal(levels, Levels);
         }
     }
 

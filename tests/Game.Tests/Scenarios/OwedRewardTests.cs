@@ -1,7 +1,10 @@
 using System.Globalization;
 using Corvid.Modules.UIKit;
+using Corvid.Splinter.AppCore;
 using Corvid.Splinter.Gui;
 using Corvid.Splinter.Systems;
+using HalcyonSDK;
+using Splinter.Playtest;
 using static Splinter.Game.Tests.MetaHost;
 
 namespace Splinter.Game.Tests;
@@ -121,6 +124,83 @@ public sealed class OwedRewardTests
             game.Seconds(1);
             Assert.Equal((launch, 16, true, false), (launch, M.Data.CountSpin.Value, HasSkin, M.Data.Owed.All.ContainsKey(RewardSource.Wheel)));
         }
+    }
+
+    /// <summary>The video's end owes what its close will pay: a game that ends while the ad's Close shows pays it at the next launch, once.</summary>
+    [Theory]
+    [InlineData(PopUp.Level)]
+    [InlineData(PopUp.Bonus)]
+    [InlineData(PopUp.Gift)]
+    [InlineData(null)]
+    public void AGameThatEndsAfterTheVideoEndedAndBeforeItsClosePaysWhatItWatchedForOnce(PopUp? popUp)
+    {
+        using var folder = new TempFolder();
+        long before, reward = 0;
+        using (var game = Launch(folder, save: () =>
+        {
+            GameHost.Save(level: 17);
+            Prefs.SetInt("CountSpin", 15);
+            Prefs.SetInt("FreeSpin", 0);
+        }))
+        {
+            before = Money;
+            if (popUp is { } shown)
+            {
+                reward = Open(game, shown);
+                game.Seconds(5);
+                game.Player.Tap("@Video");
+                Scene.FindAll<CAdvertisingPopUpButton>().Single().RewardMultiplier.CurrentMultiplierIndex.Value = 2;
+            }
+            else
+            {
+                var screen = game.Open<RouletteScreen>("@Roulette");
+                game.Until(() => screen.AdvertisingRouletteButton.Button.Interactable);
+                game.Player.Tap("@Spin");
+            }
+
+            // The ad's own Close, which shows as the video ends; the wheel's dialog has one of its own.
+            game.Until(() => HalcyonAdvertising.IsVideoAdsShowing
+                && Target.LiveControls().Exists(control => control.SceneObject.Name == "Close" && control.SceneObject.FindInParents<GuiController>() is null), seconds: 10);
+            game.Frames();
+            Assert.Equal((before, 15), (Money, M.Data.CountSpin.Value));
+        }
+
+        foreach (var launch in new[] { "pays", "pays no more" })
+        {
+            using var game = Launch(folder);
+            game.Seconds(2);
+            Assert.Equal((launch, 4 * reward, false), (launch, Money - before, M.Gui.HasOpenWindows()));
+            Assert.Equal((launch, popUp is null ? 16 : 15, popUp is null), (launch, M.Data.CountSpin.Value, HasSkin));
+        }
+    }
+
+    /// <summary>
+    /// A bonus level that begins as the launch pays a bonus reward that a video granted, as the next level's may, is the one that runs:
+    /// the launch does not start it again as if the last launch had ended in it.
+    /// </summary>
+    [Fact]
+    public void ABonusLevelBegunAsTheLaunchPaysAGrantedOneStartsOnce()
+    {
+        using var folder = new TempFolder();
+        var starts = 0;
+        using var game = Launch(folder, save: () =>
+        {
+            GameHost.Save(level: 17);
+            Prefs.SetString("CityData", """{"Sushi":0}""");
+            Prefs.SetString(OwedRewards.Key, """{"BonusLevel":{"Money":500,"IsGranted":true,"City":2,"Currency":0}}""");
+            Loop.Every(Phase.Present, () =>
+            {
+                if (starts > 0 || !AppCore.AppInitialized || !M.Data.Owed.IsGrantedPaid.Value)
+                    return;
+
+                M.World.BonusLevel.ActivateBonusLevel.Subscribe(_ => starts++);
+                M.World.BonusLevel.ActivateBonusLevel.Execute();
+            });
+        });
+        game.Seconds(3);
+
+        Assert.Equal((1, true), (starts, M.World.BonusLevel.IsStartBonus));
+        Assert.Equal(new BonusLevelDue(CityType.Sushi, null), M.Data.BonusLevelData.Due);
     }
 
     /// <summary>Saves of the last version owe under keys of their own, and a full truck as a load at its target.</summary>

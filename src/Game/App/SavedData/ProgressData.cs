@@ -29,30 +29,37 @@ public sealed class ProgressData(OwedRewards owed)
         if (owed.Get(RewardSource.Merge) is not { } merged)
             return;
 
-        if (merged.Level is > 1 and <= SlicedConst.MAX_MERGE_LEVEL)
+        foreach (var (level, count) in merged.Timbers ?? new() { [merged.Level] = merged.Currency ?? 1 })
         {
-            Data[merged.Level] = Data.GetValueOrDefault(merged.Level) + (merged.Currency ?? 1);
-            IsLost = Prefs.WasLost(SavedKeys.Timbers);
+            if (level is > 1 and <= SlicedConst.MAX_MERGE_LEVEL)
+            {
+                Data[level] = Data.GetValueOrDefault(level) + count;
+                IsLost = Prefs.WasLost(SavedKeys.Timbers);
+            }
         }
 
         Save();
     }
 
     /// <summary>
-    /// Saves the counts, and the results of the running merges as owed in the same frame. The due holds one level: a merge to
-    /// another level that runs at the same time, which takes two taps within half a second, is counted from its start instead.
+    /// Saves the counts, and the results of the running merges as owed in the same frame, so that each result is counted
+    /// when its own jump ends.
     /// </summary>
     public void Save()
     {
-        var counts = new Dictionary<int, int>(Data);
-        var merge = Merging is [var first, ..] ? new OwedReward(0, Level: first, Currency: Merging.Count(level => level == first)) : null;
-        foreach (var level in Merging.Where(level => level != merge?.Level))
-            counts[level] = counts.GetValueOrDefault(level) + 1;
-        SavedValues.Write(SavedKeys.Timbers, counts);
-
-        if (merge is null)
+        SavedValues.Write(SavedKeys.Timbers, new Dictionary<int, int>(Data));
+        if (Merging.Count == 0)
+        {
             owed.Clear(RewardSource.Merge);
-        else if (owed.Get(RewardSource.Merge) != merge)
-            owed.Owe(RewardSource.Merge, merge);
+            return;
+        }
+
+        var timbers = Merging.CountBy(level => level).ToDictionary();
+        if (owed.Get(RewardSource.Merge)?.Timbers is { } saved && saved.Count == timbers.Count && timbers.All(due => saved.GetValueOrDefault(due.Key) == due.Value))
+            return;
+
+        // Earlier versions read the first level alone.
+        var (first, count) = timbers.First();
+        owed.Owe(RewardSource.Merge, new OwedReward(0, Level: first, Currency: count, Timbers: timbers));
     }
 }

@@ -6,6 +6,9 @@ namespace Corvid.Splinter.Components;
 /// <summary>A button that gives something for a watched video. The ad events name no placement, so it listens only while its own video runs.</summary>
 public abstract class RewardedButton : EntityComponent<RewardedButton>
 {
+    /// <summary>How long the end of a video may wait for the disk: longer than a write takes on a busy machine, and still no hang.</summary>
+    private static readonly TimeSpan WritePatience = TimeSpan.FromSeconds(0.5);
+
     private bool _isShowFull;
 
     public required Button Button { get; init; }
@@ -15,6 +18,12 @@ public abstract class RewardedButton : EntityComponent<RewardedButton>
 
     /// <summary>Tells that the button's video was watched to its reward and closed.</summary>
     public Command OnShowFullRewardVideo { get; } = new();
+
+    /// <summary>
+    /// Tells that the button's video was watched to its end, while it still shows: what the close will pay is owed from this frame,
+    /// and on the disk before the frame that shows the ad's Close, so that an end of the game before the close loses nothing.
+    /// </summary>
+    public Command OnVideoWatched { get; } = new();
 
     /// <summary>The running wait for a video to become ready.</summary>
     public IDisposable? DisposableRewardedVideoAvailable { get; set; }
@@ -66,7 +75,15 @@ public abstract class RewardedButton : EntityComponent<RewardedButton>
         DisposableRewardedVideoAvailable?.Dispose();
     }
 
-    private void AdRewarded() => _isShowFull = true;
+    private void AdRewarded()
+    {
+        if (_isShowFull)
+            return;
+
+        _isShowFull = true;
+        OnVideoWatched.Execute();
+        Prefs.WriteAndWait(WritePatience);
+    }
 
     private void AdClosed(AdType type)
     {

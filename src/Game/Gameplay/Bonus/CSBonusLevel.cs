@@ -74,8 +74,8 @@ public sealed class CSBonusLevel : OnComponentSystem<CBonusLevel>
         await Wait.Until(() => M.Data.Owed.IsGrantedPaid.Value, bonus.DestroyToken);
         await Wait.While(M.Gui.HasOpenWindows, bonus.DestroyToken);
 
-        // Paid already when a video granted it.
-        if (M.Data.BonusLevelData.Due is not { } due)
+        // Paid already when a video granted it; and what is due while a bonus level runs is that level's, begun since the launch.
+        if (M.Data.BonusLevelData.Due is not { } due || bonus.IsStartBonus)
             return;
 
         M.World.Saw.IsPaused = true;

@@ -11,6 +11,9 @@ public sealed class RouletteScreen : GuiController
 {
     private readonly WeightedRandom<CUIWeightedItem> _weightedRandom = new();
 
+    /// <summary>The sector that a video watched to its end has paid for, whose spin starts as the video closes.</summary>
+    private CUIWeightedItem? _watchedFor;
+
     /// <summary>Covers the screen, and keeps clicks from the backdrop during a spin.</summary>
     public required Image Background { get; init; }
 
@@ -30,6 +33,7 @@ public sealed class RouletteScreen : GuiController
     {
         base.Dispose();
         DisposeRouletteWeightedItems();
+        _watchedFor = null;
         if (!Application.IsQuitting && M.Data.Owed.Get(RewardSource.Wheel) is { } prize)
             CSUIRouletteGetReward.Pay(prize);
     }
@@ -48,9 +52,10 @@ public sealed class RouletteScreen : GuiController
 
         // The button's own system hears the same click. Were the last free spin gone by then, it would start a video as well.
         AdvertisingRouletteButton.Button.Clicks.Where(_ => HasFreeSpin).ThrottleLastFrame(1, Streams.EndOfFrame)
-            .Merge(AdvertisingRouletteButton.ShowFullRewardVideo)
             .Subscribe(_ => SpinRoulette())
             .AddTo(LifetimeDisposables);
+        AdvertisingRouletteButton.OnVideoWatched.Subscribe(_ => _watchedFor = Owe()).AddTo(LifetimeDisposables);
+        AdvertisingRouletteButton.ShowFullRewardVideo.Subscribe(_ => SpinWatched()).AddTo(LifetimeDisposables);
         Roulette.IsSpin.Subscribe(SetInteractableScreenWhenSpinRoulette).AddTo(LifetimeDisposables);
         M.Data.ShopSkinData.Data.Subscribe(_ => CreateRouletteDependingOnStage()).AddTo(LifetimeDisposables);
     }
@@ -65,13 +70,31 @@ public sealed class RouletteScreen : GuiController
 
     private void SpinRoulette()
     {
-        if (IsClosing || Roulette.IsSpin.Value || GetWeightedItem() is not { } sector)
-            return;
+        if (Owe() is { } sector)
+            Roulette.Spin.Execute(sector);
+    }
 
-        // Spent and owed in one frame: an end of the game while the wheel turns pays the prize at the next launch.
+    /// <summary>A video's spin turns as the video closes; its prize has been owed since the video ended.</summary>
+    private void SpinWatched()
+    {
+        var sector = _watchedFor ?? Owe();
+        _watchedFor = null;
+        if (sector is not null && !IsClosing && !Roulette.IsSpin.Value)
+            Roulette.Spin.Execute(sector);
+    }
+
+    /// <summary>
+    /// Draws the sector of the next spin, and spends the free spin and owes the prize in one frame: an end of the game before the
+    /// wheel stops pays the prize at the next launch.
+    /// </summary>
+    private CUIWeightedItem? Owe()
+    {
+        if (IsClosing || Roulette.IsSpin.Value || _watchedFor is not null || GetWeightedItem() is not { } sector)
+            return null;
+
         SpendFreeSpin();
         M.Data.Owed.Owe(RewardSource.Wheel, CSUIRouletteGetReward.Prize(sector));
-        Roulette.Spin.Execute(sector);
+        return sector;
     }
 
     private CUIWeightedItem? GetWeightedItem()

@@ -15,6 +15,7 @@ public abstract class RewardPopUpScreen(CUIRewardPopUp view) : GuiController
     {
         await Managers.Require<MWorld, MData, MConfig, MVibrations>();
         view.GetButton.Claims().Subscribe(_ => PressGetButton()).AddTo(LifetimeDisposables);
+        RewardedButton.OnVideoWatched.Subscribe(_ => GrantMultiplied()).AddTo(LifetimeDisposables);
         RewardedButton.OnShowFullRewardVideo.Subscribe(_ => PressRewardButton()).AddTo(LifetimeDisposables);
     }
 
@@ -40,15 +41,20 @@ public abstract class RewardPopUpScreen(CUIRewardPopUp view) : GuiController
 
     private void PressGetButton() => Claim(RewardedButton.Reward, isPlain: true).Forget();
 
+    /// <summary>Owed from the video's end, not from its close, nor from the end of the hide that the claim waits for.</summary>
+    private void GrantMultiplied()
+    {
+        if (!_isClaimed)
+            M.Data.Owed.Grant(Source, RewardedButton.MultipliedReward);
+    }
+
     private void PressRewardButton()
     {
         if (_isClaimed)
             return;
 
-        // Owed from the video's close, not from the end of the hide that the claim waits for.
-        var amount = RewardedButton.MultipliedReward;
-        M.Data.Owed.Grant(Source, amount);
-        Claim(amount, isPlain: false).Forget();
+        GrantMultiplied();
+        Claim(RewardedButton.MultipliedReward, isPlain: false).Forget();
     }
 
     private async Task Claim(long amount, bool isPlain)
