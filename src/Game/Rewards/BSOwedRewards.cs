@@ -6,9 +6,8 @@ namespace Corvid.Splinter.Systems;
 /// <summary>
 /// Pays what a pop-up owes, and sets going what follows the payment: a claimed pop-up and the launch that pays what a video
 /// granted or the wheel won before the last launch ended take the same path, which hands the wheel's prize on to its own
-/// payment. Once the first screens are up it pays what was granted, the tripled income of time away among it (its window
-/// stores the settlement time and offers nothing), and then lets the pop-ups that were left unclaimed open again. The daily
-/// task and the income's window pay on their own.
+/// payment. Once the first screens are up it pays what was granted, and then lets the pop-ups that were left unclaimed open
+/// again. The daily task and the income of time away pay on their own.
 /// </summary>
 [RegisterAutomatically]
 public sealed class BSOwedRewards : BaseSystem

@@ -19,7 +19,7 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
 
     private static long CalculateOfflineIncome()
     {
-        // A video that granted the tripled income before the last launch ended settled the time away: the launch pays it.
+        // A video that granted the tripled income before the last launch ended settled the time away: the launch pays that instead.
         var table = M.Data.Progress.Data;
         if (table.Count == 0 || M.Data.Owed.Get(RewardSource.OfflineIncome) is { IsGranted: true })
             return 0;
@@ -48,11 +48,18 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
         }
 
         incomeOffline.Hide();
-        if (M.Data.Owed.Get(RewardSource.OfflineIncome) is { IsGranted: false })
+        var granted = M.Data.Owed.Get(RewardSource.OfflineIncome) is { IsGranted: true } owed ? owed.Money : 0;
+        if (granted > 0)
+            M.Data.Owed.Pay(RewardSource.OfflineIncome, granted);
+        else
             M.Data.Owed.Clear(RewardSource.OfflineIncome);
         SaveTime();
         await Wait.NextFrame(DestroyToken);
+        if (granted > 0)
+            await Wait.Until(() => M.World.HasUIMediator, DestroyToken);
         Close();
+        if (granted > 0)
+            M.World.UIMediator.FlightMoneys.FlightMoneyAnimation.Execute();
     }
 
     private void ShowWindow(long income)
@@ -76,7 +83,7 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
 
     /// <summary>
     /// Owes the tripled income from the video's end, while the ad's Close still shows: a launch after an end of the game before
-    /// the close pays it and counts the next income from then.
+    /// the close pays it, in the frame that counts the next income from then, and offers no window.
     /// </summary>
     private void GrantTripled(long amount)
     {
