@@ -54,15 +54,21 @@ public sealed class OfflineIncomeTests : HudHost
     {
         StartAfter(1200);
         Seconds(0.5);
-        var window = Window;
+        var rewarded = Window.AdvertisingOfflineIncomeButton;
 
-        Assert.Equal(paid, Gain(() =>
+        // A video's end after the settlement owes nothing that a launch would pay again.
+        Assert.Equal((paid, null), (Gain(() =>
         {
             if (videoFirst)
-                window.AdvertisingOfflineIncomeButton.OnShowFullRewardVideo.Execute();
-            ClickOn(window.ButtonNormal);
-            window.AdvertisingOfflineIncomeButton.OnShowFullRewardVideo.Execute();
-        }));
+            {
+                rewarded.OnVideoWatched.Execute();
+                rewarded.OnShowFullRewardVideo.Execute();
+            }
+
+            ClickOn(Window.ButtonNormal);
+            rewarded.OnVideoWatched.Execute();
+            rewarded.OnShowFullRewardVideo.Execute();
+        }), M.Data.Owed.Get(RewardSource.OfflineIncome)));
     }
 
     [Fact]

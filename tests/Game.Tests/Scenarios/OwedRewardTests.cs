@@ -19,6 +19,9 @@ public sealed class OwedRewardTests
         Level,
         Bonus,
         Gift,
+
+        /// <summary>The window of the income of time away, which the launch opens: 20 hours of the table saved below, tripled.</summary>
+        Offline,
     }
 
     [Theory]
@@ -131,25 +134,37 @@ public sealed class OwedRewardTests
     [InlineData(PopUp.Level)]
     [InlineData(PopUp.Bonus)]
     [InlineData(PopUp.Gift)]
+    [InlineData(PopUp.Offline)]
     [InlineData(null)]
     public void AGameThatEndsAfterTheVideoEndedAndBeforeItsClosePaysWhatItWatchedForOnce(PopUp? popUp)
     {
         using var folder = new TempFolder();
-        long before, reward = 0;
+        long before, paid = 0;
         using (var game = Launch(folder, save: () =>
         {
             GameHost.Save(level: 17);
             Prefs.SetInt("CountSpin", 15);
             Prefs.SetInt("FreeSpin", 0);
+            if (popUp != PopUp.Offline)
+                return;
+
+            GameHost.Save(timbers: [3, 3, 3, 3], sawLevel: 2);
+            Prefs.SetString(OfflineIncomeConst.Key, WallClock.UtcNow.AddHours(-20).ToString(OfflineIncomeConst.Format, CultureInfo.InvariantCulture));
         }))
         {
             before = Money;
-            if (popUp is { } shown)
+            if (popUp == PopUp.Offline)
             {
-                reward = Open(game, shown);
+                game.Player.Tap("@Video");
+                paid = 3 * 6720;
+            }
+            else if (popUp is { } shown)
+            {
+                var reward = Open(game, shown);
                 game.Seconds(5);
                 game.Player.Tap("@Video");
                 Scene.FindAll<CAdvertisingPopUpButton>().Single().RewardMultiplier.CurrentMultiplierIndex.Value = 2;
+                paid = 4 * reward;
             }
             else
             {
@@ -169,7 +184,7 @@ public sealed class OwedRewardTests
         {
             using var game = Launch(folder);
             game.Seconds(2);
-            Assert.Equal((launch, 4 * reward, false), (launch, Money - before, M.Gui.HasOpenWindows()));
+            Assert.Equal((launch, paid, false, false), (launch, Money - before, M.Gui.HasOpenWindows(), M.World.Saw.IsPaused));
             Assert.Equal((launch, popUp is null ? 16 : 15, popUp is null), (launch, M.Data.CountSpin.Value, HasSkin));
         }
     }

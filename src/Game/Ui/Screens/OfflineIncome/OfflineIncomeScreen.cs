@@ -7,6 +7,8 @@ namespace Corvid.Splinter.Gui;
 /// <summary>Opens at every launch and pays for the time since the last settlement. With nothing to pay it closes unseen.</summary>
 public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGroup canvasGroup) : GuiController
 {
+    private bool _isSettled;
+
     protected override async Task Init()
     {
         canvasGroup.Alpha = 0;
@@ -17,8 +19,9 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
 
     private static long CalculateOfflineIncome()
     {
+        // A video that granted the tripled income before the last launch ended settled the time away: the launch pays that instead.
         var table = M.Data.Progress.Data;
-        if (table.Count == 0)
+        if (table.Count == 0 || M.Data.Owed.Get(RewardSource.OfflineIncome) is { IsGranted: true })
             return 0;
 
         var cap = (long)table.Keys.Max() * table.Values.Sum() * M.Data.ButtonBuy.Data[ShopType.Upgrade].Value * OfflineIncomeConst.MaxMinute / 3;
@@ -45,10 +48,18 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
         }
 
         incomeOffline.Hide();
-        M.Data.Owed.Clear(RewardSource.OfflineIncome);
+        var granted = M.Data.Owed.Get(RewardSource.OfflineIncome) is { IsGranted: true } owed ? owed.Money : 0;
+        if (granted > 0)
+            M.Data.Owed.Pay(RewardSource.OfflineIncome, granted);
+        else
+            M.Data.Owed.Clear(RewardSource.OfflineIncome);
         SaveTime();
         await Wait.NextFrame(DestroyToken);
+        if (granted > 0)
+            await Wait.Until(() => M.World.HasUIMediator, DestroyToken);
         Close();
+        if (granted > 0)
+            M.World.UIMediator.FlightMoneys.FlightMoneyAnimation.Execute();
     }
 
     private void ShowWindow(long income)
@@ -60,6 +71,8 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
         M.World.Saw.IsPaused = true;
         canvasGroup.Alpha = 1;
 
+        rewarded.OnVideoWatched.Subscribe(_ => GrantTripled(rewarded.Reward)).AddTo(LifetimeDisposables);
+
         // Both buttons can still be pressed while the window shrinks, so only the first claim counts.
         incomeOffline.ButtonNormal.Clicks.Select(_ => income)
             .Merge(rewarded.OnShowFullRewardVideo.Select(_ => rewarded.Reward))
@@ -69,13 +82,24 @@ public sealed class OfflineIncomeScreen(CUIIncomeOffline incomeOffline, CanvasGr
     }
 
     /// <summary>
-    /// Pays the income in the frame of the claim or of the video's close, releases the saw and starts the window's shrink,
-    /// and then counts the next income from now. Until then the settlement time stands, so that a launch after an end of the
-    /// game in between offers the same time away again: nothing else of it is saved. Saves of earlier versions may owe it
-    /// in the rewards owed, which this clears.
+    /// Owes the tripled income from the video's end, while the ad's Close still shows: a launch after an end of the game before
+    /// the close pays it, in the frame that counts the next income from then, and offers no window.
+    /// </summary>
+    private void GrantTripled(long amount)
+    {
+        if (!_isSettled)
+            M.Data.Owed.Grant(RewardSource.OfflineIncome, amount);
+    }
+
+    /// <summary>
+    /// Pays the income in the frame of the claim or of the video's close, clearing what the video granted, releases the saw and
+    /// starts the window's shrink, and then counts the next income from now. Until then the settlement time stands, so that a
+    /// launch after an end of the game before a claim offers the same time away again. Saves of earlier versions may owe it,
+    /// not granted, in the rewards owed, which this clears.
     /// </summary>
     private void TakeIncome(long amount)
     {
+        _isSettled = true;
         M.Data.Owed.Pay(RewardSource.OfflineIncome, amount);
         ActionAfterButtonPress().Forget();
         SaveTime();
