@@ -170,14 +170,7 @@ public sealed class SavedDataTests
     [InlineData("CityData", """{"Gold":1400,"Atlantis":1,"Fruit":3400}""", """{"Gold":1400,"Fruit":3400}""")]
     [InlineData("ShopSkinData", """{"Truck":{"None":{"State":2},"Atlantis":{"State":1},"Fruit":{"State":1},"Sushi":{"State":7}},"Table":{"None":{"State":2}}}""",
         """{"Truck":{"None":{"State":2},"Fruit":{"State":1}},"Table":{"None":{"State":2}}}""")]
-    public void EntriesOutOfRangeAreLeftOutOfAMap(string key, string stored, string kept)
-    {
-        using var game = new TestHost();
-        Prefs.SetString(key, stored);
-        Load();
-        Assert.Contains(key, Assert.Single(game.TakeErrors()));
-        Assert.Equal(kept, Prefs.GetString(key));
-    }
+    public void EntriesOutOfRangeAreLeftOutOfAMap(string key, string stored, string kept) => AssertKeptWithOneLine(key, stored, kept);
 
     /// <summary>A record's text that is no JSON any more keeps every entry that the damage did not touch, itself a record or not.</summary>
     [Theory]
@@ -194,7 +187,10 @@ public sealed class SavedDataTests
     [InlineData("ShopSkinData", """{"Truck":{"None":{"State":2},"Fruit":{"State":1}},"Table"{"None":{"State":2}},"Environment":{"None":{"Stbte":2}}}""",
         """{"Truck":{"None":{"State":2},"Fruit":{"State":1}},"Table":{"None":{"State":2}}}""")]
     [InlineData("DailyTaskActiveData", $$"""{"SawTimbers":{{Task}},"AddTimbers":{"Text":"Add timbers","Reward":3%}""", $$"""{"SawTimbers":{{Task}}}""")]
-    public void ADamagedTextCostsTheRecordOnlyTheEntriesThatItTouches(string key, string stored, string kept)
+    public void ADamagedTextCostsTheRecordOnlyTheEntriesThatItTouches(string key, string stored, string kept) => AssertKeptWithOneLine(key, stored, kept);
+
+    /// <summary>A launch on the stored text keeps what it should and names the key in one line.</summary>
+    private static void AssertKeptWithOneLine(string key, string stored, string kept)
     {
         using var game = new TestHost();
         Prefs.SetString(key, stored);

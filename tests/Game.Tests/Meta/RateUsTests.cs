@@ -41,10 +41,7 @@ public sealed class RateUsTests
     {
         using var folder = new TempFolder();
         using var game = Launch(folder);
-        Assert.Equal([false, false, true], [LevelUp(game), LevelUp(game), LevelUp(game)]);
-        var rating = M.Gui.GetAll<RateUsScreen>().Single();
-        game.Player.Tap("@Star4");
-        game.Player.Tap("Rate");
+        var rating = RateFourStarsAtTheThirdLevel(game);
 
         var thanks = M.Gui.GetAll<InfoPopup>().Single();
         var frames = new List<(float Rating, float Thanks)>();
@@ -63,9 +60,7 @@ public sealed class RateUsTests
     {
         using var folder = new TempFolder();
         using var game = Launch(folder);
-        Assert.Equal([false, false, true], [LevelUp(game), LevelUp(game), LevelUp(game)]);
-        game.Player.Tap("@Star4");
-        game.Player.Tap("Rate");
+        RateFourStarsAtTheThirdLevel(game);
         var thanks = M.Gui.GetAll<InfoPopup>().Single();
         var ok = UiQuery.CenterOf(thanks.SceneObject.FindAllInChildren<Label>().Single(label => label.Text == "OK").SceneObject);
 
@@ -86,9 +81,7 @@ public sealed class RateUsTests
     {
         using var folder = new TempFolder();
         using var game = Launch(folder);
-        Assert.Equal([false, false, true], [LevelUp(game), LevelUp(game), LevelUp(game)]);
-        game.Player.Tap("@Star4");
-        game.Player.Tap("Rate");
+        RateFourStarsAtTheThirdLevel(game);
         game.Player.Until("Thanks for the rating!");
         game.Seconds(1);
         var thanks = M.Gui.GetAll<InfoPopup>().Single();
@@ -152,6 +145,16 @@ public sealed class RateUsTests
 
     private static float Shown(GuiController dialog) =>
         dialog.SceneObject.ActiveInHierarchy && dialog.OwnCanvas is { Enabled: true } ? dialog.CanvasGroup.Alpha : 0;
+
+    /// <summary>Levels up to the prompt, which the third level of a launch brings, and rates four stars; answers the rating box.</summary>
+    private static RateUsScreen RateFourStarsAtTheThirdLevel(MetaHost game)
+    {
+        Assert.Equal([false, false, true], [LevelUp(game), LevelUp(game), LevelUp(game)]);
+        var rating = M.Gui.GetAll<RateUsScreen>().Single();
+        game.Player.Tap("@Star4");
+        game.Player.Tap("Rate");
+        return rating;
+    }
 
     /// <summary>Answers whether the prompt came; if not, the level's reward is claimed.</summary>
     private static bool LevelUp(MetaHost game)
